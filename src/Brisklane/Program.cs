@@ -1,0 +1,1 @@
+Brisklane.Content.GameContent.Install();

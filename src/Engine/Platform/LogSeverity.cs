@@ -1,0 +1,8 @@
+namespace Brisklane.Engine.Platform;
+
+public enum LogSeverity
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,100 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Brisklane.Engine.Platform;
+
+/// <summary>The store on disk: one flat JSON object, replaced whole, with a spare copy beside it.</summary>
+internal sealed class StoreFile(string directory)
+{
+    private static readonly JsonWriterOptions Readable =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private readonly string path = Path.Combine(directory, "store.json");
+    private readonly string sparePath = Path.Combine(directory, "store.last-good.json");
+
+    /// <summary>A missing file is a new game. An unreadable one is set aside, and the spare copy is used.</summary>
+    public OrderedDictionary<string, object> Read(out string? notice)
+    {
+        notice = null;
+        if (!File.Exists(path))
+            return [];
+        if (Parse(path) is { } values)
+            return values;
+
+        var aside = SetAside(path);
+        var spare = File.Exists(sparePath) ? Parse(sparePath) : null;
+        if (spare is null && File.Exists(sparePath))
+            SetAside(sparePath);
+
+        notice = $"The saved game could not be read and was set aside as {aside}. "
+            + (spare is null ? "There was no good copy, so a new game begins." : "The last good copy is in use.");
+        return spare ?? [];
+    }
+
+    public void Write(OrderedDictionary<string, object> values)
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer, Readable))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                if (value is double number)
+                    writer.WriteNumber(key, number);
+                else
+                    writer.WriteString(key, (string)value);
+            }
+
+            writer.WriteEndObject();
+        }
+
+        Replace(path, buffer);
+        Replace(sparePath, buffer);
+    }
+
+    private static void Replace(string target, MemoryStream contents)
+    {
+        var temporary = target + ".tmp";
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            contents.WriteTo(stream);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, target, overwrite: true);
+    }
+
+    // A copy, not a move: were the process to die next, a missing file would read as a new game.
+    private static string SetAside(string source)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.ChangeExtension(source, $"unreadable-{number}.json"))
+            .First(candidate => !File.Exists(candidate));
+        File.Copy(source, aside);
+        return Path.GetFileName(aside);
+    }
+
+    private static OrderedDictionary<string, object>? Parse(string source)
+    {
+        try
+        {
+            using var stream = File.OpenRead(source);
+            using var document = JsonDocument.Parse(stream);
+            OrderedDictionary<string, object> values = [];
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                var value = member.Value;
+                values[member.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : Finite(value);
+            }
+
+            return values;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    private static double Finite(JsonElement value) =>
+        value.GetDouble() is var number && double.IsFinite(number) ? number : throw new FormatException();
+}
