@@ -106,7 +106,7 @@ internal sealed class Cloner
 
     private object? Copy(object? value) => value switch
     {
-        null or string or Enum or Curve or Scene => value,
+        null or string or Enum or Curve or ColorRamp or Scene => value,
         _ when copies.TryGetValue(value, out var known) => known,
         EngineObject => value,
         Array array => CopyArray(array),

@@ -1,0 +1,18 @@
+namespace Brisklane.Engine.Maths;
+
+/// <summary>Colours that blend into each other from 0 to 1. White when it has no stops.</summary>
+public sealed class ColorRamp(params (float At, Color Color)[] stops)
+{
+    private readonly (float At, Color Color)[] stops = [.. stops.OrderBy(stop => stop.At)];
+
+    public Color Evaluate(float at)
+    {
+        for (var i = 1; i < stops.Length; i++)
+        {
+            if (at < stops[i].At)
+                return Color.Lerp(stops[i - 1].Color, stops[i].Color, Scalar.InverseLerp(stops[i - 1].At, stops[i].At, at));
+        }
+
+        return stops is [.., var last] ? last.Color : Color.White;
+    }
+}

@@ -1,0 +1,98 @@
+using Brisklane.Engine.Platform;
+
+namespace Brisklane.Engine.Tests.Platform;
+
+public sealed class KeyValueStoreTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    private string StorePath => Path.Combine(folder, "store.json");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Only_flushed_values_survive()
+    {
+        var store = KeyValueStore.Open(folder);
+        store.SetString("text", "a \"b\" é\n");
+        store.SetInt("count", int.MinValue);
+        store.SetFloat("mark", 0.1f);
+        store.SetFloat("odd", float.NaN);
+        Assert.True(store.Flush());
+        store.SetInt("late", 1);
+
+        var again = KeyValueStore.Open(folder);
+
+        Assert.Equal(
+            ("a \"b\" é\n", int.MinValue, 0.1f, float.NaN, false, 7),
+            (again.GetString("text"), again.GetInt("count"), again.GetFloat("mark"), again.GetFloat("odd"),
+                again.Has("late"), again.GetInt("text", 7)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 12")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"coins\": {}}")]
+    [InlineData("{\"coins\": 1e999}")]
+    public void A_garbled_file_is_set_aside_and_the_last_good_copy_is_used(string garbage)
+    {
+        Save(coins: 5);
+        File.WriteAllText(StorePath, garbage);
+
+        var store = KeyValueStore.Open(folder);
+
+        Assert.Equal(5, store.GetInt("coins"));
+        Assert.Contains("store.unreadable-1.json", store.RecoveryNotice);
+        Assert.Equal(garbage, File.ReadAllText(Path.Combine(folder, "store.unreadable-1.json")));
+        Assert.Null(KeyValueStore.Open(folder).RecoveryNotice);
+    }
+
+    [Fact]
+    public void A_failed_flush_says_so_keeps_the_old_file_and_is_tried_again()
+    {
+        var store = Save(coins: 5);
+        var obstacle = Directory.CreateDirectory(StorePath + ".tmp");
+        store.SetInt("coins", 6);
+
+        Assert.False(store.Flush());
+        Assert.Equal(5, KeyValueStore.Open(folder).GetInt("coins"));
+
+        obstacle.Delete();
+        Assert.True(store.Flush());
+        Assert.Equal(6, KeyValueStore.Open(folder).GetInt("coins"));
+    }
+
+    [Fact]
+    public async Task At_every_instant_of_a_write_the_file_holds_the_old_store_or_the_new()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows does not replace a file that is being read.");
+        var store = Save(coins: 0);
+        var writer = Task.Run(() =>
+        {
+            for (var coins = 1; coins <= 40; coins++)
+            {
+                store.SetInt("coins", coins);
+                store.SetString("padding", new string('x', coins * 20_000));
+                store.Flush();
+            }
+        });
+
+        while (!writer.IsCompleted)
+        {
+            var seen = KeyValueStore.Open(folder);
+            Assert.Null(seen.RecoveryNotice);
+            Assert.Equal(seen.GetInt("coins", -1) * 20_000, seen.GetString("padding").Length);
+        }
+
+        await writer;
+    }
+
+    private KeyValueStore Save(int coins)
+    {
+        var store = KeyValueStore.Open(folder);
+        store.SetInt("coins", coins);
+        Assert.True(store.Flush());
+        return store;
+    }
+}
