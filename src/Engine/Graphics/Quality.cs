@@ -1,0 +1,48 @@
+namespace Brisklane.Engine.Graphics;
+
+/// <summary>The graphics quality in force.</summary>
+public static class Quality
+{
+    /// <summary>From the cheapest to the best.</summary>
+    public static IReadOnlyList<QualityLevel> Levels { get; } =
+    [
+        new("Fast", ShadowQuality.Off, ShadowMapSize: 2048, ShadowDistance: 55, Multisampling: false),
+        new("Balanced", ShadowQuality.Hard, ShadowMapSize: 2048, ShadowDistance: 55, Multisampling: false),
+        new("Fine", ShadowQuality.Soft, ShadowMapSize: 2048, ShadowDistance: 55, Multisampling: true),
+        new("Finest", ShadowQuality.Soft, ShadowMapSize: 4096, ShadowDistance: 80, Multisampling: true),
+    ];
+
+    /// <summary>Choosing a level also resets <see cref="Shadows"/> to the level's.</summary>
+    public static QualityLevel Level
+    {
+        get => State.Level;
+        set => (State.Level, State.Shadows) = (value, null);
+    }
+
+    /// <summary>The shadows that are drawn every frame. The scenery's are baked once, and show at every quality.</summary>
+    public static ShadowQuality Shadows
+    {
+        get => State.Shadows ?? Level.Shadows;
+        set => State.Shadows = value;
+    }
+
+    /// <summary>Whether frames wait for the display. A target frame rate above the display's own also lifts the wait.</summary>
+    public static bool VerticalSync
+    {
+        get => State.VerticalSync;
+        set => State.VerticalSync = value;
+    }
+
+    private static Settings State => World.Current.System<Settings>();
+
+    public static QualityLevel? Find(string name) => Levels.FirstOrDefault(level => level.Name == name);
+
+    private sealed class Settings : EngineSystem
+    {
+        public QualityLevel Level { get; set; } = Levels[2];
+
+        public ShadowQuality? Shadows { get; set; }
+
+        public bool VerticalSync { get; set; } = true;
+    }
+}
