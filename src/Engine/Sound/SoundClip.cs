@@ -1,0 +1,74 @@
+using Brisklane.Engine.Platform;
+
+namespace Brisklane.Engine.Sound;
+
+/// <summary>
+/// A mono or stereo recording. Its length is always known; its samples may be rendered on demand, which happens in
+/// the background and only once a device wants to play them.
+/// </summary>
+public sealed class SoundClip : Asset
+{
+    private readonly Lazy<float[]> rendering;
+    private volatile float[]? ready;
+    private int requested;
+
+    /// <param name="samples">Interleaved by channel, between -1 and 1.</param>
+    public SoundClip(string name, int channels, int sampleRate, float[] samples)
+        : this(name, channels, sampleRate, samples.Length / Math.Max(channels, 1), () => samples)
+    {
+        ready = samples;
+    }
+
+    /// <param name="render">Makes all the frames, interleaved. Called at most once, on any thread.</param>
+    public SoundClip(string name, int channels, int sampleRate, int frameCount, Func<float[]> render)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(channels, 1);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(channels, 2);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frameCount);
+        Name = name;
+        Channels = channels;
+        SampleRate = sampleRate;
+        FrameCount = frameCount;
+        rendering = new(() => render() is var samples && samples.Length >= frameCount * channels
+            ? samples
+            : throw new InvalidOperationException($"The clip '{name}' is shorter than it claims."));
+    }
+
+    public int Channels { get; }
+
+    public int SampleRate { get; }
+
+    /// <summary>The number of samples in each channel.</summary>
+    public int FrameCount { get; }
+
+    /// <summary>The length in seconds.</summary>
+    public float Length => (float)FrameCount / SampleRate;
+
+    /// <summary>The interleaved samples. Blocks while they are being rendered.</summary>
+    public ReadOnlySpan<float> Samples => ready ??= rendering.Value;
+
+    /// <summary>The samples if they can be had without waiting, which the device's thread must never do.</summary>
+    internal float[]? ReadySamples => ready;
+
+    /// <summary>Starts rendering in the background, unless that has been done.</summary>
+    internal void Prepare()
+    {
+        if (ready is null && Interlocked.Exchange(ref requested, 1) == 0)
+            ThreadPool.QueueUserWorkItem(static clip => clip.RenderOrFallSilent(), this, preferLocal: false);
+    }
+
+    internal void RenderOrFallSilent()
+    {
+        try
+        {
+            ready = rendering.Value;
+        }
+        catch (Exception exception)
+        {
+            // Whoever waits for this clip to end must not wait for ever.
+            ready = new float[FrameCount * Channels];
+            EngineLog.Error($"The clip '{Name}' could not be rendered: {exception}");
+        }
+    }
+}
