@@ -1,0 +1,84 @@
+using System.Text.Json.Nodes;
+using Brisklane.Content.Sounds;
+using Brisklane.Engine.Headless;
+using Brisklane.Engine.Platform;
+using Brisklane.Engine.Sound;
+
+namespace Brisklane.Content.Tests.Sounds;
+
+public sealed class SoundContentTests : IDisposable
+{
+    private const string MusicPath = "Sounds/SundayDrive";
+
+    private readonly HeadlessHost host = new();
+
+    public SoundContentTests() => SoundContent.Install();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void The_keys_the_configuration_and_the_clips_agree()
+    {
+        var text = File.ReadAllText(Path.Combine(Application.AssetsDirectory, "config", "audio.json"));
+        var sounds = JsonNode.Parse(text)!["soundsData"]!.AsArray();
+
+        Assert.Equal(
+            typeof(SoundKeys).GetFields().Select(key => (string?)key.GetValue(null)).Order(),
+            sounds.Select(sound => (string?)sound!["key"]).Distinct().Order());
+        Assert.Equal(Resources.Paths.Order(), sounds.Select(sound => (string)sound!["pathToAudioFile"]!).Order());
+    }
+
+    [Fact]
+    public void Every_clip_is_audible_unclipped_and_joins_its_own_start_without_a_click()
+    {
+        var clips = Resources.Paths.Select(path => Resources.Load<SoundClip>(path)!)
+            .Concat(VehicleClips.All)
+            .Concat(EngineVoice.Presets.SelectMany(voice => EngineClips.Of(voice).All));
+
+        Assert.All(clips, clip =>
+        {
+            var left = clip.Samples.ToArray().Where((_, i) => i % clip.Channels == 0).ToArray();
+            Assert.InRange(left.Max(Math.Abs), 0.1f, 0.9f);
+            var usualStep = Math.Max(LargestStep(left.AsSpan(^2000..)), LargestStep(left.AsSpan(..2000)));
+            Assert.InRange(Math.Abs(left[0] - left[^1]), 0f, usualStep);
+        });
+    }
+
+    [Fact]
+    public void The_music_is_long_and_never_falls_silent_not_even_at_its_seam()
+    {
+        var music = Resources.Load<SoundClip>(MusicPath)!;
+
+        Assert.InRange(music.Length, 45f, 120f);
+        float[] overTheSeam = [.. music.Samples, .. music.Samples[..music.SampleRate]];
+        Assert.All(overTheSeam.Chunk(music.SampleRate / 10), moment => Assert.True(moment.Max() > 0.005f));
+    }
+
+    [Fact]
+    public void Every_engine_has_a_note_of_its_own_with_harmonics_above_it()
+    {
+        Assert.Distinct(EngineVoice.Presets.Select(voice => voice.Firing));
+        Assert.All(EngineVoice.Presets, voice =>
+        {
+            var loop = EngineClips.Of(voice).OnLoad;
+            for (var harmonic = 1; harmonic <= 3; harmonic++)
+                Assert.True(Level(loop, voice.Firing * harmonic) > 3 * Level(loop, voice.Firing * harmonic + 3f));
+        });
+    }
+
+    private static float LargestStep(ReadOnlySpan<float> samples)
+    {
+        var largest = 0f;
+        for (var i = 1; i < samples.Length; i++)
+            largest = Math.Max(largest, Math.Abs(samples[i] - samples[i - 1]));
+        return largest;
+    }
+
+    private static double Level(SoundClip clip, float hertz)
+    {
+        var sum = Complex.Zero;
+        for (var i = 0; i < clip.FrameCount; i++)
+            sum += Complex.FromPolarCoordinates(clip.Samples[i], Math.Tau * hertz * i / clip.SampleRate);
+        return sum.Magnitude;
+    }
+}
