@@ -1,0 +1,7 @@
+namespace Brisklane.Engine.Canvas;
+
+/// <summary>Hears a pointer leave the graphics on and below its object.</summary>
+public interface IPointerExitHandler
+{
+    void OnPointerExit(PointerEvent eventData);
+}
