@@ -24,6 +24,8 @@ public sealed class World : IDisposable
 
     public static World Current => current ?? throw new InvalidOperationException("No host has created a world.");
 
+    public static bool HasCurrent => current is not null;
+
     public IHost Host { get; }
 
     /// <summary>The rate that the host should hold; 0 or less leaves it to the display.</summary>

@@ -1,0 +1,5 @@
+namespace Maltrove;
+
+/// <summary>An earlier name of <see cref="ICoreService"/>.</summary>
+[Obsolete("Use ICoreService.")]
+public interface ICoreModule : ICoreService;

@@ -1,0 +1,5 @@
+namespace Maltrove.Native;
+
+/// <summary>An earlier name of <see cref="INativeStoreService"/>.</summary>
+[Obsolete("Use INativeStoreService.")]
+public interface INativeStoreModule : INativeStoreService;

@@ -1,0 +1,86 @@
+namespace Maltrove;
+
+/// <summary>A value that tells its observers, from inside the setter, whenever it becomes a different one.</summary>
+[Serializable]
+public class SmartProperty<T> : IReadonlySmartProperty<T>, IContentUpdateNotifier<T>, ISmartProperty, ISmartProperty<T>
+{
+    [Authored]
+    private T storedValue;
+
+    public SmartProperty() => storedValue = default!;
+
+    public SmartProperty(T value) => storedValue = value;
+
+    public event Action<T>? ValueChanged;
+
+    /// <summary>Gives the new value first and the previous one second.</summary>
+    public event Action<T, T>? ValueChangedFrom;
+
+    event Action<ISmartProperty>? ISmartProperty.ValueChanged
+    {
+        add => SmartPropertyValueChanged += value;
+        remove => SmartPropertyValueChanged -= value;
+    }
+
+    private event Action<ISmartProperty>? SmartPropertyValueChanged;
+
+    public T Value
+    {
+        get => storedValue;
+        set
+        {
+            var previous = storedValue;
+            if (Update(value))
+                SendUpdateEvent(previous);
+        }
+    }
+
+    /// <summary>The value without its type. Setting it has no effect.</summary>
+    public object? ContentObject
+    {
+        get => storedValue;
+        set { }
+    }
+
+    object? ISmartProperty.Value
+    {
+        get => storedValue;
+        set => Value = value is null && default(T) is not null
+            ? throw new InvalidCastException($"A property of type '{typeof(T)}' cannot hold null.")
+            : (T)value!;
+    }
+
+    public static implicit operator T(SmartProperty<T>? property) => property is null ? default! : property.storedValue;
+
+    public static explicit operator SmartProperty<T>(T value) => new(value);
+
+    /// <summary>Stores the value without telling anyone, and says whether it differed.</summary>
+    public bool Update(T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(storedValue, value))
+            return false;
+
+        storedValue = value;
+        return true;
+    }
+
+    /// <summary>Announces a change that was made with <see cref="Update"/>.</summary>
+    public void SendUpdateEvent(T oldValue)
+    {
+        ValueChange();
+        ValueChanged?.Invoke(storedValue);
+        ValueChangedFrom?.Invoke(storedValue, oldValue);
+        SmartPropertyValueChanged?.Invoke(this);
+    }
+
+    public override string ToString() => storedValue switch
+    {
+        IFormattable formattable => formattable.ToString(null, System.Globalization.CultureInfo.InvariantCulture),
+        _ => storedValue?.ToString() ?? "null",
+    };
+
+    /// <summary>Runs on every change, before the observers hear of it.</summary>
+    protected virtual void ValueChange()
+    {
+    }
+}
