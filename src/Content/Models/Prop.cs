@@ -1,0 +1,32 @@
+using Brisklane.Engine.Graphics;
+using Brisklane.Engine.Graphics.Modelling;
+
+namespace Brisklane.Content.Models;
+
+/// <summary>
+/// A model that stands on y = 0 and faces +z. It is built when first needed, and all its copies share one mesh.
+/// </summary>
+public sealed class Prop(Func<Shape> recipe)
+{
+    private const float Ankle = 0.15f;
+    private const float Bonnet = 1.2f;
+
+    private Built Model => field ??= new Built(recipe());
+
+    public Mesh Mesh => Model.Mesh;
+
+    public Bounds Bounds => Model.Mesh.Bounds;
+
+    /// <summary>The part that a bumper can touch: a tree's trunk, but not its crown.</summary>
+    public Bounds Base => Model.Base;
+
+    /// <summary>Where on the ground its light falls at dusk, if it is a lamp.</summary>
+    public Vector3? LightPool { get; init; }
+
+    private sealed class Built(Shape shape)
+    {
+        public Mesh Mesh { get; } = shape.ToMesh();
+
+        public Bounds Base { get; } = shape.Clip(Vector3.Up, Ankle).Clip(Vector3.Down, -Bonnet).Bounds;
+    }
+}
