@@ -1,0 +1,172 @@
+using System.Text.Json;
+using Brisklane.Content.Levels.Routes;
+using Brisklane.Content.Models;
+using Brisklane.Content.Sceneries;
+
+namespace Brisklane.Content.Levels.Reading;
+
+/// <summary>Turns the text of a level file into a <see cref="Level"/>, or says what is wrong with it.</summary>
+public sealed class LevelReader
+{
+    private static readonly JsonDocumentOptions Lenient = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        AllowDuplicateProperties = false,
+    };
+
+    private readonly Field root;
+    private readonly Route route;
+    private readonly Places places;
+    private readonly DrivingLine line;
+    private readonly StreetPlan streets;
+
+    private LevelReader(Field root)
+    {
+        this.root = root;
+        route = RouteReader.ReadCentered(root);
+        places = new Places(route);
+        line = ReadLine(root["line"]);
+        streets = new StreetPlan(route);
+    }
+
+    /// <exception cref="LevelFileException">The file has a mistake.</exception>
+    public static Level ReadFile(string path) => Read(File.ReadAllText(path), Path.GetFileName(path));
+
+    /// <exception cref="LevelFileException">The text has a mistake.</exception>
+    public static Level Read(string text, string fileName)
+    {
+        using var document = Parse(text, fileName);
+        var root = new Field(document.RootElement, fileName, "");
+        var level = new LevelReader(root).ReadLevel(Path.GetFileNameWithoutExtension(fileName));
+        root.RejectUnknownMembers();
+        return level;
+    }
+
+    private static JsonDocument Parse(string text, string fileName)
+    {
+        try
+        {
+            return JsonDocument.Parse(text, Lenient);
+        }
+        catch (JsonException error)
+        {
+            var line = error.LineNumber is { } number ? $"line {number + 1}" : "";
+            throw new LevelFileException(fileName, line, error.Message.Split(" LineNumber")[0]);
+        }
+    }
+
+    private Level ReadLevel(string name)
+    {
+        var seed = root["seed"]?.Whole(0, 1_000_000) ?? name.Aggregate(0, (sum, letter) => (sum * 31 + letter) % 999_983);
+        var parking = new ParkingPlan(places, seed);
+        foreach (var street in root.Each("streets"))
+            streets.AddStreet(street, places);
+        foreach (var yard in root.Each("yards"))
+            parking.AddYard(yard);
+        foreach (var row in root.Each("bays"))
+            parking.AddRow(row);
+        CheckExtent();
+
+        return new Level
+        {
+            Name = name,
+            Scenery = root.Need("scenery").Choice<Region>(),
+            Look = root["look"]?.Choice<Look>() ?? Look.Day,
+            Vehicle = root.Need("vehicle").Text(),
+            HasTrailer = root.Flag("trailer"),
+            Unlocks = root["unlocks"]?.Text(),
+            BonusAfter = root["bonusAfter"]?.Whole(1, 999),
+            Seed = seed,
+            Route = route,
+            Line = line,
+            Goal = parking.AddGoal(root.Need("finish"), route, line),
+            Markers = [.. root.Each("markers").SelectMany(ReadMarkers).OrderBy(marker => marker.Distance)],
+            MaySkipMarkers = root.Flag("skipping"),
+            Switch = root["switch"] is { } offer ? parking.AddSwitch(offer) : null,
+            Roads = streets.Roads,
+            Junctions = streets.Junctions,
+            Yards = parking.Yards,
+            Bays = parking.Bays,
+            Paint = [.. root.Each("paint").SelectMany(ReadPaint)],
+            Props = [.. root.Each("props").SelectMany(ReadProps)],
+            Pickups = [.. root.Each("pickups").SelectMany(ReadPickups)],
+            Barriers = [.. root.Each("barriers").Select(ReadBarrier)],
+            Traffic = [.. root.Each("traffic").Select(ReadTraffic)],
+            Railway = root["railway"] is { } railway ? ReadRailway(railway) : null,
+        };
+    }
+
+    private void CheckExtent()
+    {
+        var reach = streets.Roads.SelectMany(road => road.Sample(4))
+            .Max(point => MathF.Max(MathF.Abs(point.Pose.Position.X), MathF.Abs(point.Pose.Position.Z)));
+        root.Need("route").Expect(reach <= Level.Extent, $"with its streets, should fit in a square of {2 * Level.Extent} m");
+    }
+
+    /// <summary>One offset for the whole route, or a list of [distance, offset].</summary>
+    private DrivingLine ReadLine(Field? field)
+    {
+        if (field is not { IsList: true })
+            return new DrivingLine(route, [(0, field?.Number(-12, 12) ?? 0)]);
+
+        var swerves = new List<(float Distance, float Offset)>();
+        foreach (var pair in field.Items())
+        {
+            pair.Expect(pair.Items().Count == 2, "should be [distance, offset]");
+            var distance = places.Distance(pair.Items()[0]);
+            pair.Expect(swerves.Count == 0 || distance > swerves[^1].Distance, "should lie beyond the one before");
+            swerves.Add((distance, pair.Items()[1].Number(-30, 30)));
+        }
+
+        return new DrivingLine(route, swerves);
+    }
+
+    private IEnumerable<Marker> ReadMarkers(Field entry) => places.Row(entry, line.At).Select(place =>
+    {
+        entry.Expect(place.Distance > 0 && place.Distance <= route.Length, "should lie between the start and the end");
+        var width = entry["width"]?.Number(2, 24) ?? MathF.Min(route.At(place.Distance).Width, 6);
+        return new Marker(entry["kind"]?.Choice<MarkerKind>() ?? MarkerKind.Glow, place.Pose, width, place.Distance);
+    });
+
+    private IEnumerable<Pickup> ReadPickups(Field entry) =>
+        places.Row(entry, line.At).Select(place => new Pickup(entry.Need("kind").Choice<PickupKind>(), place.Pose));
+
+    private IEnumerable<PlacedProp> ReadProps(Field entry) =>
+        places.Row(entry).Select(place => new PlacedProp(entry.Need("prop").OneOf(PropCatalogue.Names), place.Pose));
+
+    private IEnumerable<RoadMark> ReadPaint(Field entry) => places.Row(entry).Select(place =>
+        new RoadMark(entry.Need("mark").Choice<RoadMarkKind>(), place.Pose, route.At(place.Distance).Width));
+
+    private BarrierSite ReadBarrier(Field entry) =>
+        new(places.One(entry), entry["width"]?.Number(3, 12) ?? places.Point(entry).Width, entry.Flag("open"));
+
+    private Railway ReadRailway(Field entry)
+    {
+        var point = places.Point(entry);
+        var fromRight = entry["from"]?.OneOf(["left", "right"]) == "right";
+        return new Railway(
+            point.Pose.Turned((fromRight ? -90 : 90) + (entry["turn"]?.Number(-45, 45) ?? 0)),
+            point.Distance,
+            places.DistanceOrNone(entry["trigger"]) ?? point.Distance - 40,
+            entry["speed"]?.Number(2, 40) ?? 14,
+            entry["wagons"]?.Whole(0, 10) ?? 3);
+    }
+
+    /// <summary>Traffic keeps to the right of its own direction.</summary>
+    private TrafficLane ReadTraffic(Field entry)
+    {
+        var road = streets.Find(entry["on"]);
+        var along = new Places(road.Route);
+        var oncoming = entry.Flag("oncoming");
+        var lane = entry["lane"]?.Number(-12, 12);
+        var path = road.Route.Sample(along.DistanceOrNone(entry["from"]) ?? road.From, along.DistanceOrNone(entry["to"]) ?? road.To, 3)
+            .Select(point => point.Pose.Moved((lane ?? point.Width / 4) * (oncoming ? -1 : 1)).Position);
+        return new TrafficLane(
+            [.. oncoming ? path.Reverse() : path],
+            entry["cars"]?.Whole(1, 12) ?? 1,
+            entry["speed"]?.Number(1, 25) ?? 6,
+            !entry.Flag("once"),
+            places.DistanceOrNone(entry["trigger"]));
+    }
+}
