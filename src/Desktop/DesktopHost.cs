@@ -1,0 +1,138 @@
+using Brisklane.Desktop.OpenGL;
+using Brisklane.Desktop.Rendering;
+using Brisklane.Desktop.Storage;
+using Brisklane.Desktop.Windowing;
+using Brisklane.Engine.Input;
+using Brisklane.Engine.Platform;
+using Brisklane.Engine.Sound;
+using SDL;
+using Silk.NET.OpenGL;
+
+namespace Brisklane.Desktop;
+
+/// <summary>
+/// Runs a world in a native window. A player's copy calls <see cref="Run"/>; a tool gives it a clock of its own and
+/// calls <see cref="RunFrame"/>. Use it from the thread that made it.
+/// </summary>
+public sealed class DesktopHost : IHost, IDisposable
+{
+    private const int PausedPollMilliseconds = 100;
+
+    private readonly GameWindow window;
+    private readonly DataFolder folder;
+    private readonly EventPump events;
+    private readonly FramePacer pacer;
+    private readonly FrameRenderer renderer;
+    private readonly SoundDevice? sound;
+    private readonly Action drawToWindow;
+    private RenderTarget? screen;
+
+    /// <exception cref="StartupException">The game cannot run here.</exception>
+    public DesktopHost(HostOptions options)
+    {
+        // The window comes first, so that a computer that cannot show it is left as it was.
+        window = new GameWindow(options);
+        try
+        {
+            folder = new DataFolder(options.DataDirectory);
+        }
+        catch (StartupException)
+        {
+            window.Dispose();
+            throw;
+        }
+
+        Clock = options.Clock;
+        Device = new Device { Graphics = window.GL.GetStringS(StringName.Renderer) };
+        EngineLog.Info($"{Application.Name} {Application.Version} on {Device.SystemVersion} with {Device.Graphics}");
+        World = new World(this, options.Seed);
+        events = new EventPump(window, World);
+        pacer = new FramePacer(window, World);
+        renderer = new FrameRenderer(window.GL);
+        sound = options.Silent ? null : new SoundDevice(World.System<SoundSystem>());
+        drawToWindow = DrawToWindow;
+        if (!options.Hidden)
+            window.Show();
+        events.FollowSize();
+    }
+
+    public World World { get; }
+
+    public TimeProvider Clock { get; }
+
+    public Device Device { get; }
+
+    public KeyValueStore Store => folder.Store;
+
+    public string DataDirectory => folder.Location;
+
+    /// <summary>Starts the game and plays it until the window is closed or the process is asked to end.</summary>
+    public void Run(Action start)
+    {
+        using var signals = new QuitSignals();
+        World.Run(start);
+        while (!(signals.Received || events.CloseRequested || World.QuitRequested))
+        {
+            RunFrame();
+            if (World.IsPaused)
+                EventPump.WaitForEvent(PausedPollMilliseconds);
+            else
+                pacer.WaitForNextFrame();
+        }
+
+        World.RaiseQuit();
+    }
+
+    /// <summary>Takes the window's events and, unless it is minimised, runs one frame.</summary>
+    public void RunFrame(bool draw = true)
+    {
+        var wasPaused = World.IsPaused;
+        events.Drain();
+        if (World.IsPaused != wasPaused)
+            sound?.SetPlaying(wasPaused);
+        if (!World.IsPaused)
+            World.RunFrame(draw ? drawToWindow : null);
+    }
+
+    /// <summary>Queues input for the next frame, as if it came from the player.</summary>
+    public void Send(params ReadOnlySpan<InputEvent> inputs)
+    {
+        foreach (var input in inputs)
+            World.System<InputSystem>().Enqueue(input);
+    }
+
+    /// <summary>Gives the window a size in pixels. The interface follows in the next frame.</summary>
+    public void Resize(int width, int height)
+    {
+        window.Resize(width, height);
+        events.FollowSize();
+    }
+
+    /// <summary>Draws the world as it stands, and returns four bytes a pixel, bottom row first.</summary>
+    public byte[] CaptureScreen()
+    {
+        using var target = RenderTarget.Picture(window.GL, Display.Width, Display.Height);
+        renderer.Draw(target);
+        return target.ReadPixels();
+    }
+
+    /// <summary>Draws the world as it stands into a PNG file.</summary>
+    public void SaveScreenshot(string path) => PngFile.Write(path, Display.Width, Display.Height, CaptureScreen());
+
+    public void Dispose()
+    {
+        sound?.Dispose();
+        World.Dispose();
+        window.Dispose();
+        folder.Dispose();
+    }
+
+    bool IHost.OpenUrl(Uri address) => SDL3.SDL_OpenURL(address.AbsoluteUri);
+
+    private void DrawToWindow()
+    {
+        RenderTarget.DropUnless(ref screen, Display.Width, Display.Height);
+        renderer.Draw(screen ??= RenderTarget.Window(window.GL, Display.Width, Display.Height));
+        window.Present(pacer.WaitsForDisplay);
+    }
+}

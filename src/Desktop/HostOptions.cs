@@ -1,0 +1,28 @@
+using Brisklane.Engine.Platform;
+
+namespace Brisklane.Desktop;
+
+/// <summary>How a <see cref="DesktopHost"/> is set up. The defaults are a player's.</summary>
+public sealed record HostOptions
+{
+    public const int MinimumWidth = 640;
+    public const int MinimumHeight = 360;
+
+    public string DataDirectory { get; init; } = Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Application.Name);
+
+    /// <summary>The window's size before display scaling.</summary>
+    public (int Width, int Height) Size { get; init; } = (1280, 720);
+
+    /// <summary>Keeps the window off the screen, for a tool that only takes pictures.</summary>
+    public bool Hidden { get; init; }
+
+    /// <summary>Leaves the sound device closed.</summary>
+    public bool Silent { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; } = Environment.TickCount;
+}

@@ -1,0 +1,44 @@
+using Silk.NET.OpenGL;
+
+namespace Brisklane.Desktop.OpenGL;
+
+/// <summary>Shorthands for the state that every pass sets.</summary>
+internal static class GLExtensions
+{
+    extension(GL gl)
+    {
+        public void Switch(EnableCap capability, bool on)
+        {
+            if (on)
+                gl.Enable(capability);
+            else
+                gl.Disable(capability);
+        }
+
+        public void SetDepth(bool test, bool write)
+        {
+            gl.Switch(EnableCap.DepthTest, test);
+            gl.DepthMask(write);
+        }
+
+        /// <summary>Pulls what is drawn next towards the eye; a negative bias pushes it away.</summary>
+        public void SetDepthBias(float bias)
+        {
+            gl.Switch(EnableCap.PolygonOffsetFill, bias != 0);
+            gl.PolygonOffset(-0.6f * bias, -2 * bias);
+        }
+
+        public void ClearDepthBuffer()
+        {
+            gl.DepthMask(true);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+
+        public void ClearAll(Vector4 color)
+        {
+            gl.DepthMask(true);
+            gl.ClearColor(color.X, color.Y, color.Z, color.W);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using System.Runtime.InteropServices;
+using Brisklane.Desktop.OpenGL;
+using Brisklane.Engine.Graphics;
+using Silk.NET.OpenGL;
+
+namespace Brisklane.Desktop.Rendering;
+
+/// <summary>Draws what one camera sees: shadows, solids, the sky, then everything that is blended.</summary>
+internal sealed class CameraPass(GL gl, GpuAssets assets, SurfacePainter painter, StaticBatches batches)
+{
+    private readonly SunShadows shadows = new(gl, batches);
+    private readonly SkyDome skyDome = new(gl, assets);
+    private readonly FlareSprites flares = new(assets);
+    private readonly DrawQueue queue = new();
+    private readonly List<DrawItem> movingCasters = [];
+
+    /// <param name="isFirst">The frame's first camera always starts a fresh picture, and has the one shadow map.</param>
+    public void Draw(GraphicsSystem graphics, Camera camera, RenderTarget target, bool isFirst)
+    {
+        queue.Clear();
+        movingCasters.Clear();
+        CollectBatches(camera);
+        CollectMovers(camera, graphics.Renderers);
+        flares.AddTo(queue, camera, graphics.Flares);
+        queue.Sort(out var solids, out var blended);
+
+        SetUpLight(graphics, camera, isFirst && !solids.IsEmpty);
+        target.Bind();
+        if (!isFirst)
+            gl.ClearDepthBuffer();
+        else
+            gl.ClearAll((camera.BackgroundColor ?? graphics.Atmosphere.HorizonColor).ToVector() with { W = 0 });
+
+        painter.Draw(solids);
+        if (camera.ClearMode == ClearMode.Sky)
+            skyDome.Draw(camera, graphics.Atmosphere.Sky);
+        painter.Draw(blended);
+    }
+
+    private void SetUpLight(GraphicsSystem graphics, Camera camera, bool withShadows)
+    {
+        var sun = graphics.Sun;
+        var frame = FrameUniforms.Outdoors(camera, graphics.Atmosphere, sun);
+        var features = SurfaceFeatures.None;
+        if (withShadows && sun is { CastsShadows: true })
+        {
+            shadows.Draw(camera, sun, CollectionsMarshal.AsSpan(movingCasters), ref frame);
+            features = SurfaceFeatures.Shadowed;
+            if (Quality.Shadows == ShadowQuality.Soft)
+                features |= SurfaceFeatures.Penumbra;
+        }
+
+        painter.BeginView(frame, features);
+
+        // A machine that cannot afford moving shadows cannot afford to light whole streets pixel by pixel either.
+        if (Quality.Shadows == ShadowQuality.Off)
+            return;
+        foreach (var light in graphics.Lights)
+        {
+            if (light is { Kind: LightKind.Point, Intensity: > 0 })
+                painter.AddPointLight(light);
+        }
+    }
+
+    private void CollectBatches(Camera camera)
+    {
+        var (frustum, eye) = (camera.Frustum, camera.Transform.Position);
+        foreach (var batch in batches.All)
+        {
+            if (!camera.Draws(batch.Key.Layer))
+                continue;
+            var item = new DrawItem
+            {
+                Mesh = batch.Mesh,
+                Material = batch.Key.Material,
+                Model = Matrix4x4.Identity,
+                ReceivesShadows = batch.Key.ReceivesShadows,
+            };
+            foreach (var cell in batch.Cells)
+            {
+                (item.Part, item.Bounds) = cell;
+                if (frustum.Intersects(cell.Bounds))
+                    queue.Add(item, eye);
+            }
+        }
+    }
+
+    private void CollectMovers(Camera camera, ReadOnlySpan<Renderer> renderers)
+    {
+        var (frustum, eye) = (camera.Frustum, camera.Transform.Position);
+        foreach (var renderer in renderers)
+        {
+            // Meshes on the interface's layer are models on cards, which their canvas draws.
+            var layer = renderer.SceneObject.Layer;
+            if (StaticBatches.Covers(renderer) || layer == Layers.UI || !camera.Draws(layer))
+                continue;
+            if (renderer.MeshFor(camera) is not { IndexCount: > 0 } mesh)
+                continue;
+            for (var slot = 0; slot < mesh.PartCount; slot++)
+            {
+                var item = DrawItem.Of(renderer, mesh, slot, assets);
+                if (frustum.Intersects(item.Bounds))
+                    queue.Add(item, eye);
+                if (renderer.CastsShadows && item.Material.CastsShadows)
+                    movingCasters.Add(item);
+            }
+        }
+    }
+}

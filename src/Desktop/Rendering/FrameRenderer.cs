@@ -1,0 +1,79 @@
+using Brisklane.Desktop.OpenGL;
+using Brisklane.Engine.Graphics;
+using Silk.NET.OpenGL;
+
+namespace Brisklane.Desktop.Rendering;
+
+/// <summary>Draws a whole frame: each camera into a picture, that picture to the screen, the interface on top.</summary>
+internal sealed class FrameRenderer
+{
+    private readonly GL gl;
+    private readonly GpuAssets assets;
+    private readonly StaticBatches batches;
+    private readonly CameraPass cameraPass;
+    private readonly PostProcessor postProcessor;
+    private RenderTarget? picture;
+    private RenderTarget? samples;
+
+    public FrameRenderer(GL gl)
+    {
+        this.gl = gl;
+        assets = new GpuAssets(gl);
+        batches = new StaticBatches(gl);
+        var painter = new SurfacePainter(gl, assets);
+        cameraPass = new CameraPass(gl, assets, painter, batches);
+        postProcessor = new PostProcessor(gl);
+
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.Dither);
+    }
+
+    public void Draw(RenderTarget output)
+    {
+        var graphics = GraphicsSystem.Current;
+        batches.Update(graphics.Renderers);
+        if (graphics.Cameras.IsEmpty)
+        {
+            output.Bind();
+            gl.ClearAll(Vector4.UnitW);
+        }
+        else
+        {
+            DrawCameras(graphics, output);
+        }
+
+        assets.EndFrame();
+    }
+
+    private void DrawCameras(GraphicsSystem graphics, RenderTarget output)
+    {
+        var (width, height) = (output.Width, output.Height);
+        var multisampled = Quality.Level.Multisampling;
+        RenderTarget.DropUnless(ref picture, width, height);
+        RenderTarget.DropUnless(ref samples, multisampled ? width : 0, height);
+        picture ??= RenderTarget.Picture(gl, width, height, withDepth: true);
+        var target = multisampled ? samples ??= RenderTarget.Multisampled(gl, width, height) : picture;
+
+        // A camera that clears the picture hides all that came before it.
+        var cameras = graphics.Cameras;
+        while (cameras.Length > 1 && HasClearing(cameras[1..]))
+            cameras = cameras[1..];
+
+        Camera? withEffects = null;
+        foreach (var camera in cameras)
+        {
+            cameraPass.Draw(graphics, camera, target, isFirst: camera == cameras[0]);
+            if (camera.PostProfile is not null)
+                withEffects = camera;
+        }
+
+        var depth = withEffects is null ? 0 : ClearBufferMask.DepthBufferBit;
+        samples?.CopyTo(picture, ClearBufferMask.ColorBufferBit | depth);
+        var fogDensity = graphics.Atmosphere.Fog ? graphics.Atmosphere.FogDensity : 0;
+        postProcessor.Present(picture, output, smoothEdges: !multisampled, withEffects, fogDensity);
+    }
+
+    private static bool HasClearing(ReadOnlySpan<Camera> cameras) =>
+        cameras is [var first, .. var rest] && (first.ClearMode != ClearMode.Depth || HasClearing(rest));
+}

@@ -1,0 +1,79 @@
+using Brisklane.Desktop.OpenGL;
+using Brisklane.Engine.Graphics;
+using Silk.NET.OpenGL;
+
+namespace Brisklane.Desktop.Rendering;
+
+/// <summary>Copies the cameras' picture to the screen, smoothing its edges and applying screen effects.</summary>
+internal sealed class PostProcessor(GL gl)
+{
+    // Bloom and occlusion are soft, so they are worked out in a picture of this height whatever the window's size.
+    private const int EffectRows = 216;
+
+    private readonly ShaderProgram gather = new(gl, "screen.vert", "gather.frag");
+    private readonly ShaderProgram blur = new(gl, "screen.vert", "blur.frag");
+    private readonly ShaderProgram?[] presenters = new ShaderProgram?[4];
+    private readonly uint noVertices = gl.GenVertexArray();
+    private RenderTarget? effects;
+    private RenderTarget? halfBlurred;
+
+    /// <param name="camera">The camera whose effects apply, if any has some.</param>
+    public void Present(RenderTarget picture, RenderTarget output, bool smoothEdges, Camera? camera, float fogDensity)
+    {
+        var profile = camera?.PostProfile;
+        if (profile is null && !smoothEdges)
+        {
+            picture.CopyTo(output, ClearBufferMask.ColorBufferBit);
+            return;
+        }
+
+        gl.SetDepth(test: false, write: false);
+        gl.Disable(EnableCap.Blend);
+        gl.BindVertexArray(noVertices);
+        if (profile is not null)
+            GatherEffects(picture, camera!, profile, fogDensity).Bind(TextureSlot.Extra);
+
+        var program = Presenter(smoothEdges, profile is not null);
+        program.Use();
+        program.Set("vignette", profile?.ActiveEffect<Vignette>()?.Intensity ?? 0);
+        Run(program, picture, output, Vector2.One);
+    }
+
+    private GpuTexture GatherEffects(RenderTarget picture, Camera camera, PostProfile profile, float fogDensity)
+    {
+        var columns = Math.Max(1, EffectRows * picture.Width / picture.Height);
+        RenderTarget.DropUnless(ref effects, columns, EffectRows);
+        RenderTarget.DropUnless(ref halfBlurred, columns, EffectRows);
+        effects ??= RenderTarget.Picture(gl, columns, EffectRows);
+        halfBlurred ??= RenderTarget.Picture(gl, columns, EffectRows);
+
+        var bloom = profile.ActiveEffect<Bloom>();
+        var occlusion = camera.Orthographic ? null : profile.ActiveEffect<AmbientOcclusion>();
+        var radius = occlusion?.Radius ?? 1;
+        var onScreen = new Vector2(camera.Perspective.M11, camera.Perspective.M22) * radius / 2;
+        var (near, far) = (1 / camera.NearClip, 1 / camera.FarClip);
+        gather.Use();
+        gather.Set("bloom", new Vector4(bloom?.Intensity ?? 0, bloom?.Threshold ?? 1, 0, 0));
+        gather.Set("occlusion", new Vector4(occlusion?.Intensity ?? 0, radius, onScreen.X, onScreen.Y));
+        gather.Set("depthRange", new Vector4(near, near - far, -2 * fogDensity * fogDensity, 0));
+        picture.Depth.Bind(TextureSlot.Extra);
+        Run(gather, picture, effects, Vector2.One);
+
+        blur.Use();
+        Run(blur, effects, halfBlurred, Vector2.UnitX);
+        Run(blur, halfBlurred, effects, Vector2.UnitY);
+        return effects.Color;
+    }
+
+    private void Run(ShaderProgram program, RenderTarget source, RenderTarget target, Vector2 axes)
+    {
+        program.Set("texel", new Vector4(axes / new Vector2(target.Width, target.Height), 0, 0));
+        source.Color.Bind(TextureSlot.Image);
+        target.Bind();
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private ShaderProgram Presenter(bool smoothEdges, bool withEffects) =>
+        presenters[(smoothEdges ? 1 : 0) + (withEffects ? 2 : 0)] ??= new ShaderProgram(
+            gl, "screen.vert", "present.frag", smoothEdges ? "SMOOTH_EDGES" : "KEEP_EDGES", withEffects ? "EFFECTS" : "PLAIN");
+}

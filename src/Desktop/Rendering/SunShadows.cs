@@ -1,0 +1,140 @@
+using Brisklane.Desktop.OpenGL;
+using Brisklane.Engine.Graphics;
+using Silk.NET.OpenGL;
+
+namespace Brisklane.Desktop.Rendering;
+
+/// <summary>
+/// The sun's shadows. The scenery's are drawn once and kept until the camera has travelled; those of moving things are
+/// drawn each frame into a copy, of which only the tiles they touched have to be restored.
+/// </summary>
+internal sealed class SunShadows(GL gl, StaticBatches batches)
+{
+    private const int TilesAcross = 32;
+
+    // The map reaches this much further than shadows show, which is how far the camera may travel before a redraw.
+    private const float Slack = 0.2f;
+
+    private readonly ShaderProgram program = new(gl, "caster.vert", "caster.frag");
+
+    // One bit for each tile in a row.
+    private readonly uint[] touchedTiles = new uint[TilesAcross];
+    private RenderTarget? scenery;
+    private RenderTarget? everything;
+    private ShadowView view;
+    private int casterVersion;
+
+    /// <summary>Brings the map up to date, binds it and describes it in the frame's uniforms.</summary>
+    public void Draw(Camera camera, Light sun, ReadOnlySpan<DrawItem> movers, ref FrameUniforms frame)
+    {
+        var (focus, radius) = Focus(camera);
+        var size = Quality.Level.ShadowMapSize;
+        var wanted = ShadowView.Around(focus, sun.Transform.Forward, radius * (1 + Slack), size);
+
+        program.Use();
+        gl.SetDepth(test: true, write: true);
+        gl.SetDepthBias(-2);
+        gl.Enable(EnableCap.CullFace);
+        if (casterVersion != batches.CasterVersion || !view.Serves(wanted, radius * Slack))
+            DrawScenery(wanted);
+        var map = Quality.Shadows == ShadowQuality.Off ? scenery! : DrawMovers(movers, camera.Frustum);
+        map.Depth.Bind(TextureSlot.Shadows);
+        gl.SetDepthBias(0);
+
+        frame.WorldToShadow = view.WorldToMap;
+        frame.ToSun.W = view.TexelSize * 1.2f;
+        var middle = Vector3.Transform(focus, frame.WorldToShadow);
+        var shown = radius / (2 * view.HalfSize);
+        frame.ShadowFocus = new Vector4(middle.X, middle.Y, 1 / (shown * shown), 1f / size);
+    }
+
+    // A disc on the ground ahead of the camera. It grows in steps as the camera climbs, so that it seldom changes.
+    private static (Vector3 Focus, float Radius) Focus(Camera camera)
+    {
+        var (eye, forward) = (camera.Transform.Position, camera.Transform.Forward);
+        var least = Quality.Level.ShadowDistance;
+        var radius = least * Math.Clamp(MathF.Ceiling(Math.Abs(eye.Y) * 3.2f / least) / 2, 1, 6);
+        var toGround = Math.Abs(eye.Y) / Math.Max(-forward.Y, 0.5f);
+        var ahead = Math.Max(toGround, radius * 0.7f);
+        return (eye with { Y = 0 } + forward with { Y = 0 } * ahead, radius);
+    }
+
+    private void DrawScenery(ShadowView wanted)
+    {
+        (view, casterVersion) = (wanted, batches.CasterVersion);
+        Array.Fill(touchedTiles, uint.MaxValue);
+        RenderTarget.DropUnless(ref scenery, view.MapSize, view.MapSize);
+        (scenery ??= RenderTarget.ShadowMap(gl, view.MapSize)).Bind();
+        gl.ClearDepthBuffer();
+
+        var frustum = new Frustum(view.WorldToClip);
+        program.Set("modelViewProjection", view.WorldToClip);
+        foreach (var batch in batches.All)
+        {
+            if (!batch.Key.CastsShadows || !batch.Key.Material.CastsShadows)
+                continue;
+            gl.Switch(EnableCap.CullFace, !batch.Key.Material.DoubleSided);
+            batch.Mesh.Bind();
+            foreach (var cell in batch.Cells)
+            {
+                if (frustum.Intersects(cell.Bounds))
+                    batch.Mesh.Draw(cell.Part);
+            }
+        }
+    }
+
+    private RenderTarget DrawMovers(ReadOnlySpan<DrawItem> movers, in Frustum seen)
+    {
+        RenderTarget.DropUnless(ref everything, view.MapSize, view.MapSize);
+        everything ??= RenderTarget.ShadowMap(gl, view.MapSize);
+        RestoreTiles(everything);
+        everything.Bind();
+
+        var (toClip, toMap) = (view.WorldToClip, view.WorldToMap);
+        foreach (ref readonly var item in movers)
+        {
+            if (!seen.Intersects(WithShadow(item.Bounds)) || !Touch(item.Bounds.Transformed(toMap)))
+                continue;
+            program.Set("modelViewProjection", item.Model * toClip);
+            gl.Switch(EnableCap.CullFace, !item.Material.DoubleSided && item.Model.GetDeterminant() > 0);
+            item.Mesh.Bind();
+            item.Mesh.Draw(item.Part);
+        }
+
+        return everything;
+    }
+
+    private Bounds WithShadow(Bounds caster)
+    {
+        var reach = view.SunDirection * (caster.Size.Y + 2) / Math.Max(-view.SunDirection.Y, 0.1f);
+        return caster.Including(new Bounds(caster.Min + reach, caster.Max + reach));
+    }
+
+    // Marks the tiles under a box in the map's space, and says whether there were any.
+    private bool Touch(Bounds area)
+    {
+        var (min, max) = (area.Min * TilesAcross, area.Max * TilesAcross);
+        if (!(max.X >= 0 && max.Y >= 0 && min.X < TilesAcross && min.Y < TilesAcross))
+            return false;
+        var columns = uint.MaxValue << Tile(min.X) & uint.MaxValue >> (TilesAcross - 1 - Tile(max.X));
+        for (var row = Tile(min.Y); row <= Tile(max.Y); row++)
+            touchedTiles[row] |= columns;
+        return true;
+
+        static int Tile(float coordinate) => (int)Math.Clamp(coordinate, 0, TilesAcross - 1);
+    }
+
+    private void RestoreTiles(RenderTarget map)
+    {
+        var tile = view.MapSize / TilesAcross;
+        for (var row = 0; row < TilesAcross; row++)
+        {
+            if (touchedTiles[row] == 0)
+                continue;
+            var left = BitOperations.TrailingZeroCount(touchedTiles[row]);
+            var right = TilesAcross - BitOperations.LeadingZeroCount(touchedTiles[row]);
+            scenery!.CopyTo(map, ClearBufferMask.DepthBufferBit, left * tile, row * tile, right * tile, (row + 1) * tile);
+            touchedTiles[row] = 0;
+        }
+    }
+}

@@ -1,0 +1,4 @@
+// A shadow map holds depth alone.
+void main()
+{
+}

@@ -1,0 +1,43 @@
+// Collects, at a fraction of the picture's size, the light that blooms (rgb) and what occlusion leaves (a).
+in vec2 vUv;
+
+uniform sampler2D image;
+uniform sampler2D depths;
+uniform vec4 texel;         // xy: one pixel of this smaller picture
+uniform vec4 bloom;         // intensity, threshold
+uniform vec4 occlusion;     // intensity, radius in metres, and that radius on screen at a distance of one metre
+uniform vec4 depthRange;    // 1 / distance = x - y * depth; z: the fog's term
+
+out vec4 pixel;
+
+vec3 glowAt(vec2 offset)
+{
+    vec4 color = texture(image, vUv + offset * texel.xy);
+    float highlight = smoothstep(bloom.y, 1.05, dot(color.rgb, vec3(0.4, 0.45, 0.15)));
+    return color.rgb * color.rgb * min(color.a + highlight * 0.3, 1.0);
+}
+
+float nearnessAt(vec2 uv) { return depthRange.x - depthRange.y * texture(depths, uv).r; }
+
+// Across a plane, nearness is linear on screen: two opposite samples average to the middle one, unless in a crease.
+float crease(vec2 offset, float distance)
+{
+    float a = nearnessAt(vUv + offset), b = nearnessAt(vUv - offset);
+    float depth = (distance - 2.0 / (a + b)) / occlusion.y;
+    float gap = (distance - 1.0 / max(a, b)) / occlusion.y;
+    return clamp(depth * 2.5 - 0.08, 0.0, 1.0) * clamp(2.0 - gap * 0.8, 0.0, 1.0);
+}
+
+void main()
+{
+    vec3 glow = glowAt(vec2(0.25, 0.25)) + glowAt(vec2(-0.25, 0.25))
+        + glowAt(vec2(0.25, -0.25)) + glowAt(vec2(-0.25, -0.25));
+
+    float distance = 1.0 / nearnessAt(vUv);
+    vec2 reach = occlusion.zw / max(distance, 6.0);
+    float occluded = crease(reach * vec2(0.15, 0.45), distance) + crease(reach * vec2(-0.6, 0.2), distance)
+        + crease(reach * vec2(0.7, 0.55), distance) + crease(reach * vec2(-0.35, 0.9), distance);
+    occluded *= 0.25 * exp2(depthRange.z * distance * distance);
+
+    pixel = vec4(glow * 0.25 * bloom.x, 1.0 - occluded * occlusion.x);
+}

@@ -1,0 +1,65 @@
+in vec2 vUv;
+
+uniform sampler2D image;
+uniform sampler2D effects;  // rgb: bloom, a: what occlusion leaves
+uniform vec4 texel;
+uniform float vignette;
+
+out vec4 pixel;
+
+#ifdef SMOOTH_EDGES
+float luma(vec3 color) { return dot(color, vec3(0.35, 0.5, 0.15)); }
+
+float lumaAt(vec2 uv) { return luma(textureLod(image, uv, 0.0).rgb); }
+
+// Finds the stair step that this pixel lies on, and blends across it by how near the step's end is.
+vec3 smoothed(vec3 color)
+{
+    float here = luma(color);
+    float north = lumaAt(vUv + vec2(0.0, texel.y)) - here, south = lumaAt(vUv - vec2(0.0, texel.y)) - here;
+    float east = lumaAt(vUv + vec2(texel.x, 0.0)) - here, west = lumaAt(vUv - vec2(texel.x, 0.0)) - here;
+    float vertical = abs(north) > abs(south) ? north : south;
+    float horizontal = abs(east) > abs(west) ? east : west;
+    bool level = abs(vertical) >= abs(horizontal);
+    float contrast = level ? vertical : horizontal;
+    if (abs(contrast) < 0.04)
+        return color;
+
+    vec2 across = level ? vec2(0.0, vertical == north ? texel.y : -texel.y)
+        : vec2(horizontal == east ? texel.x : -texel.x, 0.0);
+    vec2 along = level ? vec2(texel.x, 0.0) : vec2(0.0, texel.y);
+    vec2 border = vUv + across * 0.5;
+
+    vec2 lengths = vec2(0.0), ends = vec2(0.0), searching = vec2(1.0);
+    for (float stride = 1.0; stride < 5.0 && searching != vec2(0.0); stride *= 1.45)
+    {
+        lengths += searching * stride;
+        ends = vec2(lumaAt(border + along * lengths.x), lumaAt(border - along * lengths.y)) - here - contrast * 0.5;
+        searching = step(abs(ends), vec2(abs(contrast) * 0.25));
+    }
+
+    float nearerEnd = lengths.x < lengths.y ? ends.x : ends.y;
+    float blend = nearerEnd * contrast > 0.0 ? 0.5 - (min(lengths.x, lengths.y) - 0.5) / (lengths.x + lengths.y) : 0.0;
+    float isolation = clamp((north + south + east + west) / (contrast * 4.0), 0.0, 1.0);
+    return textureLod(image, vUv + across * max(blend, isolation * isolation * 0.6), 0.0).rgb;
+}
+#endif
+
+void main()
+{
+    vec3 color = texelFetch(image, ivec2(gl_FragCoord.xy), 0).rgb;
+#ifdef SMOOTH_EDGES
+    color = smoothed(color);
+#endif
+
+#ifdef EFFECTS
+    vec4 effect = texture(effects, vUv);
+    color *= mix(vec3(0.0, 0.04, 0.16), vec3(1.0), effect.a);
+    color += effect.rgb * (1.0 - color);
+    vec2 fromMiddle = vUv - 0.5;
+    float corner = dot(fromMiddle, fromMiddle) * 2.0;
+    color *= 1.0 - vignette * corner * corner;
+#endif
+
+    pixel = vec4(color, 1.0);
+}
