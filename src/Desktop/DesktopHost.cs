@@ -2,6 +2,7 @@ using Brisklane.Desktop.OpenGL;
 using Brisklane.Desktop.Rendering;
 using Brisklane.Desktop.Storage;
 using Brisklane.Desktop.Windowing;
+using Brisklane.Engine.Canvas;
 using Brisklane.Engine.Input;
 using Brisklane.Engine.Platform;
 using Brisklane.Engine.Sound;
@@ -30,6 +31,8 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <exception cref="StartupException">The game cannot run here.</exception>
     public DesktopHost(HostOptions options)
     {
+        CanvasSystem.WarmUp();
+
         // The window comes first, so that a computer that cannot show it is left as it was.
         window = new GameWindow(options);
         try

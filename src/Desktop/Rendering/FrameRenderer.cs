@@ -1,4 +1,6 @@
 using Brisklane.Desktop.OpenGL;
+using Brisklane.Engine.Canvas;
+using Brisklane.Engine.Canvas.Rendering;
 using Brisklane.Engine.Graphics;
 using Silk.NET.OpenGL;
 
@@ -12,6 +14,7 @@ internal sealed class FrameRenderer
     private readonly StaticBatches batches;
     private readonly CameraPass cameraPass;
     private readonly PostProcessor postProcessor;
+    private readonly CanvasPainter canvasPainter;
     private RenderTarget? picture;
     private RenderTarget? samples;
 
@@ -23,6 +26,7 @@ internal sealed class FrameRenderer
         var painter = new SurfacePainter(gl, assets);
         cameraPass = new CameraPass(gl, assets, painter, batches);
         postProcessor = new PostProcessor(gl);
+        canvasPainter = new CanvasPainter(gl, new CardModels(gl, assets, painter));
 
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -32,6 +36,8 @@ internal sealed class FrameRenderer
     public void Draw(RenderTarget output)
     {
         var graphics = GraphicsSystem.Current;
+        var canvases = CanvasSystem.Current.BuildDrawLists();
+        canvasPainter.Follow(CanvasSystem.Current.Atlas);
         batches.Update(graphics.Renderers);
         if (graphics.Cameras.IsEmpty)
         {
@@ -40,13 +46,14 @@ internal sealed class FrameRenderer
         }
         else
         {
-            DrawCameras(graphics, output);
+            DrawCameras(graphics, canvases, output);
         }
 
+        canvasPainter.DrawOverlays(canvases, output);
         assets.EndFrame();
     }
 
-    private void DrawCameras(GraphicsSystem graphics, RenderTarget output)
+    private void DrawCameras(GraphicsSystem graphics, ReadOnlySpan<CanvasDrawList> canvases, RenderTarget output)
     {
         var (width, height) = (output.Width, output.Height);
         var multisampled = Quality.Level.Multisampling;
@@ -64,6 +71,7 @@ internal sealed class FrameRenderer
         foreach (var camera in cameras)
         {
             cameraPass.Draw(graphics, camera, target, isFirst: camera == cameras[0]);
+            canvasPainter.DrawInWorld(canvases, camera);
             if (camera.PostProfile is not null)
                 withEffects = camera;
         }

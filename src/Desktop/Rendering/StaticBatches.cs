@@ -13,7 +13,8 @@ internal sealed class StaticBatches(GL gl)
     /// <summary>Grows whenever a batch that casts shadows changes.</summary>
     public int CasterVersion { get; private set; }
 
-    public static bool Covers(Renderer renderer) => renderer is MeshRenderer { IsStatic: true, HasOverrides: false };
+    public static bool Covers(Renderer renderer) =>
+        renderer is MeshRenderer { IsStatic: true, HasOverrides: false, SceneObject.Layer: not Layers.UI };
 
     public void Update(ReadOnlySpan<Renderer> renderers)
     {

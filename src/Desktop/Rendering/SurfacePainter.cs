@@ -13,6 +13,7 @@ internal sealed unsafe class SurfacePainter
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> variants = [];
     private readonly List<Light> pointLights = [];
     private SurfaceFeatures shadows;
+    private bool alphaIsGlow;
 
     public SurfacePainter(GL gl, GpuAssets assets)
     {
@@ -23,7 +24,7 @@ internal sealed unsafe class SurfacePainter
     public void BeginView(FrameUniforms frame, SurfaceFeatures shadowFeatures = SurfaceFeatures.None)
     {
         gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(FrameUniforms), &frame, BufferUsageARB.StreamDraw);
-        shadows = shadowFeatures;
+        (shadows, alphaIsGlow) = (shadowFeatures, frame.SkyLight.W > 0);
         pointLights.Clear();
     }
 
@@ -139,19 +140,15 @@ internal sealed unsafe class SurfacePainter
         return variants[features] = new ShaderProgram(gl, "surface.vert", "surface.frag", symbols);
     }
 
-    // The picture's alpha channel says how much each pixel glows: additive light raises it, and veils leave it.
     private void SetBlending(Blending blending)
     {
         gl.Switch(EnableCap.Blend, blending >= Blending.Alpha);
         gl.SetDepth(test: true, write: blending < Blending.Alpha);
-        if (blending == Blending.Alpha)
-        {
-            gl.BlendFuncSeparate(
-                BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
-        }
-        else if (blending == Blending.Additive)
-        {
-            gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.One);
-        }
+
+        // Added light raises a pixel's glow but covers nothing; a veil covers, and dims the glow behind it.
+        var additive = blending == Blending.Additive;
+        var behind = additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
+        var alphaAdded = additive == alphaIsGlow ? BlendingFactor.One : BlendingFactor.Zero;
+        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, behind, alphaAdded, behind);
     }
 }

@@ -9,7 +9,7 @@ out vec4 pixel;
 void main()
 {
     vec4 middle = texture(image, vUv);
-    vec4 inner = texture(image, vUv + texel.xy * 1.4) + texture(image, vUv - texel.xy * 1.4);
+    vec4 inner = texture(image, vUv + texel.xy * 1.5) + texture(image, vUv - texel.xy * 1.5);
     vec4 outer = texture(image, vUv + texel.xy * 3.4) + texture(image, vUv - texel.xy * 3.4);
-    pixel = vec4(middle.rgb * 0.2 + inner.rgb * 0.27 + outer.rgb * 0.13, middle.a * 0.4 + inner.a * 0.3);
+    pixel = vec4(middle.rgb * 0.2 + inner.rgb * 0.27 + outer.rgb * 0.13, (middle.a + inner.a) / 3.0);
 }

@@ -25,7 +25,7 @@ float crease(vec2 offset, float distance)
     float a = nearnessAt(vUv + offset), b = nearnessAt(vUv - offset);
     float depth = (distance - 2.0 / (a + b)) / occlusion.y;
     float gap = (distance - 1.0 / max(a, b)) / occlusion.y;
-    return clamp(depth * 2.5 - 0.08, 0.0, 1.0) * clamp(2.0 - gap * 0.8, 0.0, 1.0);
+    return clamp(depth * 1.5 - 0.06, 0.0, 1.0) * clamp(1.6 - gap * 0.7, 0.0, 1.0);
 }
 
 void main()
@@ -35,9 +35,12 @@ void main()
 
     float distance = 1.0 / nearnessAt(vUv);
     vec2 reach = occlusion.zw / max(distance, 6.0);
-    float occluded = crease(reach * vec2(0.15, 0.45), distance) + crease(reach * vec2(-0.6, 0.2), distance)
-        + crease(reach * vec2(0.7, 0.55), distance) + crease(reach * vec2(-0.35, 0.9), distance);
-    occluded *= 0.25 * exp2(depthRange.z * distance * distance);
+
+    // Each pixel of a 3 by 3 block looks its own way, and the blur makes one smooth shade of the nine.
+    float turn = dot(mod(floor(gl_FragCoord.xy), 3.0), vec2(1.0, 3.0));
+    vec2 way = vec2(cos(turn * 2.4), sin(turn * 2.4)) * (0.5 + turn / 16.0);
+    float occluded = crease(reach * way, distance) + crease(reach * vec2(-way.y, way.x) * 0.5, distance);
+    occluded *= 0.5 * exp2(depthRange.z * distance * distance);
 
     pixel = vec4(glow * 0.25 * bloom.x, 1.0 - occluded * occlusion.x);
 }

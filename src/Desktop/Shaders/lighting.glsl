@@ -21,8 +21,10 @@ void illuminate(vec3 albedo, vec3 normal, vec3 position, float gloss, out vec3 s
 {
     float facing = dot(normal, toSun.xyz);
 
-    // The sky is brighter on the sun's side, which keeps the faces of a shaded object apart.
-    shade = albedo * mix(groundLight.rgb, skyLight.rgb, normal.y * 0.5 + 0.5) * (0.93 + 0.12 * facing);
+    // Walls also catch sunlight that bounced off the street, more on one side, which keeps shaded faces apart.
+    float upright = 1.0 - normal.y * normal.y;
+    float bounce = upright * (0.17 + 0.08 * (normal.x * toSun.z - normal.z * toSun.x)) * max(toSun.y, 0.3);
+    shade = albedo * (mix(groundLight.rgb, skyLight.rgb, normal.y * 0.4 + 0.6) + sunLight.rgb * bounce);
 
     vec3 toEye = normalize(eye.xyz - position);
     vec3 mirrored = reflect(-toEye, normal);

@@ -21,6 +21,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Looking for Wayland outside a desktop session makes its library complain on the terminal.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,offscreen");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
             || (!options.Hidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
         {

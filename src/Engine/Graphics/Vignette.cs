@@ -4,5 +4,5 @@ namespace Brisklane.Engine.Graphics;
 public sealed class Vignette : PostEffect
 {
     /// <summary>The share of light that the very corners lose.</summary>
-    public float Intensity { get; set; } = 0.22f;
+    public float Intensity { get; set; } = 0.18f;
 }
