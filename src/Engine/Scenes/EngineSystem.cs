@@ -6,6 +6,11 @@ namespace Brisklane.Engine.Scenes;
 /// </summary>
 public abstract class EngineSystem
 {
+    /// <summary>Before the components' step callbacks.</summary>
+    protected internal virtual void BeforeStep()
+    {
+    }
+
     /// <summary>After the components' step callbacks.</summary>
     protected internal virtual void Step()
     {

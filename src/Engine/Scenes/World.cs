@@ -81,6 +81,7 @@ public sealed class World : IDisposable
 
         while (Clock.TryBeginStep())
         {
+            ForSystems(static system => system.BeforeStep());
             Components.RunStep();
             ForSystems(static system => system.Step());
             Routines.Resume(RoutinePhase.Step);

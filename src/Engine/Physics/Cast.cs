@@ -1,0 +1,19 @@
+using Brisklane.Engine.Physics.Simulation;
+using Jitter2.Collision;
+
+namespace Brisklane.Engine.Physics;
+
+/// <summary>Finds the first solid collider along a line. Triggers and colliders the cast starts in are skipped.</summary>
+public static class Cast
+{
+    public static bool Ray(Vector3 origin, Vector3 direction, out CastHit hit, float distance, LayerMask mask) =>
+        PhysicsSystem.Current.Search().Ray(origin, direction, distance, mask, out hit);
+
+    public static bool Box(
+        Vector3 center, Vector3 halfSize, Quaternion rotation, Vector3 direction, out CastHit hit, float distance,
+        LayerMask mask)
+    {
+        var box = SupportPrimitives.CreateBox(Solid.Thicken(halfSize));
+        return PhysicsSystem.Current.Search().Sweep(box, new Pose(center, rotation), direction, distance, mask, out hit);
+    }
+}

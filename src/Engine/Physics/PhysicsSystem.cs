@@ -1,0 +1,115 @@
+using System.Diagnostics.CodeAnalysis;
+using Brisklane.Engine.Physics.Simulation;
+using Jitter2.Collision;
+
+namespace Brisklane.Engine.Physics;
+
+/// <summary>Steps a world's bodies, writes their poses back and reports triggers and collisions.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "The world ends the solver's life through Shutdown.")]
+public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
+{
+    private readonly List<Fixture> fixtures = [];
+    private readonly List<Motion> motions = [];
+    private readonly ShapeSearch search;
+    private readonly TriggerWatch triggers;
+    private readonly CollisionWatch collisions;
+    private bool hasStaleFixtures;
+
+    public PhysicsSystem()
+    {
+        search = new ShapeSearch(Solver.DynamicTree);
+        triggers = new TriggerWatch(search, LayerMatrix);
+        collisions = new CollisionWatch(Shapes);
+        Solver.BroadPhaseFilter = this;
+        Solver.PreSubStep += _ => collisions.Gather(motions);
+    }
+
+    public static PhysicsSystem Current => World.Current.System<PhysicsSystem>();
+
+    public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+
+    public LayerMatrix LayerMatrix { get; } = new();
+
+    internal Jitter2.World Solver { get; } = new() { Gravity = default, SolverIterations = (10, 4) };
+
+    internal List<Joint> Joints { get; } = [];
+
+    /// <summary>The solver's contacts name their shapes only by number.</summary>
+    internal Dictionary<ulong, IFixtureShape> Shapes { get; } = [];
+
+    internal Fixture Add(Collider collider)
+    {
+        var fixture = new Fixture(this, collider);
+        fixtures.Add(fixture);
+        fixture.Invalidate();
+        return fixture;
+    }
+
+    internal Motion Add(Body body)
+    {
+        // Parents come first: placing one carries its children along.
+        var motion = new Motion(this, body);
+        motions.Insert(motions.FindLastIndex(other => other.Depth <= motion.Depth) + 1, motion);
+        return motion;
+    }
+
+    internal void Remove(Motion motion) => motions.Remove(motion);
+
+    internal void NoteStaleFixture() => hasStaleFixtures = true;
+
+    /// <summary>Casts see new and reshaped colliders at once, and moved ones after the next step.</summary>
+    internal ShapeSearch Search()
+    {
+        if (hasStaleFixtures)
+            SyncFixtures();
+        return search;
+    }
+
+    protected internal override void BeforeStep() => Show(1);
+
+    protected internal override void Step()
+    {
+        foreach (var motion in motions)
+            motion.AdoptTransform();
+        SyncFixtures();
+        foreach (var motion in motions)
+            motion.BeginStep(Time.Step, Gravity);
+        foreach (var joint in Joints)
+            joint.Sync();
+
+        Solver.Step(Time.Step, multiThread: false);
+
+        foreach (var motion in motions)
+            motion.EndStep();
+        triggers.Gather(motions);
+        triggers.Report();
+        collisions.Report();
+    }
+
+    protected internal override void BeforeFrame() => Show(Time.StepFraction);
+
+    protected internal override void Shutdown() => Solver.Dispose();
+
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = (((IFixtureShape)proxyA).Fixture, ((IFixtureShape)proxyB).Fixture);
+        return !a.Collider.IsTrigger && !b.Collider.IsTrigger && LayerMatrix[a.Layer, b.Layer]
+            && (a.Motion is null || b.Motion is null || !Joint.KeepsApart(a.Motion.Native, b.Motion.Native));
+    }
+
+    private void Show(float fraction)
+    {
+        foreach (var motion in motions)
+            motion.AdoptTransform();
+        foreach (var motion in motions)
+            motion.Show(fraction);
+    }
+
+    private void SyncFixtures()
+    {
+        hasStaleFixtures = false;
+        fixtures.RemoveAll(static fixture => fixture.IsRemoved);
+        foreach (var fixture in fixtures)
+            fixture.Sync();
+    }
+}

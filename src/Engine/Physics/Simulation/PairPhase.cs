@@ -1,0 +1,8 @@
+namespace Brisklane.Engine.Physics.Simulation;
+
+internal enum PairPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}

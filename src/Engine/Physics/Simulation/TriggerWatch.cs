@@ -1,0 +1,39 @@
+namespace Brisklane.Engine.Physics.Simulation;
+
+/// <summary>Finds trigger overlaps, which the solver knows nothing of, by searching around every body.</summary>
+internal sealed class TriggerWatch(ShapeSearch search, LayerMatrix layers) : PairWatch<Pair, ITriggerListener>
+{
+    public void Gather(List<Motion> motions)
+    {
+        foreach (var motion in motions)
+        {
+            foreach (var fixture in motion.Fixtures)
+                GatherAround(fixture, new Pose(motion.Native.Position, motion.Native.Orientation));
+        }
+    }
+
+    protected override bool Reports(PairPhase phase) => phase != PairPhase.Stay;
+
+    protected override void Tell(ITriggerListener listener, Pair pair, Fixture side, PairPhase phase)
+    {
+        var other = (side == pair.A ? pair.B : pair.A).Collider;
+        if (phase == PairPhase.Enter)
+            listener.OnTriggerEnter(other);
+        else
+            listener.OnTriggerExit(other);
+    }
+
+    private void GatherAround(Fixture fixture, Pose pose)
+    {
+        var own = fixture.Shape!;
+        foreach (var shape in search.Near(own.WorldBoundingBox))
+        {
+            var other = ShapeSearch.FixtureOf(shape);
+            if (other.Motion != fixture.Motion && (fixture.Collider.IsTrigger || other.Collider.IsTrigger)
+                && layers[fixture.Layer, other.Layer] && ShapeSearch.Touch(own, pose, shape))
+            {
+                Find(fixture, other).IsSeen = true;
+            }
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using Brisklane.Engine.Graphics;
+using Brisklane.Engine.Physics;
+
+namespace Brisklane.Engine.Tests.Physics;
+
+public sealed class CastTests : PhysicsFixture
+{
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.25f)]
+    public void A_cast_skips_triggers_other_layers_and_the_collider_it_starts_in(float halfSize)
+    {
+        Block(Vector3.Zero, Vector3.One);
+        Block(new Vector3(0, 0, 2), Vector3.One, isTrigger: true);
+        Block(new Vector3(0, 0, 4), Vector3.One).SceneObject.Layer = 9;
+        var wall = Block(new Vector3(0, 0, 6), Vector3.One);
+
+        Assert.False(Forward(5, out _));
+        Assert.True(Forward(float.PositiveInfinity, out var hit));
+        Assert.Same(wall, hit.Collider);
+        Assert.Equal(5.5f - halfSize, hit.Distance, 0.005f);
+        Assert.Equal(5.5f, hit.Point.Z, 0.005f);
+        AssertNear(Vector3.Back, hit.Normal, 0.01f);
+
+        bool Forward(float reach, out CastHit found) => halfSize == 0
+            ? Cast.Ray(default, Vector3.Forward * 3, out found, reach, ~LayerMask.Of(9))
+            : Cast.Box(default, new(halfSize), Quaternion.Identity, Vector3.Forward, out found, reach, ~LayerMask.Of(9));
+    }
+
+    [Fact]
+    public void Scenery_follows_its_transform()
+    {
+        var ball = new SceneObject("Ball").Add<SphereCollider>();
+        Host.RunFor(2);
+        (ball.Transform.Position, ball.Transform.LocalScale) = (new Vector3(7, 0, 0), new Vector3(4));
+        Host.RunFrames();
+
+        Assert.True(Cast.Ray(default, Vector3.Right, out var hit, 100, LayerMask.All));
+        Assert.Equal(5, hit.Distance, 0.01f);
+        List<Collider> found = [];
+        Assert.False(Overlap.Sphere(new Vector3(5.2f, 1.8f, 0), 0.4f, found, LayerMask.All));
+        Assert.True(Overlap.Box(new Vector3(4.2f, 0, 0), Vector3.One, Quaternion.Identity, found, LayerMask.All));
+        Assert.Equal([ball], found);
+    }
+
+    [Fact]
+    public void A_mesh_is_solid_from_the_front_and_carries_a_hull()
+    {
+        Vector3[] corners = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1), new(0, 1, 0)];
+        var floor = new SceneObject("Floor") { Transform = { LocalScale = new Vector3(10) } };
+        floor.Add(new MeshCollider { Mesh = new Mesh { Positions = corners, Indices = [0, 1, 2, 0, 2, 3] } });
+        Assert.True(Cast.Ray(new Vector3(8, 2, 1), Vector3.Down, out var hit, 5, LayerMask.All));
+        AssertNear(Vector3.Up, hit.Normal);
+        Assert.False(Cast.Ray(new Vector3(8, -2, 1), Vector3.Up, out _, 5, LayerMask.All));
+
+        var pyramid = new SceneObject("Pyramid") { Transform = { Position = Vector3.Up } };
+        pyramid.Add(new MeshCollider { Mesh = new Mesh { Positions = corners } });
+        pyramid.Add<Body>();
+        var recorder = pyramid.Add<Recorder>();
+        Host.RunFor(3);
+        AssertNear(Vector3.Zero, pyramid.Transform.Position, 0.05f);
+        Assert.Equal(["hit"], recorder.Events);
+    }
+}
