@@ -1,4 +1,6 @@
+using Brisklane.Content.Configuration;
 using Brisklane.Content.Sounds;
+using Tollgrove;
 
 namespace Brisklane.Content;
 
@@ -8,6 +10,10 @@ public static class GameContent
     /// <summary>Registers every scene, template and sound with the current world, and starts the game.</summary>
     public static void Install()
     {
+        CoreResources.Register();
         SoundContent.Install();
+
+        // Last, because the services load what was registered above.
+        Core.RuntimeInitializeOnLoad(GameServices.All);
     }
 }

@@ -9,6 +9,7 @@ public abstract class ConfigNode : Asset, IDeserializationCallback, IExternalUpd
     public bool useThisConfig = true;
     public bool isUpToDateWithConfig = true;
     public string cachedValue = "";
+    public PropertyTree? googleSheetsCache;
 
     /// <summary>Raised after a patch has changed this node.</summary>
     public event Action? UpdatedExternally;

@@ -11,6 +11,15 @@ public static class Exceptions
     /// <summary>Raised for a failure that was only reported.</summary>
     public static event Action<Exception>? WouldThrow;
 
+    /// <summary>Follows the switch in the "diagnostics" subtree from now on. Without one, failures are thrown.</summary>
+    public static void Initialize(PropertyTree? diagnosticsConfig)
+    {
+        Deinitialize();
+        throwExceptionsProperty = diagnosticsConfig?.GetProperty(nameof(DiagnosticsConfig.throwExceptions)) ?? new("true");
+        throwExceptionsProperty.ValueChanged += Evaluate;
+        Evaluate(throwExceptionsProperty.Value);
+    }
+
     public static void Deinitialize()
     {
         throwExceptionsProperty?.ValueChanged -= Evaluate;

@@ -1,0 +1,26 @@
+using Maltrove;
+using Maltrove.Initialization;
+
+namespace Tollgrove;
+
+/// <summary>Every service of the application. Among those that do not depend on each other, this order decides.</summary>
+public static class GameServices
+{
+    public static IReadOnlyList<Type> All { get; } =
+    [
+        .. FrameworkServices.All,
+        .. SdkServices.BeforeGame,
+
+        // The player's avatar, offers and idle income.
+
+        // Adverts.
+
+        // Levels, their remote overrides and their traffic.
+
+        // Vehicles.
+
+        // The wallet, pickups and collectibles.
+
+        .. SdkServices.AfterGame,
+    ];
+}
