@@ -31,8 +31,9 @@ public class Image : Graphic
         if (PreserveAspect && Sprite is not null)
             size = Sprite.Size * MathF.Min(size.X / Sprite.Size.X, size.Y / Sprite.Size.Y);
 
+        // Both sides round alike, so that a shape inside another leaves an even rim.
         var min = mesh.Snap(Rect.Rect.Center - size / 2);
-        var max = min + Vector2.Max(mesh.Snap(size), new(1 / mesh.PixelsPerUnit));
+        var max = Vector2.Max(mesh.Snap(Rect.Rect.Center + size / 2), min + new Vector2(1 / mesh.PixelsPerUnit));
         if (Sprite is null)
             mesh.AddQuad(min, max, Color);
         else if (Sprite.Border == default)
