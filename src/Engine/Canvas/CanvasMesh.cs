@@ -37,7 +37,7 @@ public sealed class CanvasMesh
         var upperLeft = new CanvasVertex(new(min.X, max.Y, 0), new(uvMin.X, uvMax.Y), color);
         var upperRight = new CanvasVertex(new(max, 0), uvMax, color);
         var lowerRight = new CanvasVertex(new(max.X, min.Y, 0), new(uvMax.X, uvMin.Y), color);
-        vertices.AddRange([lowerLeft, upperLeft, upperRight, lowerLeft, upperRight, lowerRight]);
+        vertices.AddRange(lowerLeft, upperLeft, upperRight, lowerLeft, upperRight, lowerRight);
     }
 
     /// <summary>Empties the mesh and returns what it held, valid until the next call on any mesh.</summary>

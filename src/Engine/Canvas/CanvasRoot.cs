@@ -16,7 +16,9 @@ public sealed class CanvasRoot : CanvasComponent
 
     public RenderMode RenderMode { get; set; }
 
-    /// <summary>The camera that the canvas stands before, or that pointers look through at a canvas in the world.</summary>
+    /// <summary>
+    /// The camera that the canvas stands before, or that pointers look through at a canvas in the world.
+    /// </summary>
     public Camera? Camera { get; set; }
 
     public float PlaneDistance { get; set; } = 1;
@@ -50,7 +52,9 @@ public sealed class CanvasRoot : CanvasComponent
         ? Viewer?.WorldToScreenPoint(point).XY ?? default
         : Vector3.Transform(point, WorldToSurface).XY;
 
-    /// <summary>Sizes and places the canvas for the window and the camera as they are now. Every frame does so too.</summary>
+    /// <summary>
+    /// Sizes and places the canvas for the window and the camera as they are now. Every frame does so too.
+    /// </summary>
     public void Fit()
     {
         if (IsInWorld)

@@ -1,6 +1,8 @@
 namespace Brisklane.Engine.Canvas;
 
-/// <summary>Scales the canvas on the same object with the window, so that it can be authored at one resolution.</summary>
+/// <summary>
+/// Scales the canvas on the same object with the window, so that it can be authored at one resolution.
+/// </summary>
 public sealed class CanvasScaler : Component
 {
     public Vector2 ReferenceResolution { get; set; } = new(1920, 1080);

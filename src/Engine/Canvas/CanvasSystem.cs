@@ -4,7 +4,9 @@ using Brisklane.Engine.Input;
 
 namespace Brisklane.Engine.Canvas;
 
-/// <summary>Keeps the canvases of a world laid out, hands them the player's pointers and turns them into triangles.</summary>
+/// <summary>
+/// Keeps the canvases of a world laid out, hands them the player's pointers and turns them into triangles.
+/// </summary>
 public sealed class CanvasSystem : EngineSystem
 {
     private readonly List<CanvasRoot> roots = [];
@@ -25,7 +27,9 @@ public sealed class CanvasSystem : EngineSystem
     /// <summary>The active canvases, back to front.</summary>
     public IReadOnlyList<CanvasRoot> Roots => SortedRoots();
 
-    /// <summary>Loads the SVG reader and the fonts on another thread, so that the first frame need not wait for them.</summary>
+    /// <summary>
+    /// Loads the SVG reader and the fonts on another thread, so that the first frame need not wait for them.
+    /// </summary>
     public static void WarmUp() => Task.Run(() =>
     {
         const string sample = """

@@ -76,7 +76,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
 
     private void AddRow(SceneObject sheet, int index, Vector2 position)
     {
-        var row = sheet.AddRect(Options[index], new() { AnchoredPosition = position, SizeDelta = Rect.Size }).SceneObject;
+        var row = sheet.AddRect(Options[index], LayoutRect.At(Anchor.Center, position, Rect.Size)).SceneObject;
         var background = row.Add(new Image { Sprite = RowSprite });
         row.Add(new Button { TargetGraphic = background }).Clicked += () =>
         {

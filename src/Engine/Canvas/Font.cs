@@ -36,7 +36,9 @@ public sealed class Font : Asset
 
     public bool HasCharacter(int codePoint) => regular.GlyphOf(codePoint) != 0;
 
-    /// <summary>Measures a character on its own, without kerning. One that the font lacks measures as its box.</summary>
+    /// <summary>
+    /// Measures a character on its own, without kerning. One that the font lacks measures as its box.
+    /// </summary>
     public GlyphInfo GetGlyph(int codePoint, float size, FontStyle style = FontStyle.Normal)
     {
         var face = Face(style);

@@ -63,7 +63,9 @@ public sealed class LayoutRect : Transform
     /// <summary>The nearest canvas on or above this object.</summary>
     public CanvasRoot? Canvas => GetInParent<CanvasRoot>();
 
-    /// <summary>The upright box, in window pixels, around the rectangle as it is drawn. Empty outside a canvas.</summary>
+    /// <summary>
+    /// The upright box, in window pixels, around the rectangle as it is drawn. Empty outside a canvas.
+    /// </summary>
     public Rect ScreenRect
     {
         get
@@ -89,10 +91,17 @@ public sealed class LayoutRect : Transform
     private Vector3 AnchorPoint => new(ParentRect.Min + ParentRect.Size * Vector2.Lerp(anchorMin, anchorMax, Pivot), 0);
 
     /// <summary>A rectangle that fills its parent, but for a margin.</summary>
-    public static LayoutRect Stretched(Edges margin = default) =>
-        new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, OffsetMin = margin.Lower, OffsetMax = -margin.Upper };
+    public static LayoutRect Stretched(Edges margin = default) => new()
+    {
+        AnchorMin = Vector2.Zero,
+        AnchorMax = Vector2.One,
+        OffsetMin = margin.Lower,
+        OffsetMax = -margin.Upper,
+    };
 
-    /// <summary>A rectangle of a fixed size, with one of its points at a distance from the same point of its parent.</summary>
+    /// <summary>
+    /// A rectangle of a fixed size, with one of its points at a distance from the same point of its parent.
+    /// </summary>
     public static LayoutRect At(Vector2 anchor, Vector2 offset, Vector2 size) =>
         new() { AnchorMin = anchor, AnchorMax = anchor, Pivot = anchor, AnchoredPosition = offset, SizeDelta = size };
 

@@ -14,7 +14,9 @@ internal readonly record struct Placement(
     public static Placement Start(SceneObject root, Matrix4x4 toSurface) =>
         new Placement(toSurface, 1, true, new(-Unbounded), new(Unbounded)).Apply(root);
 
-    /// <summary>Whether a child is part of its parent's canvas just now. A nested canvas is a canvas of its own.</summary>
+    /// <summary>
+    /// Whether a child is part of its parent's canvas just now. A nested canvas is a canvas of its own.
+    /// </summary>
     public static bool Includes(Transform child) =>
         child.SceneObject.ActiveSelf && child.SceneObject.Get<CanvasRoot>() is null;
 

@@ -11,7 +11,7 @@ internal sealed class PointerDispatcher(CanvasSystem canvas)
 
     public void Receive(InputEvent input)
     {
-        if (input.Kind is not (InputKind.PointerDown or InputKind.PointerMove or InputKind.PointerUp or InputKind.Scroll))
+        if (input.Kind is InputKind.KeyDown or InputKind.KeyUp or InputKind.Text)
             return;
         if (!tracks.TryGetValue(input.Pointer, out var track))
             tracks[input.Pointer] = track = new(input.Pointer, input.Position);

@@ -29,7 +29,9 @@ public sealed class ScrollView : CanvasComponent, IBeginDragHandler, IDragHandle
 
     public event Action? DragEnded;
 
-    /// <summary>0 shows the content's left or bottom end, 1 its right or top end. Setting it stops any coasting.</summary>
+    /// <summary>
+    /// 0 shows the content's left or bottom end, 1 its right or top end. Setting it stops any coasting.
+    /// </summary>
     public Vector2 NormalizedPosition
     {
         get => new(Slack.X > 0 ? Scrolled.X / Slack.X : 0, Slack.Y > 0 ? Scrolled.Y / Slack.Y : 0);
@@ -45,7 +47,9 @@ public sealed class ScrollView : CanvasComponent, IBeginDragHandler, IDragHandle
     private Vector2 Slack => Vector2.Max(Content.Size - Viewport.Size, default);
     private Vector2 Scrolled => Viewport.Rect.Min - Content.LocalPosition.XY - Content.Rect.Min;
 
-    /// <summary>The move that would bring the content back within its ends; content that fits rests by its pivot.</summary>
+    /// <summary>
+    /// The move that would bring the content back within its ends; content that fits rests by its pivot.
+    /// </summary>
     private Vector2 Overscroll
     {
         get

@@ -1,6 +1,8 @@
 namespace Brisklane.Engine.Canvas;
 
-/// <summary>The base of controls: it follows hover and press, can be locked, and shows its state on a graphic.</summary>
+/// <summary>
+/// The base of controls: it follows hover and press, can be locked, and shows its state on a graphic.
+/// </summary>
 public abstract class Selectable
     : CanvasComponent, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
 {

@@ -2,7 +2,9 @@ using Brisklane.Engine.Canvas.Rendering;
 
 namespace Brisklane.Engine.Canvas;
 
-/// <summary>Sweeps a slanted glint across a graphic again and again, in real time, for as long as it is enabled.</summary>
+/// <summary>
+/// Sweeps a slanted glint across a graphic again and again, in real time, for as long as it is enabled.
+/// </summary>
 public sealed class Shine : VertexModifier
 {
     private static readonly Vector2 Direction = Vector2.Normalize(new(1, -0.45f));

@@ -6,7 +6,9 @@ using Svg.Skia;
 
 namespace Brisklane.Engine.Canvas;
 
-/// <summary>A picture for the interface. It is decoded when first drawn, and drawn anew for each size on screen.</summary>
+/// <summary>
+/// A picture for the interface. It is decoded when first drawn, and drawn anew for each size on screen.
+/// </summary>
 public sealed class Sprite : Asset
 {
     private readonly Lazy<Vector2> size;

@@ -7,7 +7,9 @@ public sealed class StackLayout : LayoutDriver
     public float Spacing;
     public Edges Padding;
 
-    /// <summary>Where the children gather when there is room to spare: one of the points of <see cref="Anchor"/>.</summary>
+    /// <summary>
+    /// Where the children gather when there is room to spare: one of the points of <see cref="Anchor"/>.
+    /// </summary>
     public Vector2 Alignment = Anchor.Center;
 
     /// <summary>Whether the rectangle takes the length of its children.</summary>

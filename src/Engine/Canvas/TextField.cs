@@ -103,7 +103,7 @@ public sealed class TextField : Selectable
     {
         switch (input)
         {
-            case { Kind: InputKind.PointerDown } when CanvasSystem.Current.FindPressTarget(input.Position) != SceneObject:
+            case { Kind: InputKind.PointerDown } when !IsUnder(input.Position):
             case { Kind: InputKind.KeyDown, Key: Key.Enter or Key.Tab or Key.Escape }:
                 EndEditing();
                 return;
@@ -119,6 +119,8 @@ public sealed class TextField : Selectable
 
         PlaceCaret();
     }
+
+    private bool IsUnder(Vector2 point) => CanvasSystem.Current.FindPressTarget(point) == SceneObject;
 
     private void Press(Key key)
     {

@@ -45,7 +45,7 @@ public static class Blocks
             "Panel", place, new Image { Sprite = Shapes.Slab(tone ?? Tone.Paper), BorderScale = 1.3f }).Rect;
 
         /// <summary>A hollow in a panel, which sets a picture or a figure apart.</summary>
-        public LayoutRect Well(LayoutRect place) => parent.Shape(Shapes.Rounded, place, Palette.Mist).Rect;
+        public LayoutRect Well(LayoutRect place) => parent.Shape(Shapes.Rounded, place, Theme.Mist).Rect;
 
         /// <summary>A coloured plate astride a panel's top edge. It takes up the panel's top 70 units.</summary>
         public LayoutRect Plate(float width, Tone? tone = null) =>
@@ -59,7 +59,7 @@ public static class Blocks
         public TextLabel Pill(Sprite? icon, string text, LayoutRect place)
         {
             var height = place.SizeDelta.Y;
-            var pill = parent.Shape(Shapes.Capsule, place, Palette.Smoke).Rect;
+            var pill = parent.Shape(Shapes.Capsule, place, Theme.Smoke).Rect;
             if (icon is not null)
                 pill.Icon(icon, Place.Left(-0.2f * height, 0, 1.25f * height, 1.25f * height));
             var left = icon is null ? 0.35f : 1.15f;
@@ -69,7 +69,7 @@ public static class Blocks
         /// <summary>A small coloured capsule with a count or a word in it.</summary>
         public TextLabel Badge(string text, LayoutRect place, Tone? tone = null)
         {
-            var rim = parent.Shape(Shapes.Capsule, place, Palette.Ink).Rect;
+            var rim = parent.Shape(Shapes.Capsule, place, Theme.Ink).Rect;
             rim.Shape(Shapes.Capsule, Place.Fill(5), (tone ?? Tone.Red).Face);
             return rim.Heading(text, Place.Fill(10, 6, 10, 2), (int)(0.56f * place.SizeDelta.Y));
         }
@@ -80,18 +80,20 @@ public static class Blocks
 
         /// <summary>The outlined groove of a bar or a slider. Returns its inside.</summary>
         public LayoutRect Track(LayoutRect place) => parent
-            .Shape(Shapes.Capsule, place, Palette.Ink).Rect
+            .Shape(Shapes.Capsule, place, Theme.Ink).Rect
             .Shape(Shapes.Capsule, Place.Fill(Shapes.Outline), Tone.Quiet.Lip.Shade(0.75f)).Rect;
 
         /// <summary>Slowly turning rays, to go behind a prize.</summary>
         public Image Rays(LayoutRect place, Color? color = null)
         {
-            var rays = parent.Icon(Icons.Burst, place, color ?? Palette.Gold.WithAlpha(0.7f));
+            var rays = parent.Icon(Icons.Burst, place, color ?? Theme.Gold.WithAlpha(0.7f));
             rays.SceneObject.Add(new Spin { DegreesPerSecond = -14 });
             return rays;
         }
 
-        /// <summary>Darkens the whole screen behind a modal window, beyond the safe area too, and stops pointers.</summary>
-        public Image Backdrop() => parent.Add("Backdrop", Place.Fill(), new Image { Color = Palette.Dusk });
+        /// <summary>
+        /// Darkens the whole screen behind a modal window, beyond the safe area too, and stops pointers.
+        /// </summary>
+        public Image Backdrop() => parent.Add("Backdrop", Place.Fill(), new Image { Color = Theme.Dusk });
     }
 }

@@ -2,7 +2,9 @@ using Brisklane.Engine.Canvas;
 
 namespace Brisklane.Content.Windows.Style;
 
-/// <summary>The pieces of a window that the player works. Their text and icons follow the height of their place.</summary>
+/// <summary>
+/// The pieces of a window that the player works. Their text and icons follow the height of their place.
+/// </summary>
 public static class Controls
 {
     extension(LayoutRect parent)
@@ -44,7 +46,8 @@ public static class Controls
         }
 
         /// <summary>The red cross over a panel's top right corner.</summary>
-        public StyledButton CloseButton() => parent.IconButton(Icons.Close, Place.TopRight(-30, -34, 96, 104), Tone.Red);
+        public StyledButton CloseButton() =>
+            parent.IconButton(Icons.Close, Place.TopRight(-30, -34, 96, 104), Tone.Red);
 
         /// <summary>A tick box with a text beside it.</summary>
         public Toggle Toggle(string text, LayoutRect place, bool isOn = false)
@@ -63,7 +66,7 @@ public static class Controls
             var root = parent.Add("Slider", place, new Image { Color = Color.Clear }).Rect;
             var groove = root.Track(Place.Fill(0, 0.2f * height, 0, 0.2f * height));
             var travel = groove.Group("Travel", Place.Fill(0.3f * height, 0, 0.3f * height, 0));
-            var fill = travel.Shape(Shapes.Capsule, Place.Fill(-0.3f * height, 0, 0, 0), Palette.Blue);
+            var fill = travel.Shape(Shapes.Capsule, Place.Fill(-0.3f * height, 0, 0, 0), Theme.Blue);
             var knob = travel.Shape(Shapes.Slab(Tone.Paper), Place.Sized(0.85f * height, height));
             knob.BorderScale = 0.7f;
             return root.SceneObject.Add(new Slider
@@ -83,8 +86,8 @@ public static class Controls
             return field.Transform.Parent!.SceneObject.Add(new TextField
             {
                 TargetGraphic = field,
-                Placeholder = Entry(field, placeholder, place, Palette.Muted),
-                Label = Entry(field, "", place, Palette.Ink),
+                Placeholder = Entry(field, placeholder, place, Theme.Muted),
+                Label = Entry(field, "", place, Theme.Ink),
                 AllowedCharacters = allowedCharacters,
             });
         }
@@ -93,8 +96,8 @@ public static class Controls
         {
             var field = parent.Field(place);
             var side = 0.4f * place.SizeDelta.Y;
-            field.Rect.Icon(Icons.ChevronDown, Place.Right(16, 0, side, side), Palette.Ink);
-            var caption = Entry(field, "", place, Palette.Ink);
+            field.Rect.Icon(Icons.ChevronDown, Place.Right(16, 0, side, side), Theme.Ink);
+            var caption = Entry(field, "", place, Theme.Ink);
             caption.Rect.OffsetMax = new(-side - 24, 0);
             return field.Transform.Parent!.SceneObject.Add(new Dropdown
             {
@@ -118,16 +121,17 @@ public static class Controls
                 Pivot = Anchor.TopLeft,
                 SizeDelta = default,
             };
-            viewport.Add(
-                "Content", strip, new StackLayout { Axis = axis, Spacing = spacing, Padding = padding, FitContent = true });
-            return viewport.SceneObject.Add(new ScrollView { Content = strip, Horizontal = sideways, Vertical = !sideways });
+            var stack = new StackLayout { Axis = axis, Spacing = spacing, Padding = padding, FitContent = true };
+            viewport.Add("Content", strip, stack);
+            var view = new ScrollView { Content = strip, Horizontal = sideways, Vertical = !sideways };
+            return viewport.SceneObject.Add(view);
         }
 
         /// <summary>An outlined box to enter something in. Returns its inside.</summary>
         private Image Field(LayoutRect place)
         {
-            var rim = parent.Add("Field", place, new Image { Sprite = Shapes.Rounded, Color = Palette.Ink });
-            var inside = rim.Rect.Shape(Shapes.Rounded, Place.Fill(5), Palette.Mist);
+            var rim = parent.Add("Field", place, new Image { Sprite = Shapes.Rounded, Color = Theme.Ink });
+            var inside = rim.Rect.Shape(Shapes.Rounded, Place.Fill(5), Theme.Mist);
             (rim.BorderScale, inside.BorderScale) = (0.55f, 0.4f);
             return inside;
         }

@@ -16,15 +16,18 @@ public static class Place
     /// <summary>In the middle, or wherever a row or column puts it.</summary>
     public static LayoutRect Sized(float width, float height) => Center(0, 0, width, height);
 
-    public static LayoutRect Center(float x, float y, float width, float height) => At(Anchor.Center, x, y, width, height);
+    public static LayoutRect Center(float x, float y, float width, float height) =>
+        At(Anchor.Center, x, y, width, height);
 
     public static LayoutRect Top(float x, float y, float width, float height) => At(Anchor.Top, x, y, width, height);
 
-    public static LayoutRect Bottom(float x, float y, float width, float height) => At(Anchor.Bottom, x, y, width, height);
+    public static LayoutRect Bottom(float x, float y, float width, float height) =>
+        At(Anchor.Bottom, x, y, width, height);
 
     public static LayoutRect Left(float x, float y, float width, float height) => At(Anchor.Left, x, y, width, height);
 
-    public static LayoutRect Right(float x, float y, float width, float height) => At(Anchor.Right, x, y, width, height);
+    public static LayoutRect Right(float x, float y, float width, float height) =>
+        At(Anchor.Right, x, y, width, height);
 
     public static LayoutRect TopLeft(float x, float y, float width, float height) =>
         At(Anchor.TopLeft, x, y, width, height);

@@ -61,7 +61,7 @@ public static class Shapes
         Sprite.FromSvg(name, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128">{body}</svg>""", border);
 
     private static string Footing(Tone tone) =>
-        Box(0, Radius, Hex(Palette.Ink)) + Box(Outline, Radius - Outline, Hex(tone.Lip));
+        Box(0, Radius, Hex(Theme.Ink)) + Box(Outline, Radius - Outline, Hex(tone.Lip));
 
     private static string Box(float inset, float radius, string fill, float lift = 0) => FormattableString.Invariant(
         $"""
@@ -73,8 +73,8 @@ public static class Shapes
     private static string Shading(Color top, Color bottom, float from = 0.2f, float to = 0.75f) =>
         $"""<linearGradient id="g" x2="0" y2="1">{Stop(from, top)}{Stop(to, bottom)}</linearGradient>""";
 
-    private static string Stop(float offset, Color color) =>
-        FormattableString.Invariant($"""<stop offset="{offset}" stop-color="{Hex(color)}" stop-opacity="{color.A}"/>""");
+    private static string Stop(float offset, Color color) => FormattableString.Invariant(
+        $"""<stop offset="{offset}" stop-color="{Hex(color)}" stop-opacity="{color.A}"/>""");
 
     private static string Hex(Color color) => $"#{Convert.ToHexString(BitConverter.GetBytes(color.Pack()), 0, 3)}";
 }

@@ -7,7 +7,7 @@ public sealed class StyledButton : Button
 {
     private const float HoverRise = 3;
     private const float PressDepth = Shapes.Lip - 3;
-    private const float Snappiness = 40;
+    private const float Speed = 240;
 
     public Image Socket = null!;
     public Image Face = null!;
@@ -30,7 +30,7 @@ public sealed class StyledButton : Button
     {
         var state = State;
         var target = state switch { ControlState.Hovered => HoverRise, ControlState.Pressed => -PressDepth, _ => 0 };
-        rise = float.Lerp(target, rise, MathF.Abs(target - rise) < 0.1f ? 0 : MathF.Exp(-Snappiness * Time.UnscaledDelta));
+        rise = Scalar.MoveTowards(rise, target, Speed * Time.UnscaledDelta);
         Socket.Rect.OffsetMax = new(0, rise);
         Face.Rect.AnchoredPosition = new(0, (Shapes.Lip + rise) / 2);
         Face.Rect.SetSize(Axis.Vertical, Rect.Size.Y - Shapes.Lip - 2 * Shapes.Outline);
@@ -47,7 +47,7 @@ public sealed class StyledButton : Button
 
         // Fading the letters would let their outline show through them.
         foreach (var label in Content.GetAllInChildren<TextLabel>(includeInactive: true))
-            label.OutlineColor = label.ShadowColor = Interactable ? Palette.Ink : Tone.Quiet.Face;
+            label.OutlineColor = label.ShadowColor = Interactable ? Theme.Ink : Tone.Quiet.Face;
         foreach (var image in Content.GetAllInChildren<Image>(includeInactive: true))
             image.Tint = Color.White.WithAlpha(Interactable ? 1 : 0.5f);
     }

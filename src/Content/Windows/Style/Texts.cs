@@ -33,7 +33,7 @@ public static class Texts
             label.LineSpacing = 0.92f;
             label.OutlineWidth = size < 80 ? 0.1f : 0.085f;
             label.ShadowOffset = new(0, -0.075f);
-            label.OutlineColor = label.ShadowColor = Palette.Ink;
+            label.OutlineColor = label.ShadowColor = Theme.Ink;
             return label;
         }
 
@@ -42,7 +42,7 @@ public static class Texts
         {
             label.FontSize = size;
             label.LineSpacing = 1.08f;
-            label.Color = color ?? Palette.Ink;
+            label.Color = color ?? Theme.Ink;
             label.InlineSprites = [Icons.Coin, Icons.Crown, Icons.Video];
             return label;
         }

@@ -26,7 +26,9 @@ public sealed class CanvasAtlas
     /// <summary>Premultiplied RGBA, four bytes a pixel. Row 0 is v = 0. Empty until something has been drawn.</summary>
     public byte[] Pixels { get; private set; } = [];
 
-    /// <summary>Counts the times that the atlas was emptied, after which earlier texture coordinates are void.</summary>
+    /// <summary>
+    /// Counts the times that the atlas was emptied, after which earlier texture coordinates are void.
+    /// </summary>
     internal int Generation { get; private set; }
 
     /// <summary>Whether a picture was turned away for lack of room.</summary>

@@ -24,7 +24,7 @@ internal static class Clipper
             }
 
             for (var i = 2; i < corners; i++)
-                kept.AddRange([polygon[0], polygon[i - 1], polygon[i]]);
+                kept.AddRange(polygon[0], polygon[i - 1], polygon[i]);
         }
     }
 

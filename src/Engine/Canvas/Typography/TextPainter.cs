@@ -3,7 +3,9 @@ namespace Brisklane.Engine.Canvas.Typography;
 /// <summary>Turns the arranged text of a label into quads that sit on the device's pixel grid.</summary>
 internal readonly struct TextPainter(TextLabel label, TextLayout layout, float size, CanvasMesh mesh)
 {
-    /// <summary>Below this many pixels to the em, rounding each letter to a pixel would show as uneven spacing.</summary>
+    /// <summary>
+    /// Below this many pixels to the em, rounding each letter to a pixel would show as uneven spacing.
+    /// </summary>
     private const float FinePlacementLimit = 40;
 
     /// <summary>The height above the baseline, in ems, on which inline pictures are centred: half a capital.</summary>

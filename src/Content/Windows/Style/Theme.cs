@@ -1,7 +1,9 @@
 namespace Brisklane.Content.Windows.Style;
 
-/// <summary>The flat colours of the interface, shared with the icons. Raised things take a <see cref="Tone"/>.</summary>
-public static class Palette
+/// <summary>
+/// The flat colours of the interface, shared with the icons. Raised things take a <see cref="Tone"/>.
+/// </summary>
+public static class Theme
 {
     /// <summary>Every outline, and text on paper.</summary>
     public static readonly Color Ink = Color.Hex(0x1F2A52);
