@@ -1,5 +1,6 @@
 using Maltrove.Advertisements;
 using Maltrove.Config;
+using Maltrove.Data;
 using Maltrove.Engine;
 using Maltrove.Events;
 using Maltrove.Initialization;
@@ -33,6 +34,8 @@ public static class Core
     public static event Action? Deinitialized;
 
     public static Config Config { get; set; } = null!;
+
+    public static IDataService Data { get; set; } = null!;
 
     public static IFrameHostService FrameHost { get; set; } = null!;
 

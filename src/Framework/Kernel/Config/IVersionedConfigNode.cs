@@ -3,5 +3,5 @@ namespace Maltrove.Config;
 /// <summary>A node whose content has versions, and that can bring an older one up to date.</summary>
 public interface IVersionedConfigNode
 {
-    void UpgradeVersion();
+    bool UpgradeVersion();
 }

@@ -1,4 +1,5 @@
 using Maltrove.Advertisements;
+using Maltrove.Data;
 using Maltrove.Engine;
 using Maltrove.Logging;
 using Maltrove.Plugins;
@@ -13,6 +14,7 @@ public static class FrameworkServices
     // Saved data and the application's states come first, then what the player sees, touches and hears.
     public static IReadOnlyList<Type> All { get; } =
     [
+        typeof(IDataService),
         typeof(IDateTimeProviderService),
         typeof(IStoreService),
         typeof(IStateService),

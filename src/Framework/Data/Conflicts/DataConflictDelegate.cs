@@ -1,0 +1,9 @@
+namespace Maltrove.Data;
+
+/// <summary>The older form of a conflict report: one call for each container, for the current profile only.</summary>
+public delegate void DataConflictDelegate(
+    string dataContainerKey,
+    IReadonlyDataContainer? currentContainer,
+    IReadonlyDataContainer? alternativeContainer,
+    Action useCurrentContainer,
+    Action useAlternativeContainer);

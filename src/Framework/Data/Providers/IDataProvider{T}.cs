@@ -1,0 +1,7 @@
+namespace Maltrove.Data;
+
+/// <summary>A provider that works with one kind of formatter.</summary>
+public interface IDataProvider<T> : IDataProvider
+{
+    T Formatter { get; set; }
+}
