@@ -61,7 +61,8 @@ public class Image : Graphic
     {
         // Borders that do not fit shrink alike on both axes, so that round corners stay round.
         var room = (max - min) / sprite.Border.Total;
-        var region = Rasterize(mesh, sprite, sprite.Size * MathF.Min(BorderScale, MathF.Min(room.X, room.Y)));
+        var scale = BorderScale * (GetInParent<CanvasScaler>()?.ReferencePixelsPerUnit / 100 ?? 1);
+        var region = Rasterize(mesh, sprite, sprite.Size * MathF.Min(scale, MathF.Min(room.X, room.Y)));
         var lower = sprite.Border.Lower / sprite.Size;
         var upper = sprite.Border.Upper / sprite.Size;
         var drawn = region.Size / mesh.PixelsPerUnit;

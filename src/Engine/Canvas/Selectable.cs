@@ -49,7 +49,12 @@ public abstract class Selectable
 
     public virtual void OnPointerUp(PointerEvent eventData) => pointersDown = Math.Max(0, pointersDown - 1);
 
-    protected override void OnDisable() => (pointersOver, pointersDown) = (0, 0);
+    protected override void OnDisable()
+    {
+        // A control whose object is hidden still hears pointers leave and lift; one that is switched off does not.
+        if (!Enabled)
+            (pointersOver, pointersDown) = (0, 0);
+    }
 
     protected override void OnLateFrame()
     {

@@ -11,6 +11,8 @@ namespace Brisklane.Engine.Canvas;
 /// </summary>
 public sealed class Sprite : Asset
 {
+    private static readonly Lock SvgReader = new();
+
     private readonly Lazy<Vector2> size;
     private readonly Lazy<SKPicture> picture;
 
@@ -30,7 +32,7 @@ public sealed class Sprite : Asset
 
     /// <summary>Makes a sprite from an SVG document, whose <c>viewBox</c> gives its natural size.</summary>
     public static Sprite FromSvg(string name, string svg, Edges border = default) =>
-        new(name, border, () => ReadViewBox(name, svg), () => new SKSvg().FromSvg(svg)!);
+        new(name, border, () => ReadViewBox(name, svg), () => ReadSvg(svg));
 
     /// <summary>Makes a sprite from a PNG or JPEG file, or returns null when the bytes are not a picture.</summary>
     public static Sprite? FromImage(string name, byte[] file, Edges border = default)
@@ -58,6 +60,13 @@ public sealed class Sprite : Asset
         canvas.Scale(width / bounds.Width, height / bounds.Height);
         canvas.Translate(-bounds.Left, -bounds.Top);
         canvas.DrawPicture(picture.Value);
+    }
+
+    // The reader keeps caches of its own, and is warmed up on another thread.
+    private static SKPicture ReadSvg(string svg)
+    {
+        lock (SvgReader)
+            return new SKSvg().FromSvg(svg)!;
     }
 
     private static SKPicture Record(SKImage image)

@@ -120,6 +120,10 @@ public sealed class PointerTests : CanvasFixture
 
         Assert.Equal([ControlState.Hovered, ControlState.Pressed, ControlState.Normal, ControlState.Hovered], states);
 
+        button.SceneObject.SetActive(false);
+        button.SceneObject.SetActive(true);
+        Assert.Equal(ControlState.Hovered, button.State);
+
         var cover = Solid(0, 0, 100, 100);
         Host.RunFrames();
         Assert.Equal(ControlState.Normal, button.State);
