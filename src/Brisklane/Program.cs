@@ -40,6 +40,7 @@ int Play(ParseResult given)
         {
             DataDirectory = given.GetRequiredValue(dataDirectory),
             Size = given.GetValue(size) ?? defaults.Size,
+            QuitsOnSignals = true,
         });
         host.Run(GameContent.Install);
         return 0;

@@ -19,6 +19,7 @@ public sealed class DesktopHost : IHost, IDisposable
 {
     private const int PausedPollMilliseconds = 100;
 
+    private readonly QuitSignals? signals;
     private readonly GameWindow window;
     private readonly DataFolder folder;
     private readonly EventPump events;
@@ -54,6 +55,7 @@ public sealed class DesktopHost : IHost, IDisposable
         renderer = new FrameRenderer(window.GL);
         sound = options.Silent ? null : new SoundDevice(World.System<SoundSystem>());
         drawToWindow = DrawToWindow;
+        signals = options.QuitsOnSignals ? new QuitSignals() : null;
         if (!options.Hidden)
             window.Show();
         events.FollowSize();
@@ -72,9 +74,8 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <summary>Starts the game and plays it until the window is closed or the process is asked to end.</summary>
     public void Run(Action start)
     {
-        using var signals = new QuitSignals();
         World.Run(start);
-        while (!(signals.Received || events.CloseRequested || World.QuitRequested))
+        while (!(signals?.Received == true || events.CloseRequested || World.QuitRequested))
         {
             RunFrame();
             if (World.IsPaused)
@@ -128,6 +129,7 @@ public sealed class DesktopHost : IHost, IDisposable
         World.Dispose();
         window.Dispose();
         folder.Dispose();
+        signals?.Dispose();
     }
 
     bool IHost.OpenUrl(Uri address) => SDL3.SDL_OpenURL(address.AbsoluteUri);

@@ -2,7 +2,7 @@ using Brisklane.Engine.Platform;
 
 namespace Brisklane.Desktop;
 
-/// <summary>How a <see cref="DesktopHost"/> is set up. The defaults are a player's.</summary>
+/// <summary>How a <see cref="DesktopHost"/> is set up.</summary>
 public sealed record HostOptions
 {
     public const int MinimumWidth = 640;
@@ -21,6 +21,9 @@ public sealed record HostOptions
 
     /// <summary>Leaves the sound device closed.</summary>
     public bool Silent { get; init; }
+
+    /// <summary>Whether SIGTERM and SIGINT end <see cref="DesktopHost.Run"/> in place of the process.</summary>
+    public bool QuitsOnSignals { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

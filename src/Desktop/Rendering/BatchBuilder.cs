@@ -28,7 +28,7 @@ internal sealed class BatchBuilder
             AddTriangle(first + indices[i], first + indices[i + second], first + indices[i + third]);
     }
 
-    /// <summary>Uploads the result, with each cell's vertices side by side so that they are read in one sweep.</summary>
+    /// <summary>Uploads the result, with each cell's vertices side by side to be read in one sweep.</summary>
     public List<BatchCell> Upload(GpuMesh target)
     {
         var cells = new List<BatchCell>(grid.Count);

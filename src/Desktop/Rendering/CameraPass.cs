@@ -11,10 +11,11 @@ internal sealed class CameraPass(GL gl, GpuAssets assets, SurfacePainter painter
     private readonly SunShadows shadows = new(gl, batches);
     private readonly SkyDome skyDome = new(gl, assets);
     private readonly FlareSprites flares = new(assets);
+    private readonly ShaderRehearsal rehearsal = new(assets, painter);
     private readonly DrawQueue queue = new();
     private readonly List<DrawItem> movingCasters = [];
 
-    /// <param name="isFirst">The frame's first camera always starts a fresh picture, and has the one shadow map.</param>
+    /// <param name="isFirst">A frame's first camera starts a fresh picture, and has the one shadow map.</param>
     public void Draw(GraphicsSystem graphics, Camera camera, RenderTarget target, bool isFirst)
     {
         queue.Clear();
@@ -24,8 +25,10 @@ internal sealed class CameraPass(GL gl, GpuAssets assets, SurfacePainter painter
         flares.AddTo(queue, camera, graphics.Flares);
         queue.Sort(out var solids, out var blended);
 
-        SetUpLight(graphics, camera, isFirst && !solids.IsEmpty);
+        var shadowFeatures = SetUpLight(graphics, camera, isFirst && !solids.IsEmpty);
         target.Bind();
+        if (!solids.IsEmpty)
+            rehearsal.RunOnce(shadowFeatures, Quality.Level.Multisampling);
         if (!isFirst)
             gl.ClearDepthBuffer();
         else
@@ -37,7 +40,7 @@ internal sealed class CameraPass(GL gl, GpuAssets assets, SurfacePainter painter
         painter.Draw(blended);
     }
 
-    private void SetUpLight(GraphicsSystem graphics, Camera camera, bool withShadows)
+    private SurfaceFeatures SetUpLight(GraphicsSystem graphics, Camera camera, bool withShadows)
     {
         var sun = graphics.Sun;
         var frame = FrameUniforms.Outdoors(camera, graphics.Atmosphere, sun);
@@ -53,13 +56,13 @@ internal sealed class CameraPass(GL gl, GpuAssets assets, SurfacePainter painter
         painter.BeginView(frame, features);
 
         // A machine that cannot afford moving shadows cannot afford to light whole streets pixel by pixel either.
-        if (Quality.Shadows == ShadowQuality.Off)
-            return;
-        foreach (var light in graphics.Lights)
+        foreach (var light in Quality.Shadows == ShadowQuality.Off ? [] : graphics.Lights)
         {
             if (light is { Kind: LightKind.Point, Intensity: > 0 })
                 painter.AddPointLight(light);
         }
+
+        return features;
     }
 
     private void CollectBatches(Camera camera)

@@ -94,7 +94,8 @@ internal sealed unsafe class CanvasPainter
         gl.Enable(EnableCap.Blend);
 
         // In a camera's picture alpha is glow, which a sign must not add to.
-        var (alphaAdded, behind) = (inWorld ? BlendingFactor.Zero : BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        var alphaAdded = inWorld ? BlendingFactor.Zero : BlendingFactor.One;
+        var behind = BlendingFactor.OneMinusSrcAlpha;
         gl.BlendFuncSeparate(BlendingFactor.One, behind, alphaAdded, behind);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);

@@ -3,7 +3,7 @@ using Brisklane.Engine.Graphics;
 namespace Brisklane.Desktop.Rendering;
 
 /// <summary>
-/// Paints a band of fair-weather clouds that wraps around the horizon: red holds how sunlit a pixel is, alpha how dense.
+/// Paints a band of clouds that wraps around the horizon: red holds how sunlit a pixel is, alpha how dense.
 /// </summary>
 internal sealed class CloudPanorama
 {

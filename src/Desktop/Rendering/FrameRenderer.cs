@@ -6,7 +6,7 @@ using Silk.NET.OpenGL;
 
 namespace Brisklane.Desktop.Rendering;
 
-/// <summary>Draws a whole frame: each camera into a picture, that picture to the screen, the interface on top.</summary>
+/// <summary>Draws a frame: each camera into a picture, that picture to the screen, the interface on top.</summary>
 internal sealed class FrameRenderer
 {
     private readonly GL gl;

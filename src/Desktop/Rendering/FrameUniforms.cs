@@ -43,7 +43,7 @@ internal struct FrameUniforms
     }
 
     /// <summary>Daylight from above the viewer's left shoulder, for models that are shown on their own.</summary>
-    public static FrameUniforms Studio(Matrix4x4 viewProjection, Vector3 eye) => Under(Sky.Day, viewProjection, eye) with
+    public static FrameUniforms Studio(Matrix4x4 projection, Vector3 eye) => Under(Sky.Day, projection, eye) with
     {
         ToSun = new Vector4(Vector3.Normalize(new Vector3(-0.45f, 0.7f, -0.55f)), 0),
         SunLight = new Vector4(0.85f, 0.77f, 0.58f, 0),

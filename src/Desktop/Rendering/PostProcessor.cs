@@ -75,5 +75,9 @@ internal sealed class PostProcessor(GL gl)
 
     private ShaderProgram Presenter(bool smoothEdges, bool withEffects) =>
         presenters[(smoothEdges ? 1 : 0) + (withEffects ? 2 : 0)] ??= new ShaderProgram(
-            gl, "screen.vert", "present.frag", smoothEdges ? "SMOOTH_EDGES" : "KEEP_EDGES", withEffects ? "EFFECTS" : "PLAIN");
+            gl,
+            "screen.vert",
+            "present.frag",
+            smoothEdges ? "SMOOTH_EDGES" : "KEEP_EDGES",
+            withEffects ? "EFFECTS" : "PLAIN");
 }

@@ -26,7 +26,8 @@ internal readonly record struct ShadowView(Vector3 SunDirection, Vector3 Center,
     public bool Serves(ShadowView wanted, float margin)
     {
         var offset = Vector3.Abs(wanted.Center - Center);
-        return this == wanted with { Center = Center } && Math.Max(offset.X, offset.Y) <= margin && offset.Z <= HalfSize;
+        return this == wanted with { Center = Center }
+            && Math.Max(offset.X, offset.Y) <= margin && offset.Z <= HalfSize;
     }
 
     private static Matrix4x4 Turn(Vector3 direction) => Matrix4x4.CreateLookToLeftHanded(

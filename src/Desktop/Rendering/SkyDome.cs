@@ -13,7 +13,8 @@ internal sealed class SkyDome(GL gl, GpuAssets assets)
     // The cloud band is twice around and an eighth as high as wide, so it ends at a sixteenth of a turn.
     private const float CloudBandDegrees = 22.5f;
 
-    private static readonly float[] RingDegrees = [-90, -10, 0, 1, 2, 3, 4.5f, 6, 9, 12, 16, 22, 29, 37, 46, 58, 72, 90];
+    private static readonly float[] RingDegrees =
+        [-90, -10, 0, 1, 2, 3, 4.5f, 6, 9, 12, 16, 22, 29, 37, 46, 58, 72, 90];
 
     private readonly ShaderProgram program = new(gl, "sky.vert", "sky.frag");
     private readonly Mesh dome = BuildDome();

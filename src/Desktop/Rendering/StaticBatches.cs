@@ -23,11 +23,9 @@ internal sealed class StaticBatches(GL gl)
         {
             if (!Covers(renderer) || ((MeshRenderer)renderer).Mesh is not { } mesh)
                 continue;
-            var owner = renderer.SceneObject;
             for (var slot = 0; slot < mesh.PartCount; slot++)
             {
-                var key = new BatchKey(
-                    owner.Scene, renderer.MaterialAt(slot), owner.Layer, renderer.CastsShadows, renderer.ReceivesShadows);
+                var key = BatchKey.Of(renderer, slot);
                 if (batch?.Key != key && !batches.TryGetValue(key, out batch))
                     batches[key] = batch = new StaticBatch(gl, key);
                 batch!.Observe(new BatchSource(mesh, mesh.Version, mesh.Part(slot), renderer.MeshToWorld));

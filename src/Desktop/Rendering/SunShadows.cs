@@ -133,7 +133,8 @@ internal sealed class SunShadows(GL gl, StaticBatches batches)
                 continue;
             var left = BitOperations.TrailingZeroCount(touchedTiles[row]);
             var right = TilesAcross - BitOperations.LeadingZeroCount(touchedTiles[row]);
-            scenery!.CopyTo(map, ClearBufferMask.DepthBufferBit, left * tile, row * tile, right * tile, (row + 1) * tile);
+            scenery!.CopyTo(
+                map, ClearBufferMask.DepthBufferBit, left * tile, row * tile, right * tile, (row + 1) * tile);
             touchedTiles[row] = 0;
         }
     }

@@ -7,17 +7,22 @@ namespace Brisklane.Desktop.Rendering;
 /// <summary>Draws items with the cheapest variant of the surface shader that gives their look.</summary>
 internal sealed unsafe class SurfacePainter
 {
+    private const int TrianglesPerFlush = 10_000;
+
     private readonly GL gl;
     private readonly GpuAssets assets;
     private readonly uint frameBuffer;
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> variants = [];
     private readonly List<Light> pointLights = [];
+    private readonly bool isSoftware;
+    private int unflushedTriangles;
     private SurfaceFeatures shadows;
     private bool alphaIsGlow;
 
     public SurfacePainter(GL gl, GpuAssets assets)
     {
         (this.gl, this.assets, frameBuffer) = (gl, assets, gl.GenBuffer());
+        isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.FrameBinding, frameBuffer);
     }
 
@@ -26,6 +31,7 @@ internal sealed unsafe class SurfacePainter
         gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(FrameUniforms), &frame, BufferUsageARB.StreamDraw);
         (shadows, alphaIsGlow) = (shadowFeatures, frame.SkyLight.W > 0);
         pointLights.Clear();
+        unflushedTriangles = 0;
     }
 
     public void AddPointLight(Light light) => pointLights.Add(light);
@@ -41,6 +47,7 @@ internal sealed unsafe class SurfacePainter
                 Prepare(item, light);
             lastLight = light;
             item.Mesh.Draw(item.Part);
+            KeepRasteriserBusy(item.Part.Count / 3);
         }
 
         gl.FrontFace(FrontFaceDirection.CW);
@@ -51,12 +58,21 @@ internal sealed unsafe class SurfacePainter
         a.Mesh == b.Mesh && a.Material == b.Material && a.Overrides == b.Overrides
         && a.ReceivesShadows == b.ReceivesShadows && a.Model == b.Model;
 
+    // Software OpenGL transforms vertices on this thread and fills pixels on the others, but only once it is flushed.
+    private void KeepRasteriserBusy(int triangles)
+    {
+        if (!isSoftware || (unflushedTriangles += triangles) < TrianglesPerFlush)
+            return;
+        unflushedTriangles = 0;
+        gl.Flush();
+    }
+
     private Light? LightOn(in DrawItem item)
     {
         foreach (var light in pointLights)
         {
-            var gap = Vector3.Abs(light.Transform.Position - item.Bounds.Center) - item.Bounds.Extents;
-            if (Vector3.Max(gap, Vector3.Zero).Length() < light.Range)
+            var position = light.Transform.Position;
+            if (Vector3.Distance(item.Bounds.ClosestPoint(position), position) < light.Range)
                 return light;
         }
 
@@ -73,9 +89,10 @@ internal sealed unsafe class SurfacePainter
         var tint = ColorOf(PropertyId.Color).ToVector();
         tint.W *= FloatOf(PropertyId.Alpha, 1);
         var emission = material.HasKeyword(Material.EmissionKeyword) ? ColorOf(PropertyId.EmissionColor) : default;
+        var glow = Math.Max(0, FloatOf(PropertyId.Intensity, 0));
         program.Set("model", item.Model);
         program.Set("tint", tint);
-        program.Set("emission", new Vector4(FrameUniforms.Linear(emission), Math.Max(0, FloatOf(PropertyId.Intensity, 0))));
+        program.Set("emission", new Vector4(FrameUniforms.Linear(emission), glow));
         program.Set("addedGloss", FloatOf(PropertyId.Gloss, 0));
         SetPointLight(program, light);
         if (texture is not null)

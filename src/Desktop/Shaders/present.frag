@@ -38,10 +38,14 @@ vec3 smoothed(vec3 color)
         searching = step(abs(ends), vec2(abs(contrast) * 0.25));
     }
 
+    // The search overshoots each end by about half its last stride.
+    lengths = lengths * 0.85 - 0.35;
     float nearerEnd = lengths.x < lengths.y ? ends.x : ends.y;
-    float blend = nearerEnd * contrast > 0.0 ? 0.5 - (min(lengths.x, lengths.y) - 0.5) / (lengths.x + lengths.y) : 0.0;
-    float isolation = clamp((north + south + east + west) / (contrast * 4.0), 0.0, 1.0);
-    return textureLod(image, vUv + across * max(blend, isolation * isolation * 0.6), 0.0).rgb;
+    float blend = nearerEnd * contrast > 0.0 ? 0.5 - min(lengths.x, lengths.y) / (lengths.x + lengths.y) : 0.0;
+
+    // A pixel that differs from more than one neighbour is a step's corner, or a line too thin to have steps.
+    float exposure = clamp(((north + south + east + west) / contrast - 1.0) * 0.3, 0.0, 0.45);
+    return textureLod(image, vUv + across * max(blend, exposure), 0.0).rgb;
 }
 #endif
 

@@ -76,7 +76,8 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
         SDL_EVENT_MOUSE_MOTION => InputEvent.Move(MouseAt(e.motion.x, e.motion.y)),
         SDL_EVENT_MOUSE_BUTTON_DOWN when IsLeft(e.button) => InputEvent.Down(MouseAt(e.button.x, e.button.y)),
         SDL_EVENT_MOUSE_BUTTON_UP when IsLeft(e.button) => InputEvent.Up(MouseAt(e.button.x, e.button.y)),
-        SDL_EVENT_MOUSE_WHEEL => InputEvent.Scroll(MouseAt(e.wheel.mouse_x, e.wheel.mouse_y), new(e.wheel.x, e.wheel.y)),
+        SDL_EVENT_MOUSE_WHEEL =>
+            InputEvent.Scroll(MouseAt(e.wheel.mouse_x, e.wheel.mouse_y), new(e.wheel.x, e.wheel.y)),
         SDL_EVENT_FINGER_DOWN => InputEvent.Down(FingerAt(e.tfinger), PointerOf(e.tfinger)),
         SDL_EVENT_FINGER_MOTION => InputEvent.Move(FingerAt(e.tfinger), PointerOf(e.tfinger)),
         SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED => InputEvent.Up(FingerAt(e.tfinger), Lift(e.tfinger)),

@@ -12,6 +12,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
+    private WindowIcon? icon;
     private bool? waitsForDisplay;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -34,7 +35,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(
+            SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
@@ -43,7 +45,7 @@ internal sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (window is null || (context = SDL_GL_CreateContext(window)) is null)
-            throw Failure($"{Application.Name} needs OpenGL 3.3, which this computer's graphics driver does not offer.");
+            throw Failure($"{Application.Name} needs OpenGL 3.3, which the graphics driver does not offer.");
 
         SDL_SetWindowMinimumSize(window, HostOptions.MinimumWidth, HostOptions.MinimumHeight);
         GL = GL.GetApi(name => SDL_GL_GetProcAddress(name));
@@ -82,7 +84,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show()
     {
-        WindowIcon.Apply(window);
+        icon = new WindowIcon(window);
         SDL_ShowWindow(window);
     }
 
@@ -94,6 +96,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present(bool waitForDisplay)
     {
+        icon?.ApplyWhenReady();
         if (waitsForDisplay != waitForDisplay)
             SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
         waitsForDisplay = waitForDisplay;

@@ -66,7 +66,7 @@ public sealed class Camera : Component
 
     public Frustum Frustum => new(ViewProjection);
 
-    /// <summary>The screen effects of its own volume or, through a <see cref="PostLayer"/>, of the latest one.</summary>
+    /// <summary>The effects of its own volume or, through a <see cref="PostLayer"/>, of the latest one.</summary>
     public PostProfile? PostProfile
     {
         get

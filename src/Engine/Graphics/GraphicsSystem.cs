@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Brisklane.Engine.Graphics;
 
-/// <summary>What there is to draw: the graphics components that are enabled, each kind in the order they came.</summary>
+/// <summary>What there is to draw: the enabled graphics components, each kind in the order they came.</summary>
 public sealed class GraphicsSystem : EngineSystem
 {
     private readonly Atmosphere plainAtmosphere = new();

@@ -19,14 +19,14 @@ public static class Quality
         set => (State.Level, State.Shadows) = (value, null);
     }
 
-    /// <summary>The shadows that are drawn every frame. The scenery's are baked once, and show at every quality.</summary>
+    /// <summary>The shadows of moving things. The scenery's are baked once, and show at every quality.</summary>
     public static ShadowQuality Shadows
     {
         get => State.Shadows ?? Level.Shadows;
         set => State.Shadows = value;
     }
 
-    /// <summary>Whether frames wait for the display. A target frame rate above the display's own also lifts the wait.</summary>
+    /// <summary>Whether frames wait for the display. They never do at a target rate above the display's.</summary>
     public static bool VerticalSync
     {
         get => State.VerticalSync;

@@ -1,6 +1,6 @@
 namespace Brisklane.Engine.Graphics;
 
-/// <summary>The names of the looks that the renderer can draw. Any other name draws as <see cref="Standard"/>.</summary>
+/// <summary>The looks that the renderer can draw. Any other name draws as <see cref="Standard"/>.</summary>
 public static class Shaders
 {
     /// <summary>Opaque, lit by sun and sky.</summary>

@@ -1,0 +1,81 @@
+using Brisklane.Engine.Headless;
+using Brisklane.Engine.Platform;
+
+namespace Brisklane.Desktop.Tests.Support;
+
+/// <summary>A test with a real window on a hand-driven clock. An error in the log fails it.</summary>
+public abstract class WindowTest(VirtualScreen screen) : IDisposable
+{
+    protected const int Width = 640;
+    protected const int Height = 360;
+
+    private readonly ManualClock clock = new();
+    private readonly List<string> errors = [];
+    private DesktopHost? host;
+
+    protected VirtualScreen Screen => screen;
+
+    protected DesktopHost Host => host!;
+
+    protected string Folder { get; } = Directory.CreateTempSubdirectory("brisklane-").FullName;
+
+    public void Dispose()
+    {
+        Close();
+        EngineLog.Written -= Record;
+        Directory.Delete(Folder, recursive: true);
+        GC.SuppressFinalize(this);
+        Assert.Empty(errors);
+    }
+
+    /// <param name="soundDriver">The name of SDL's driver; without one the sound device stays closed.</param>
+    protected void Open(string? soundDriver = null)
+    {
+        VirtualScreen.SetNativeVariable("DISPLAY", screen.Display);
+        VirtualScreen.SetNativeVariable("SDL_VIDEO_DRIVER", "x11");
+        VirtualScreen.SetNativeVariable("SDL_AUDIO_DRIVER", soundDriver ?? "dummy");
+        VirtualScreen.SetNativeVariable("SDL_AUDIO_DISK_OUTPUT_FILE", Path.Combine(Folder, "sound.raw"));
+        EngineLog.Written += Record;
+        host = new DesktopHost(new HostOptions
+        {
+            DataDirectory = Folder,
+            Size = (Width, Height),
+            Silent = soundDriver is null,
+            Clock = clock,
+        });
+    }
+
+    protected void Close()
+    {
+        host?.Dispose();
+        host = null;
+    }
+
+    protected void RunFrames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            clock.Advance(Time.Step);
+            Host.RunFrame();
+        }
+    }
+
+    /// <summary>Runs frames until something that another process or thread does has shown.</summary>
+    protected void RunUntil(Func<bool> condition) => Patience.Until(() =>
+    {
+        RunFrames();
+        return condition();
+    });
+
+    protected Picture Look()
+    {
+        RunFrames();
+        return new Picture(Host.CaptureScreen(), Display.Width);
+    }
+
+    private void Record(LogEntry entry)
+    {
+        if (entry.Severity == LogSeverity.Error)
+            errors.Add(entry.Message);
+    }
+}
