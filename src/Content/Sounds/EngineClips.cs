@@ -55,7 +55,8 @@ public sealed class EngineClips
     }
 
     private Signal Crank(Signal loop) => loop
-        .Plus(Signal.Tone(1f, t => voice.Exhaust + 30f * MathF.Sin(MathF.Tau * 8f * t), 0.6f, 0.5f, 0.7f, 0.4f, 0.3f, 0.2f), 0.3f)
+        .Plus(Signal.Tone(1f, t => voice.Exhaust + 30f * MathF.Sin(MathF.Tau * 8f * t),
+            0.6f, 0.5f, 0.7f, 0.4f, 0.3f, 0.2f), 0.3f)
         .Plus(Signal.Noise(1f, 21, loops: true).BandPass(900f), 0.8f)
         .Shaped(t => 0.6f + 0.4f * MathF.Sin(MathF.Tau * 8f * t));
 
@@ -74,7 +75,11 @@ public sealed class EngineClips
     private Signal Hoot(Signal clip)
     {
         foreach (var hertz in (ReadOnlySpan<float>)[voice.Horn, voice.Horn * 1.26f])
-            clip.Plus(Signal.Tone(0.5f, t => hertz * (1f - 0.06f * MathF.Exp(-t / 0.02f)), 1f, 0.8f, 0.9f, 0.6f, 0.5f, 0.3f, 0.2f));
+        {
+            clip.Plus(Signal.Tone(0.5f, t => hertz * (1f - 0.06f * MathF.Exp(-t / 0.02f)),
+                1f, 0.8f, 0.9f, 0.6f, 0.5f, 0.3f, 0.2f));
+        }
+
         return clip.Saturated(1.5f).LowPass(3500f).Faded(0.015f, 0.06f);
     }
 
@@ -103,11 +108,12 @@ public sealed class EngineClips
     {
         var bite = 0.45f + 0.55f * load;
         var ring = 1.1f / voice.Exhaust;
+        var breath = Signal.Noise(0.02f, seed).BandPass(voice.Exhaust * 4f, 0.8f).Decaying(0.004f);
         return Signal
             .Struck(PulseSeconds, voice.Exhaust, new(0.5f, 0.4f, ring * 1.3f), new(1f, 0.8f, ring),
                 new(2.3f, 0.8f * bite, ring * 0.7f), new(3.9f, 0.65f * bite, ring * 0.45f),
                 new(6.4f, 0.45f * bite * bite, ring * 0.3f))
-            .Plus(Signal.Noise(0.02f, seed).BandPass(voice.Exhaust * 4f, 0.8f).Decaying(0.004f), 2.2f * voice.Rasp * bite)
+            .Plus(breath, 2.2f * voice.Rasp * bite)
             .Plus(Signal.Noise(0.02f, seed + 50).BandPass(1900f, 2.5f).Decaying(0.0018f), 3.5f * voice.Clatter);
     }
 }

@@ -38,7 +38,9 @@ public static class VehicleClips
         .Plus(Thump(52f, 0.12f))
         .Plus(Panel(130f, 0.14f), 0.5f)
         .Plus(Panel(290f, 0.1f), 0.35f, at: 0.05f)
-        .Plus(Signal.Noise(0.7f, 12).Filtered(FilterKind.LowPass, t => 700f + 5000f * MathF.Exp(-t / 0.1f)).Decaying(0.12f), 1.4f)
+        .Plus(Signal.Noise(0.7f, 12)
+            .Filtered(FilterKind.LowPass, t => 700f + 5000f * MathF.Exp(-t / 0.1f))
+            .Decaying(0.12f), 1.4f)
         .Saturated(2.5f)));
 
     public static SoundClip GearShift { get; } = Clips.Once("GearShift", 0.22f, clip => clip
@@ -53,10 +55,10 @@ public static class VehicleClips
         .Plus(Woodblock(300f), 0.3f));
 
     /// <summary>Always played at full volume, so it is quiet in itself.</summary>
-    public static SoundClip ReverseBeeper { get; } = Clips.Loop("ReverseBeeper", 0.8f, peak: 0.13f, compose: loop => loop
+    public static SoundClip ReverseBeeper { get; } = Clips.Loop("ReverseBeeper", 0.8f, loop => loop
         .Plus(Beep())
         .Plus(Beep().LowPass(1500f), 0.16f, at: 0.09f)
-        .Plus(Woodblock(1568f), 0.25f));
+        .Plus(Woodblock(1568f), 0.25f), peak: 0.13f);
 
     public static IReadOnlyList<SoundClip> All { get; } =
         [Skid, Brake, Scrape, Bump, Crash, GearShift, AirBrake, ReverseBeeper];
@@ -70,8 +72,8 @@ public static class VehicleClips
         Signal.Noise(seconds, (int)centre, loops: true).BandPass(centre, sharpness).Normalised();
 
     /// <summary>An uneven waver that repeats every two seconds and averages nothing, so loops close.</summary>
-    private static float Wander(float t, float depth) => depth *
-        (0.6f * MathF.Sin(MathF.Tau * 1.5f * t) + 0.5f * MathF.Sin(MathF.Tau * 6.5f * t) + 0.4f * MathF.Sin(MathF.Tau * 23f * t));
+    private static float Wander(float t, float depth) =>
+        depth * (0.6f * float.SinPi(3f * t) + 0.5f * float.SinPi(13f * t) + 0.4f * float.SinPi(46f * t));
 
     private static Signal Panel(float hertz, float decay) => Signal.Struck(decay * 6f, hertz,
         new(1f, 1f, decay), new(1.47f, 0.8f, decay * 0.8f), new(2.09f, 0.7f, decay * 0.7f),

@@ -61,7 +61,8 @@ public sealed class Mixer
         lock (gate)
         {
             Stop(voice);
-            voice.Head = new Playhead { Clip = clip, Position = position, Gain = settings.Held ? default : settings.Gain };
+            var gain = settings.Held ? Vector2.Zero : settings.Gain;
+            voice.Head = new Playhead { Clip = clip, Position = position, Gain = gain };
             Apply(voice, settings);
             voice.Active = true;
             voices.Add(voice);

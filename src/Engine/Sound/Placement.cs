@@ -1,6 +1,8 @@
 namespace Brisklane.Engine.Sound;
 
-/// <summary>What a source's position does to its sound: how loud it is, from which side, and how its pitch bends.</summary>
+/// <summary>
+/// What a source's position does to its sound: how loud it is, from which side, and how its pitch bends.
+/// </summary>
 internal sealed class Placement
 {
     private const float SpeedOfSound = 343f;

@@ -1,6 +1,8 @@
 namespace Brisklane.Engine.Sound;
 
-/// <summary>A cursor that runs through a clip at any speed, in either direction, and adds what it passes to a mix.</summary>
+/// <summary>
+/// A cursor that runs through a clip at any speed, in either direction, and adds what it passes to a mix.
+/// </summary>
 internal struct Playhead
 {
     public SoundClip? Clip;

@@ -82,16 +82,20 @@ public sealed class SoundSource : Component
     [Transient]
     public float Time
     {
-        get => Clip is null ? 0f : (float)((voice.Active ? system!.Mixer.PositionOf(voice) : startFrame) / Clip.SampleRate);
+        get => Clip is null ? 0f : (float)(Frame / Clip.SampleRate);
         set
         {
-            var frame = Clip is not null && value > 0f ? Math.Min((double)value * Clip.SampleRate, Clip.FrameCount - 1) : 0;
+            var frame = Clip is not null && value > 0f
+                ? Math.Min((double)value * Clip.SampleRate, Clip.FrameCount - 1)
+                : 0;
             if (voice.Active)
                 system!.Mixer.Seek(voice, frame);
             else
                 startFrame = frame;
         }
     }
+
+    private double Frame => voice.Active ? system!.Mixer.PositionOf(voice) : startFrame;
 
     private bool HasVoices => voice.Active || oneShots.Exists(static shot => shot.Active);
 

@@ -1,4 +1,5 @@
 using Maltrove.Advertisements;
+using Maltrove.Audio;
 using Maltrove.Config;
 using Maltrove.Data;
 using Maltrove.Engine;
@@ -42,6 +43,8 @@ public static class Core
     public static IStateService States { get; set; } = null!;
 
     public static IAdvertsService? Adverts { get; set; }
+
+    public static IAudioService Audio { get; set; } = null!;
 
     public static IPluginsService? Plugins { get; set; }
 

@@ -131,7 +131,8 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void A_clip_rendered_on_demand_is_heard_from_its_start()
     {
-        var source = Play(new SoundSource { Clip = new SoundClip("lazy", 1, Rate, 480, () => Steady().Samples.ToArray()) });
+        var clip = new SoundClip("lazy", 1, Rate, 480, () => Steady().Samples.ToArray());
+        var source = Play(new SoundSource { Clip = clip });
         var heard = 0;
 
         host.WaitUntil(() =>
@@ -167,7 +168,7 @@ public sealed class MixerTests : IDisposable
     private static SoundClip Steady() => new("steady", 1, Rate, [.. Enumerable.Repeat(0.5f, Rate)]);
 
     private static SoundClip Hum() =>
-        new("hum", 1, Rate, [.. Enumerable.Range(0, Rate / 10).Select(i => 0.5f * MathF.Sin(MathF.Tau * 100f * i / Rate))]);
+        new("hum", 1, Rate, [.. Enumerable.Range(0, Rate / 10).Select(i => 0.5f * float.SinPi(200f * i / Rate))]);
 
     private static SoundSource Play(SoundSource source)
     {

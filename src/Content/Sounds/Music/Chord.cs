@@ -2,7 +2,9 @@ using Brisklane.Content.Sounds.Synthesis;
 
 namespace Brisklane.Content.Sounds.Music;
 
-/// <summary>A bass note and four close voices above it, laid out so that neighbouring chords move by small steps.</summary>
+/// <summary>
+/// A bass note and four close voices above it, laid out so that neighbouring chords move by small steps.
+/// </summary>
 internal sealed record Chord(int Root, int[] Voices)
 {
     private static readonly Dictionary<string, Chord> ByName = new()

@@ -18,7 +18,8 @@ internal static class Instruments
         new(5.4f, 0.08f, 0.045f), new(8.9f, 0.04f, 0.02f)).Faded(0.001f, 0.5f);
 
     public static Signal Vibraphone(float hertz, float seconds) => Signal
-        .Struck(seconds + 0.7f, hertz, new(1f, 1f, 0.9f), new(2f, 0.06f, 0.5f), new(4f, 0.2f, 0.2f), new(10f, 0.03f, 0.04f))
+        .Struck(seconds + 0.7f, hertz,
+            new(1f, 1f, 0.9f), new(2f, 0.06f, 0.5f), new(4f, 0.2f, 0.2f), new(10f, 0.03f, 0.04f))
         .Shaped(t => 0.85f + 0.15f * MathF.Cos(MathF.Tau * 4.6f * t))
         .Faded(0.002f, 0.7f);
 
@@ -69,7 +70,11 @@ internal static class Instruments
         const float PluckPoint = 0.22f;
         var partials = new Overtone[overtones];
         for (var n = 1; n <= overtones; n++)
-            partials[n - 1] = new(n, MathF.Sin(n * MathF.PI * PluckPoint) / MathF.Pow(n, mellowness), ring / MathF.Pow(n, 0.8f));
+        {
+            var level = float.SinPi(n * PluckPoint) / MathF.Pow(n, mellowness);
+            partials[n - 1] = new(n, level, ring / MathF.Pow(n, 0.8f));
+        }
+
         return Signal.Struck(seconds, hertz, partials).Normalised();
     }
 }

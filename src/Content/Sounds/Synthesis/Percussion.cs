@@ -3,7 +3,8 @@ namespace Brisklane.Content.Sounds.Synthesis;
 /// <summary>The unpitched voices: a soft drum kit, and the knocks and clinks that effects are made of.</summary>
 internal static class Percussion
 {
-    public static Signal Kick() => Thump(52f, 0.08f).Plus(Signal.Noise(0.02f, 3).BandPass(1500f).Decaying(0.003f), 0.2f);
+    public static Signal Kick() =>
+        Thump(52f, 0.08f).Plus(Signal.Noise(0.02f, 3).BandPass(1500f).Decaying(0.003f), 0.2f);
 
     /// <summary>A dull blow whose pitch drops to the given one.</summary>
     public static Signal Thump(float hertz, float decay) =>

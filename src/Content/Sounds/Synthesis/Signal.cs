@@ -39,7 +39,7 @@ internal sealed class Signal(float seconds)
             if (frequency * ratio > HighestPartial)
                 continue;
 
-            var turn = Complex.FromPolarCoordinates(Math.Exp(-1.0 / (decay * Rate)), Math.Tau * frequency * ratio / Rate);
+            var turn = Complex.Exp(new Complex(-1.0 / decay, Math.Tau * frequency * ratio) / Rate);
             Complex phasor = level;
             foreach (ref var sample in signal.Samples.AsSpan(0, Math.Min(signal.Samples.Length, Frames(decay * 12))))
             {

@@ -1,4 +1,5 @@
 using Maltrove.Advertisements;
+using Maltrove.Audio;
 using Maltrove.Data;
 using Maltrove.Engine;
 using Maltrove.Logging;
@@ -21,6 +22,7 @@ public static class FrameworkServices
         typeof(IPluginsService),
         typeof(IFrameHostService),
         typeof(ILoggerConfiguratorService),
+        typeof(IAudioService),
         typeof(IAdvertsService),
     ];
 }

@@ -1,0 +1,5 @@
+namespace Maltrove.Audio;
+
+/// <summary>The former name of <see cref="AudioSourceObjectPool"/>.</summary>
+[Obsolete("Use AudioSourceObjectPool.")]
+public sealed class AudioComponentObjectPool : AudioSourceObjectPool;

@@ -1,0 +1,5 @@
+namespace Maltrove.Audio;
+
+/// <summary>The former name of <see cref="AudioEmitterObjectPool"/>.</summary>
+[Obsolete("Use AudioEmitterObjectPool.")]
+public sealed class AudioEmitterPool : AudioEmitterObjectPool;
