@@ -1,6 +1,8 @@
 namespace Maltrove.Data;
 
-/// <summary>Runs steps that answer through a callback, at once or frames later, and reports their joint result.</summary>
+/// <summary>
+/// Runs steps that answer through a callback, at once or frames later, and reports their joint result.
+/// </summary>
 internal static class CallbackFlow
 {
     /// <summary>Starts each step when the one before has answered, and stops at the first that fails.</summary>

@@ -156,7 +156,10 @@ public sealed class DataService : AsyncCoreService, IDataService, Data
     public void CanSave(string containerKey, Action<string, bool>? callback)
     {
         if (!IsInitialized)
-            Log.Warning($"Cannot save data of data container '{containerKey}' until all data containers are initialized");
+        {
+            Log.WarningFormat(
+                "Cannot save data of data container '{0}' until all data containers are initialized", containerKey);
+        }
 
         if (IsInitialized && controllers[containerKey] is { } controller)
             controller.CanSave(possible => callback?.Invoke(containerKey, possible));
@@ -210,7 +213,8 @@ public sealed class DataService : AsyncCoreService, IDataService, Data
 
     public void GetProfilesStates(Action<bool, List<IProfileState>> callback) => profileStorage.GetStates(callback);
 
-    public void ClearProfileData(string profileKey, Action<bool>? callback) => profileStorage.Clear(profileKey, callback);
+    public void ClearProfileData(string profileKey, Action<bool>? callback) =>
+        profileStorage.Clear(profileKey, callback);
 
     public void ClearProfileData(string profileKey, string containerKey, Action<bool>? callback) =>
         profileStorage.Clear(profileKey, containerKey, callback);

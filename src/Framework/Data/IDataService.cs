@@ -14,7 +14,9 @@ public interface IDataService : ICoreService
 
     event Action<string>? ContainerInitializationFailed;
 
-    /// <summary>The container's stored text cannot be decoded. It is left as it is, and the container saves no more.</summary>
+    /// <summary>
+    /// The container's stored text cannot be decoded. It is left as it is, and the container saves no more.
+    /// </summary>
     event Action<string>? DataFormatError;
 
     event Action<string>? WillSaveContainer;
@@ -60,7 +62,9 @@ public interface IDataService : ICoreService
 
     void DeinitializeDataContainer(string containerKey, Action<bool>? callback = null);
 
-    /// <summary>The key's property, the same for every caller; null only when it holds a value of another type.</summary>
+    /// <summary>
+    /// The key's property, the same for every caller; null only when it holds a value of another type.
+    /// </summary>
     SmartProperty<T>? GetProperty<T>(string key);
 
     /// <summary>
@@ -116,7 +120,9 @@ public interface IDataService : ICoreService
 
     void SavePropertyImmediately(string propertyKey, Action<string, bool>? callback = null);
 
-    /// <summary>Chooses the profile and, unless configured otherwise, restarts the framework. Unsaved values are lost.</summary>
+    /// <summary>
+    /// Chooses the profile and, unless configured otherwise, restarts the framework. Unsaved values are lost.
+    /// </summary>
     void SwitchProfile(string profileKey);
 
     void GetProfileState(string profileKey, Action<bool, IProfileState>? callback);
@@ -142,7 +148,9 @@ public interface IDataService : ICoreService
     /// <summary>An earlier name of <see cref="ClearAndReinitialize"/>: the application keeps running.</summary>
     void ClearAndQuit(string containerKey);
 
-    /// <summary>Clears, restarts the framework whatever came of that, and then gives the result of the clearing.</summary>
+    /// <summary>
+    /// Clears, restarts the framework whatever came of that, and then gives the result of the clearing.
+    /// </summary>
     void ClearAllAndReinitialize(Action<bool>? callback = null);
 
     void ClearAndReinitialize(string containerKey, Action<bool>? callback = null);

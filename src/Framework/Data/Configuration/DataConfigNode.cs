@@ -58,7 +58,9 @@ public class DataConfigNode : ConfigNode, IVersionedConfigNode
 
     public override string Key => ConfigKey;
 
-    /// <summary>Brings the provider names of a node from before versioning up to date; says whether any changed.</summary>
+    /// <summary>
+    /// Brings the provider names of a node from before versioning up to date; says whether any changed.
+    /// </summary>
     public bool UpgradeVersion()
     {
         if (version > 0)

@@ -5,6 +5,8 @@ public class PropertyDefinition
 {
     public string key = null!;
 
-    /// <summary>Type names of <see cref="ISmartPropertyConverter"/>s. Their number is the current format version.</summary>
+    /// <summary>
+    /// Type names of <see cref="ISmartPropertyConverter"/>s. Their number is the current format version.
+    /// </summary>
     public List<string>? converters;
 }

@@ -1,6 +1,8 @@
 namespace Maltrove.Data;
 
-/// <summary>The conflict of one container. Only the first answer counts; without a profile key, the default is meant.</summary>
+/// <summary>
+/// The conflict of one container. Only the first answer counts; without a profile key, the default is meant.
+/// </summary>
 public interface IDataContainerConflict
 {
     bool IsResolved { get; }

@@ -50,10 +50,14 @@ public abstract class DataContainer : IReadonlyDataContainer
         remove => Provider?.DataConflictResolutionFinished -= value;
     }
 
-    /// <summary>Missing until the container is set up. Without it a container is unavailable and may not be used.</summary>
+    /// <summary>
+    /// Missing until the container is set up. Without it a container is unavailable and may not be used.
+    /// </summary>
     public IDataProvider Provider { get; set; } = null!;
 
-    /// <summary>Binary saves that are not forced are encoded on a worker thread and complete in a later frame.</summary>
+    /// <summary>
+    /// Binary saves that are not forced are encoded on a worker thread and complete in a later frame.
+    /// </summary>
     public bool SerializeOnThread { get; set; }
 
     public bool IsInitialized => Provider?.IsInitialized == true;
@@ -217,8 +221,8 @@ public abstract class DataContainer : IReadonlyDataContainer
 
             var path = $"{DumpDirectory}{GetType().Name}_{moment}.txt";
             FileUtility.WriteTextFile(path, data, TargetDirectory.PersistentDataPath);
-            Log.Error(
-                $"Saved invalid data dump at '{FileUtility.GetGlobalPathToFile(path, TargetDirectory.PersistentDataPath)}'");
+            var fullPath = FileUtility.GetGlobalPathToFile(path, TargetDirectory.PersistentDataPath);
+            Log.Error($"Saved invalid data dump at '{fullPath}'");
         }
         catch (Exception error)
         {
@@ -227,7 +231,10 @@ public abstract class DataContainer : IReadonlyDataContainer
     }
 
     private void OnDataUpdateConflict(
-        Dictionary<string, IConflictingDataProviders> providers, Action? useCurrent, Action? useAlternative, Action? fail)
+        Dictionary<string, IConflictingDataProviders> providers,
+        Action? useCurrent,
+        Action? useAlternative,
+        Action? fail)
     {
         DataConflict?.Invoke(providers.ToDictionary(pair => pair.Key, Open), useCurrent, useAlternative, fail);
 

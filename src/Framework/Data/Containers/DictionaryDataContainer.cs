@@ -123,7 +123,9 @@ public sealed class DictionaryDataContainer : DataContainer
             newestWriteOfKey[key] = number;
     }
 
-    /// <summary>Encodes the records one after another, and hands on the texts that nothing newer has replaced.</summary>
+    /// <summary>
+    /// Encodes the records one after another, and hands on the texts that nothing newer has replaced.
+    /// </summary>
     private void Encode(
         Dictionary<string, PropertyData> records,
         bool forceSynchronous,

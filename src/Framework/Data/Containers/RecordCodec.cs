@@ -4,9 +4,13 @@ using Maltrove.Serialization.Json;
 
 namespace Maltrove.Data;
 
-/// <summary>Turns records into text and back, and keeps track of the encodings that are still on a worker thread.</summary>
+/// <summary>
+/// Turns records into text and back, and keeps track of the encodings that are still on a worker thread.
+/// </summary>
 internal sealed class RecordCodec
 {
+    private const string JsonValuePath = "property/storedValue";
+
     /// <summary>For each encoding in flight, how to do it here and now instead.</summary>
     private readonly List<Action> inFlight = [];
 
@@ -18,7 +22,7 @@ internal sealed class RecordCodec
         var decoded = format switch
         {
             SerializationFormat.Binary => BinarySerializer.Deserialize<T>(text),
-            SerializationFormat.Json => Json.DeserializeFromString<T>(text),
+            SerializationFormat.Json => DecodeJson<T>(text),
             _ => throw new ArgumentOutOfRangeException(nameof(format)),
         };
         return IsComplete(decoded) ? decoded! : throw new InvalidDataException("A stored record or value is missing.");
@@ -64,6 +68,15 @@ internal sealed class RecordCodec
             inFlight.RemoveAt(0);
             encodeNow();
         }
+    }
+
+    private static T? DecodeJson<T>(string text) where T : class
+    {
+        // The reader lets a missing key pass for a default, which would replace the player's value at the next save.
+        var decoded = Json.DeserializeFromString<T>(text);
+        var tree = Json.GetPropertyTreeFromJson(text);
+        var records = decoded is PropertyData ? [tree] : tree.PropertyTrees.Values;
+        return records.All(record => record.ContainsKey(JsonValuePath)) ? decoded : null;
     }
 
     private static bool IsComplete(object? decoded) => decoded switch

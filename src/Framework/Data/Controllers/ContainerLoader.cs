@@ -3,7 +3,9 @@ using Maltrove.Utility;
 
 namespace Maltrove.Data;
 
-/// <summary>Brings a container's stored records into the registry, upgrading older storage and formats on the way.</summary>
+/// <summary>
+/// Brings a container's stored records into the registry, upgrading older storage and formats on the way.
+/// </summary>
 internal sealed class ContainerLoader(DataContainerConfiguration configuration, Properties properties)
 {
     /// <summary>Loaded records are being handed over, so what is in memory is not yet fit to be saved.</summary>
@@ -89,7 +91,8 @@ internal sealed class ContainerLoader(DataContainerConfiguration configuration, 
     {
         foreach (var definition in (configuration.dataContainerDefinitionHistory ?? []).SkipLast(1).Reverse())
         {
-            var older = DataContainerUtility.CreateDataContainer(configuration.uniqueDataIdentifier, profile, definition);
+            var older =
+                DataContainerUtility.CreateDataContainer(configuration.uniqueDataIdentifier, profile, definition);
             if (older?.Provider is not null && older.TryLoadAll(out var records, (_, signal) => signal(false))
                 && records.Count > 0)
             {

@@ -213,7 +213,8 @@ public sealed class DataContainerController
             callback?.Invoke(false, error);
     }
 
-    internal void SaveProperties(IEnumerable<PropertyData> records, bool forceSynchronous, Action<bool, string?>? callback)
+    internal void SaveProperties(
+        IEnumerable<PropertyData> records, bool forceSynchronous, Action<bool, string?>? callback)
     {
         // A record may have been deleted while its request waited in a batch.
         var living = records.Where(record => properties.GetPropertyData(record.Key) == record);
@@ -227,9 +228,11 @@ public sealed class DataContainerController
         PropertyData record, bool forceSynchronous, Action<PropertyData, bool, string?>? callback)
     {
         if (CanSaveProperties(out var error))
-            dataContainer.SaveProperty(record.Saved, forceSynchronous, (_, saved, why) => callback?.Invoke(record, saved, why));
+            dataContainer.SaveProperty(record.Saved, forceSynchronous, Answer);
         else
-            callback?.Invoke(record, false, error);
+            Answer(record, false, error);
+
+        void Answer(PropertyData written, bool saved, string? reason) => callback?.Invoke(record, saved, reason);
     }
 
     internal void DeleteStoredEntry(string key) => dataContainer?.DeleteProperty(key, forceSynchronous: true, null);
@@ -254,7 +257,8 @@ public sealed class DataContainerController
         container.SerializeOnThread = dataContainerConfiguration.serializeOnThread;
         container.WillCheckDataConflict += () => WillCheckDataConflict?.Invoke();
         container.DataConflictChecked += () => DataConflictChecked?.Invoke();
-        container.DataConflict += (copies, current, other, fail) => DataConflict?.Invoke(Key, copies, current, other, fail);
+        container.DataConflict +=
+            (copies, current, other, fail) => DataConflict?.Invoke(Key, copies, current, other, fail);
         container.DataConflictResolutionFinished +=
             (restart, error) => DataConflictResolutionFinished?.Invoke(Key, restart, error);
         return container;
@@ -321,7 +325,11 @@ public sealed class DataContainerController
     private void Delete(IReadOnlyList<string> keys, Action<DataContainer, Action<bool>> delete, Action<bool>? callback)
     {
         if (loader.IsSettingProperties)
-            Log.Warning($"Deleting property '{string.Join(", ", keys)}' is not possible while properties are being set up.");
+        {
+            Log.WarningFormat(
+                "Deleting property '{0}' is not possible while properties are being set up.", string.Join(", ", keys));
+        }
+
         if (loader.IsSettingProperties || dataContainer is null)
         {
             callback?.Invoke(false);

@@ -7,8 +7,8 @@ namespace Maltrove.Data;
 public sealed class SaveRequestBatcher
 {
     private readonly List<Action<bool, string?>?> batchedSaveContainerCalls = [];
-
-    private readonly OrderedDictionary<PropertyData, Action<PropertyData, bool, string?>?> batchedSavePropertyCalls = [];
+    private readonly OrderedDictionary<PropertyData, Action<PropertyData, bool, string?>?>
+        batchedSavePropertyCalls = [];
 
     private float batchingDuration;
     private float batchingStartTime;
@@ -19,8 +19,12 @@ public sealed class SaveRequestBatcher
 
     private string Key => dataContainerController.Key;
 
-    public void Initialize(DataContainerController controller, bool saveBatchingEnabled, float saveBatchingDuration) =>
-        (dataContainerController, IsEnabled, batchingDuration) = (controller, saveBatchingEnabled, saveBatchingDuration);
+    public void Initialize(DataContainerController controller, bool saveBatchingEnabled, float saveBatchingDuration)
+    {
+        dataContainerController = controller;
+        IsEnabled = saveBatchingEnabled;
+        batchingDuration = saveBatchingDuration;
+    }
 
     /// <summary>Requests that are still waiting are carried out now, so that none is lost or left unanswered.</summary>
     public void Deinitialize()

@@ -2,7 +2,9 @@ using Maltrove.Data.Configuration;
 
 namespace Maltrove.Data;
 
-/// <summary>Every property in memory, by key. It decides which container a property belongs to, but saves nothing.</summary>
+/// <summary>
+/// Every property in memory, by key. It decides which container a property belongs to, but saves nothing.
+/// </summary>
 public sealed class Properties
 {
     private readonly OrderedDictionary<string, PropertyData> records = [];
@@ -17,7 +19,9 @@ public sealed class Properties
 
     public IReadOnlyDictionary<string, PropertyData> PropertyData => records;
 
-    /// <summary>Records that were asked for in another container than they came from, and are not yet saved there.</summary>
+    /// <summary>
+    /// Records that were asked for in another container than they came from, and are not yet saved there.
+    /// </summary>
     public List<PropertyData> MovedProperties { get; } = [];
 
     internal IReadOnlyList<DataContainerConfiguration> DataContainerConfigs => dataConfigNode.GetAllDataContainers();
@@ -71,7 +75,9 @@ public sealed class Properties
     public bool WasPropertyMovedToOrFromContainer(string dataContainerKey) => MovedProperties.Exists(record =>
         record.CurrentDataContainerKey == dataContainerKey || record.LoadingDataContainerKey == dataContainerKey);
 
-    /// <summary>Takes in a loaded record. A cell that callers already hold stays, and receives the loaded value.</summary>
+    /// <summary>
+    /// Takes in a loaded record. A cell that callers already hold stays, and receives the loaded value.
+    /// </summary>
     public void SetPropertyData(PropertyData propertyData)
     {
         var key = propertyData.Key;
@@ -127,7 +133,8 @@ public sealed class Properties
             if (!string.IsNullOrEmpty(asked) && asked != configured)
             {
                 Log.Warning($"Trying to get property '{key}' from container '{asked}', but it is configured in Data "
-                    + $"Config with container '{configured}'. Container '{configured}' will be used for this property.");
+                    + $"Config with container '{configured}'. "
+                    + $"Container '{configured}' will be used for this property.");
             }
 
             return configured;
@@ -180,8 +187,9 @@ public sealed class Properties
         record.RequestDataContainerKey = asked;
         if (!string.IsNullOrEmpty(current) && current != asked)
         {
-            Log.Info(
-                $"Changing container for property '{record.Key}' from '{current}' to '{asked}' based on request change.");
+            Log.InfoFormat(
+                "Changing container for property '{0}' from '{1}' to '{2}' based on request change.",
+                record.Key, current, asked);
             MovedProperties.Add(record);
         }
 

@@ -11,7 +11,9 @@ public sealed class PropertyData
     [Authored]
     private uint version;
 
-    /// <summary>Raised when the value changes. The record listens to its cell only while someone listens to it.</summary>
+    /// <summary>
+    /// Raised when the value changes. The record listens to its cell only while someone listens to it.
+    /// </summary>
     public event Action<PropertyData>? PropertyUpdated
     {
         add
@@ -56,7 +58,9 @@ public sealed class PropertyData
     public string? CurrentDataContainerKey =>
         string.IsNullOrEmpty(RequestDataContainerKey) ? LoadingDataContainerKey : RequestDataContainerKey;
 
-    /// <summary>A loaded record whose value this one's cell cannot take. It is saved instead, and so survives.</summary>
+    /// <summary>
+    /// A loaded record whose value this one's cell cannot take. It is saved instead, and so survives.
+    /// </summary>
     internal PropertyData? Clashing { get; set; }
 
     internal PropertyData Saved => Clashing ?? this;

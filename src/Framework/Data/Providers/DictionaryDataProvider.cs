@@ -60,8 +60,9 @@ public abstract class DictionaryDataProvider : IDataProvider<IDictionaryProvider
 
     public virtual void Initialize(bool readOnly, Action<bool>? callback)
     {
-        Log.Info(
-            $"Initialize Dictionary Data Provider with identifier '{DataIdentifier}' and profile '{ProfileIdentifier}'");
+        Log.InfoFormat(
+            "Initialize Dictionary Data Provider with identifier '{0}' and profile '{1}'",
+            DataIdentifier, ProfileIdentifier);
         IsInitialized = true;
         callback?.Invoke(true);
     }

@@ -2,7 +2,9 @@ using Maltrove.Data.Configuration;
 
 namespace Maltrove.Data;
 
-/// <summary>The back end of a container: it moves texts between a formatter and some store, and makes them last.</summary>
+/// <summary>
+/// The back end of a container: it moves texts between a formatter and some store, and makes them last.
+/// </summary>
 public interface IDataProvider
 {
     /// <summary>The stored data changed from outside.</summary>

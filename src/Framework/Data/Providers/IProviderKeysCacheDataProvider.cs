@@ -1,6 +1,8 @@
 namespace Maltrove.Data;
 
-/// <summary>What <see cref="ProviderKeysCache"/> needs of its provider. Keys are raw, with the profile's prefix.</summary>
+/// <summary>
+/// What <see cref="ProviderKeysCache"/> needs of its provider. Keys are raw, with the profile's prefix.
+/// </summary>
 public interface IProviderKeysCacheDataProvider
 {
     string? DataIdentifier { get; set; }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Maltrove.Data;
 
-/// <summary>A provider's keys, and the store entry that lists them. The entry is rewritten only when they change.</summary>
+/// <summary>
+/// A provider's keys, and the store entry that lists them. The entry is rewritten only when they change.
+/// </summary>
 public sealed class ProviderKeysCache(IProviderKeysCacheDataProvider dictionaryDataProvider)
 {
     public const string MetadataKeyFormat = "dict_formatter_meta_{0}";

@@ -21,12 +21,16 @@ internal sealed class DataEraser(Properties properties, ControllerSet controller
         }
         else if (groups.Contains(null))
         {
-            Refuse("Unable to remove all properties. Trying to remove properties from non existing containers.", callback);
+            Refuse(
+                "Unable to remove all properties. Trying to remove properties from non existing containers.",
+                callback);
         }
         else
         {
             CallbackFlow.InTurn(
-                groups, (group, next) => group.Key!.DeleteProperties([.. group], forceSynchronous: false, next), callback);
+                groups,
+                (group, next) => group.Key!.DeleteProperties([.. group], forceSynchronous: false, next),
+                callback);
         }
     }
 
@@ -43,8 +47,9 @@ internal sealed class DataEraser(Properties properties, ControllerSet controller
 
     public void ClearAll(Action<bool>? callback)
     {
+        var all = controllers.All;
         if (CanClear(callback))
-            CallbackFlow.Together(controllers.All, ClearOne, cleared => callback?.Invoke(cleared && controllers.All.Count > 0));
+            CallbackFlow.Together(all, ClearOne, cleared => callback?.Invoke(cleared && all.Count > 0));
 
         static void ClearOne(DataContainerController controller, Action<bool> done) =>
             controller.DeleteAllProperties(deleted =>

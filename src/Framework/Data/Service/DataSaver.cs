@@ -119,7 +119,9 @@ internal sealed class DataSaver(Properties properties, ControllerSet controllers
     private void SaveContainer(DataContainerController controller, bool isImmediate, Action<bool> done) =>
         controller.FilterAndSaveProperties(isImmediate, Announce(controller.Key, done));
 
-    /// <summary>Announces that a container is about to be saved, and returns the callback that announces the result.</summary>
+    /// <summary>
+    /// Announces that a container is about to be saved, and returns the callback that announces the result.
+    /// </summary>
     private Action<bool, string?> Announce(string key, Action<bool> done)
     {
         WillSaveContainer?.Invoke(key);

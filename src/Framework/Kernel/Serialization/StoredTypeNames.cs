@@ -35,7 +35,8 @@ public static class StoredTypeNames
             return false;
 
         var definition = type.IsGenericType ? type.GetGenericTypeDefinition() : type;
-        var known = type.IsPrimitive || type.IsEnum || PlainTypes.Contains(definition) || ReflectionUtility.IsOwnType(type);
+        var known = type.IsPrimitive || type.IsEnum || PlainTypes.Contains(definition)
+            || ReflectionUtility.IsOwnType(type);
         return known && Array.TrueForAll(type.GenericTypeArguments, IsAllowed);
     }
 }

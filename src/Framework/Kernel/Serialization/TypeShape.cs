@@ -3,7 +3,9 @@ using Maltrove.Utility;
 
 namespace Maltrove.Serialization;
 
-/// <summary>What both serialisers need to know of a type: its fields, its elements and how to make and fill one.</summary>
+/// <summary>
+/// What both serialisers need to know of a type: its fields, its elements and how to make and fill one.
+/// </summary>
 internal static class TypeShape
 {
     /// <summary>How deep stored data may nest, which keeps hostile input from exhausting the stack.</summary>
@@ -15,7 +17,8 @@ internal static class TypeShape
     public static IEnumerable<FieldInfo> DataFields(Type type) =>
         ReflectionUtility.GetAllFieldsForType(type).Where(field => !field.FieldType.IsAssignableTo(typeof(Delegate)));
 
-    public static bool Has<T>(this MemberInfo? member) where T : Attribute => member?.IsDefined(typeof(T), true) == true;
+    public static bool Has<T>(this MemberInfo? member) where T : Attribute =>
+        member?.IsDefined(typeof(T), true) == true;
 
     public static bool IsMarkedSerialized(this FieldInfo field) =>
         field.Has<AuthoredAttribute>() || IsMathsValue(field.DeclaringType!);
@@ -23,7 +26,9 @@ internal static class TypeShape
     public static bool IsMarkedNonSerialized(this FieldInfo field) =>
         field.Has<TransientAttribute>() || field.Has<NonSerializedAttribute>();
 
-    /// <summary>Vectors, colours and their like are stored whole, whether they are written with fields or not.</summary>
+    /// <summary>
+    /// Vectors, colours and their like are stored whole, whether they are written with fields or not.
+    /// </summary>
     public static bool IsMathsValue(Type type) =>
         type.IsValueType && (type.Namespace == typeof(Vector3).Namespace || type.Namespace == typeof(Color).Namespace);
 

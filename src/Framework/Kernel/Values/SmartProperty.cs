@@ -2,6 +2,8 @@ namespace Maltrove;
 
 /// <summary>A value that tells its observers, from inside the setter, whenever it becomes a different one.</summary>
 [Serializable]
+[FormerlyKnownAs("Maltrove.SmartProperty, Core")]
+[FormerlyKnownAs("Maltrove.SmartProperty, Brisklane.Game")]
 public class SmartProperty<T> : IReadonlySmartProperty<T>, IContentUpdateNotifier<T>, ISmartProperty, ISmartProperty<T>
 {
     [Authored]

@@ -8,7 +8,9 @@ internal sealed class ObjectReader
     private readonly string?[] names;
     private readonly Type?[] types;
 
-    /// <summary>Everything counted takes a byte at least, so all counts together cannot exceed the stream's length.</summary>
+    /// <summary>
+    /// Everything counted takes a byte at least, so all counts together cannot exceed the stream's length.
+    /// </summary>
     private long countable;
 
     private int depth;

@@ -1,6 +1,8 @@
 namespace Maltrove.Serialization;
 
-/// <summary>The snapshot of an object, collection, dictionary or array, shared by all its occurrences in a graph.</summary>
+/// <summary>
+/// The snapshot of an object, collection, dictionary or array, shared by all its occurrences in a graph.
+/// </summary>
 internal sealed class ReferenceTarget(int id, ElementKind kind)
 {
     public int Id { get; } = id;

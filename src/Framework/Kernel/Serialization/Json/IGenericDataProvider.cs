@@ -1,6 +1,8 @@
 namespace Maltrove.Serialization.Json;
 
-/// <summary>Holds, as a tree, the values of an object's fields that are marked <see cref="GenericObjectAttribute"/>.</summary>
+/// <summary>
+/// Holds, as a tree, the values of an object's fields that are marked <see cref="GenericObjectAttribute"/>.
+/// </summary>
 public interface IGenericDataProvider
 {
     PropertyTree GenericData { get; }

@@ -5,7 +5,9 @@ using System.Runtime.Serialization;
 
 namespace Maltrove.Serialization.Json;
 
-/// <summary>Builds objects from trees. Keys that name no field are ignored; fields without a key keep their value.</summary>
+/// <summary>
+/// Builds objects from trees. Keys that name no field are ignored; fields without a key keep their value.
+/// </summary>
 public static class JsonDeserializer
 {
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
@@ -29,7 +31,9 @@ public static class JsonDeserializer
 
     public static object DeserializeFromContainer(Type type, Container container) => throw new NotSupportedException();
 
-    /// <summary>The leaf as a value of the type. Text that does not fit is reported and gives the type's default.</summary>
+    /// <summary>
+    /// The leaf as a value of the type. Text that does not fit is reported and gives the type's default.
+    /// </summary>
     /// <param name="name">What the report calls the value.</param>
     public static object? ReadLeaf(Type type, SmartProperty<string> leaf, string name)
     {
@@ -53,7 +57,8 @@ public static class JsonDeserializer
         {
             TypeCode.String => text,
             TypeCode.Boolean => bool.TryParse(text, out var flag) ? flag : null,
-            TypeCode.Char => ushort.TryParse(text, Invariant, out var code) ? (char)code : text is [var one] ? one : null,
+            TypeCode.Char =>
+                ushort.TryParse(text, Invariant, out var code) ? (char)code : text is [var one] ? one : null,
             TypeCode.SByte => Parse<sbyte>(text),
             TypeCode.Byte => Parse<byte>(text),
             TypeCode.Int16 => Parse<short>(text),
@@ -71,7 +76,9 @@ public static class JsonDeserializer
         return value is not null;
     }
 
-    /// <summary>The short forms that designers write: a colour as "#RRGGBB", a template or an asset as its path.</summary>
+    /// <summary>
+    /// The short forms that designers write: a colour as "#RRGGBB", a template or an asset as its path.
+    /// </summary>
     private static object? ParseAuthoredValue(Type type, string text)
     {
         if (type == typeof(Color))
@@ -149,7 +156,8 @@ public static class JsonDeserializer
 
     private static object ReadDictionary(Type type, Type[] entryTypes, PropertyTree tree, DeserializationArgs args)
     {
-        var dictionary = (IDictionary)Create(type.IsInterface ? typeof(Dictionary<,>).MakeGenericType(entryTypes) : type);
+        var dictionary =
+            (IDictionary)Create(type.IsInterface ? typeof(Dictionary<,>).MakeGenericType(entryTypes) : type);
         foreach (var key in Entries(tree, byIndex: false))
         {
             if (TryParseValueType(entryTypes[0], key, out var typedKey))

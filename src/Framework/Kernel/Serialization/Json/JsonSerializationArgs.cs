@@ -13,7 +13,9 @@ internal sealed class JsonSerializationArgs(IGenericDataProvider? dataProvider)
 
     public string currentPath = "";
 
-    /// <summary>Writes children between brackets, with commas between them and the path leading to each in turn.</summary>
+    /// <summary>
+    /// Writes children between brackets, with commas between them and the path leading to each in turn.
+    /// </summary>
     public void WriteChildren<T>(string brackets, IEnumerable<(string Step, T Child)> children, Action<T> write)
     {
         var path = currentPath;

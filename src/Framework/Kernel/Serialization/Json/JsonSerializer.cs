@@ -4,7 +4,9 @@ using System.Reflection;
 
 namespace Maltrove.Serialization.Json;
 
-/// <summary>Writes objects as compact JSON through their fields. What it cannot write it reports, and goes on.</summary>
+/// <summary>
+/// Writes objects as compact JSON through their fields. What it cannot write it reports, and goes on.
+/// </summary>
 internal static class JsonSerializer
 {
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
@@ -155,7 +157,10 @@ internal static class JsonSerializer
 
     private static bool NeedsTypeTag(FieldInfo field) =>
         field.Has<EncodeInstanceTypeToJsonAttribute>() || field.Has<GenericObjectAttribute>()
-        || IsOpen(TypeShape.EntryTypes(field.FieldType)?[1] ?? TypeShape.ElementType(field.FieldType) ?? field.FieldType);
+        || IsOpen(ContentType(field.FieldType));
+
+    private static Type ContentType(Type type) =>
+        TypeShape.EntryTypes(type)?[1] ?? TypeShape.ElementType(type) ?? type;
 
     /// <summary>Whether the declared type leaves the reader guessing what to create.</summary>
     private static bool IsOpen(Type? declared) => declared is { IsAbstract: true };
