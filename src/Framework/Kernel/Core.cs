@@ -5,10 +5,12 @@ using Maltrove.Data;
 using Maltrove.Engine;
 using Maltrove.Events;
 using Maltrove.Initialization;
+using Maltrove.Localization;
 using Maltrove.Logging;
 using Maltrove.Plugins;
 using Maltrove.States;
 using Maltrove.Store;
+using Maltrove.UI;
 using Maltrove.Utility;
 using Initializer = Maltrove.Initialization.CoreInitializer<
     Maltrove.ICoreService,
@@ -46,9 +48,15 @@ public static class Core
 
     public static IAudioService Audio { get; set; } = null!;
 
+    public static ILocalizationService Localization { get; set; } = null!;
+
+    public static ILocalizationService Locale => Localization;
+
     public static IPluginsService? Plugins { get; set; }
 
     public static IStoreService? Store { get; set; }
+
+    public static IUIService UI { get; set; } = null!;
 
     public static ILoggerConfiguratorService LoggerConfigurator { get; set; } = null!;
 

@@ -2,10 +2,12 @@ using Maltrove.Advertisements;
 using Maltrove.Audio;
 using Maltrove.Data;
 using Maltrove.Engine;
+using Maltrove.Localization;
 using Maltrove.Logging;
 using Maltrove.Plugins;
 using Maltrove.States;
 using Maltrove.Store;
+using Maltrove.UI;
 
 namespace Maltrove.Initialization;
 
@@ -20,8 +22,10 @@ public static class FrameworkServices
         typeof(IStoreService),
         typeof(IStateService),
         typeof(IPluginsService),
+        typeof(IUIService),
         typeof(IFrameHostService),
         typeof(ILoggerConfiguratorService),
+        typeof(ILocalizationService),
         typeof(IAudioService),
         typeof(IAdvertsService),
     ];

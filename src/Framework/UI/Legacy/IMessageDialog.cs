@@ -1,0 +1,4 @@
+namespace Maltrove.UI.DefinedWindows;
+
+/// <summary>The former name of <see cref="PredefinedWindows.IMessageDialog"/>.</summary>
+public interface IMessageDialog;

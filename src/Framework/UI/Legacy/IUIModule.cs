@@ -1,0 +1,5 @@
+namespace Maltrove.UI;
+
+/// <summary>The former name of <see cref="IUIService"/>.</summary>
+[Obsolete("Use IUIService.")]
+public interface IUIModule;

@@ -1,0 +1,5 @@
+namespace Maltrove.Localization;
+
+/// <summary>The former name of <see cref="ILocalizationService"/>.</summary>
+[Obsolete("Use ILocalizationService.")]
+public interface ILocaleModule;

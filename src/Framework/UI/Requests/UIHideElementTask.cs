@@ -1,0 +1,18 @@
+using Maltrove.UI.Internal;
+using Task = Maltrove.Worker.Task;
+
+namespace Maltrove.UI;
+
+/// <summary>A queued hide. It cancels a show of the same element that waits directly before it.</summary>
+public sealed class UIHideElementTask(UIElement targetElement, HideCallArgs args) : UITask(targetElement)
+{
+    public override void Execute()
+    {
+        base.Execute();
+        if (Follow(args))
+            targetElement.InvokeHide(args);
+    }
+
+    public override bool WouldCancel(Task other) =>
+        other is UIShowElementTask show && show.targetElement == targetElement;
+}

@@ -1,0 +1,18 @@
+using Maltrove.UI.Internal;
+using Task = Maltrove.Worker.Task;
+
+namespace Maltrove.UI;
+
+/// <summary>A queued show. It cancels a hide of the same element that waits directly before it.</summary>
+public sealed class UIShowElementTask(UIElement targetElement, ShowCallArgs args) : UITask(targetElement)
+{
+    public override void Execute()
+    {
+        base.Execute();
+        if (Follow(args))
+            targetElement.InvokeShow(args);
+    }
+
+    public override bool WouldCancel(Task other) =>
+        other is UIHideElementTask hide && hide.targetElement == targetElement;
+}
