@@ -1,5 +1,7 @@
+using HCTraffic;
 using Maltrove;
 using Maltrove.Initialization;
+using Tollgrove.Pickup;
 
 namespace Tollgrove;
 
@@ -16,10 +18,14 @@ public static class GameServices
         // Adverts.
 
         // Levels, their remote overrides and their traffic.
+        typeof(LevelManager),
+        typeof(TrafficWatcher),
 
         // Vehicles.
+        typeof(VehicleManager),
 
         // The wallet, pickups and collectibles.
+        typeof(PickupManager),
 
         .. SdkServices.AfterGame,
     ];

@@ -1,0 +1,4 @@
+namespace Tollgrove.Waypoints;
+
+/// <summary>Marks a waypoint group for authoring tools.</summary>
+public sealed class WaypointGroupEditor : Component;

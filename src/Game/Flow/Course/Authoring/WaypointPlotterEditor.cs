@@ -1,0 +1,4 @@
+namespace Tollgrove.Waypoints;
+
+/// <summary>How an authoring tool shows a course.</summary>
+public sealed class WaypointPlotterEditor : ControlPointPlotterEditor<WaypointGroupEditor, WaypointEditor>;

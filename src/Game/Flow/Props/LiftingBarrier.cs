@@ -1,0 +1,80 @@
+using Brisklane.Engine.Physics;
+using Tollgrove;
+using Tollgrove.Gameplay;
+
+/// <summary>An arm that leaves its resting state while a vehicle is in its trigger, and warns until it is fully open.</summary>
+public sealed class LiftingBarrier : Component, ITriggerListener
+{
+    public bool defaultIsOpened;
+
+    /// <summary>The tags of the bodies that work the barrier.</summary>
+    public string[] validTags = [];
+
+    public float movementDuration = 1f;
+
+    /// <summary>Open, or opening.</summary>
+    public bool state;
+
+    public Transform barrierTransform = null!;
+    public Vector3 openRotation = new(0f, 0f, -75f);
+    public Vector3 closeRotation;
+    public List<EmissiveLight> lights = [];
+
+    /// <summary>Half the period of the lights' pulse.</summary>
+    public float lightDuration = 0.5f;
+
+    // How much of the current move is done. A reversed move takes only the time that the last one had spent.
+    private float progress = 1f;
+    private GameManagerHook? hook;
+
+    public bool IsOpen => state;
+
+    public bool IsClosed => !state;
+
+    public Color lightColor { get; private set; }
+
+    public void InitializeState()
+    {
+        if (state != defaultIsOpened)
+            ToggleState();
+    }
+
+    public void ToggleState() => (state, progress) = (!state, 1f - progress);
+
+    void ITriggerListener.OnTriggerEnter(Collider other)
+    {
+        if (IsWorkedBy(other) && state == defaultIsOpened)
+            ToggleState();
+    }
+
+    void ITriggerListener.OnTriggerExit(Collider other)
+    {
+        if (IsWorkedBy(other))
+            InitializeState();
+    }
+
+    protected override void OnStart()
+    {
+        hook = GameManagerHook.LevelLoaded(InitializeState);
+        InitializeState();
+    }
+
+    protected override void OnFrame()
+    {
+        if (progress < 1f)
+        {
+            progress = movementDuration > 0f ? MathF.Min(progress + Time.Delta / movementDuration, 1f) : 1f;
+            barrierTransform.LocalRotation = Quaternion.SlerpClamped(
+                Quaternion.Euler(closeRotation), Quaternion.Euler(openRotation), state ? progress : 1f - progress);
+        }
+
+        var pulse = Scalar.InverseLerp(0f, lightDuration, Scalar.PingPong(Time.Now, lightDuration));
+        lightColor = Color.Lerp(Color.Black, Color.Red, IsClosed || progress < 1f ? pulse : 0f);
+        foreach (var light in lights)
+            light.SetEmissionColor(lightColor);
+    }
+
+    protected override void OnDestroy() => hook?.Remove();
+
+    private bool IsWorkedBy(Collider other) => other.Body.Exists() && validTags.Contains(other.Body.SceneObject.Tag);
+}

@@ -1,0 +1,20 @@
+using Maltrove.Audio;
+using Maltrove.States;
+using Tollgrove.Gameplay;
+
+namespace Ostrel.States;
+
+/// <summary>Active for as long as levels are played. It loads the first; the game manager loads the rest.</summary>
+public sealed class GameplayState : State
+{
+    public static ICoreAudioSource? MusicAudioSource { get; private set; }
+
+    public void PlayMusic() => MusicAudioSource ??= Core.Audio.Play("Music");
+
+    protected override void OnActivated(State? previousActiveState)
+    {
+        base.OnActivated(previousActiveState);
+        PlayMusic();
+        GameManager.Instance?.LoadLevel();
+    }
+}

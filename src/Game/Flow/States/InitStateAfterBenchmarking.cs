@@ -1,0 +1,7 @@
+namespace Ostrel.States;
+
+/// <summary>Suits the game to the computer, starts the outside services and goes on to play.</summary>
+public sealed class InitStateAfterBenchmarking : InitState
+{
+    protected override void RunActivationLogic() => Core.States.SwitchState<GameplayState>();
+}
