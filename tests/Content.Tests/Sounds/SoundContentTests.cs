@@ -1,8 +1,11 @@
-using System.Text.Json.Nodes;
+using Brisklane.Content.Configuration;
 using Brisklane.Content.Sounds;
 using Brisklane.Engine.Headless;
-using Brisklane.Engine.Platform;
 using Brisklane.Engine.Sound;
+using Maltrove.Audio;
+using Maltrove.Audio.Configuration;
+using Maltrove.Config;
+using Maltrove.Serialization.Json;
 
 namespace Brisklane.Content.Tests.Sounds;
 
@@ -19,13 +22,16 @@ public sealed class SoundContentTests : IDisposable
     [Fact]
     public void The_keys_the_configuration_and_the_clips_agree()
     {
-        var text = File.ReadAllText(Path.Combine(Application.AssetsDirectory, "config", "audio.json"));
-        var sounds = JsonNode.Parse(text)!["soundsData"]!.AsArray();
+        var clips = Resources.Paths.Order().ToList();
+        CoreResources.Register();
+        var tree = Json.GetPropertyTreeFromJson(Resources.Load<string>(ConfigTools.ConfigResourcePath)!);
+        var sounds = new Config(tree).GetDeserializedPropertyTree<AudioConfigNode>("audio").soundsData;
 
         Assert.Equal(
             typeof(SoundKeys).GetFields().Select(key => (string?)key.GetValue(null)).Order(),
-            sounds.Select(sound => (string?)sound!["key"]).Distinct().Order());
-        Assert.Equal(Resources.Paths.Order(), sounds.Select(sound => (string)sound!["pathToAudioFile"]!).Order());
+            sounds.Select(sound => sound.key).Distinct().Order());
+        Assert.Equal(clips, sounds.Select(sound => sound.pathToAudioFile).Order());
+        Assert.Contains(sounds, sound => sound is { type: SoundType.Music, soundPlaybackData.loop: true });
     }
 
     [Fact]
