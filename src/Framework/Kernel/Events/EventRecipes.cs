@@ -22,8 +22,17 @@ public static class EventRecipes
         };
 
     /// <summary>Binds a method that receives the value which the event fires with.</summary>
-    public static Event<T> Forward<T>(this Event<T> source, Action<T> method) =>
-        Add(source, method, ParameterType.EventDefined, new());
+    public static TEvent Forward<TEvent>(this TEvent source, Action<bool> method)
+        where TEvent : Event<bool> => Add(source, method, ParameterType.EventDefined, new());
+
+    public static TEvent Forward<TEvent>(this TEvent source, Action<int> method)
+        where TEvent : Event<int> => Add(source, method, ParameterType.EventDefined, new());
+
+    public static TEvent Forward<TEvent>(this TEvent source, Action<float> method)
+        where TEvent : Event<float> => Add(source, method, ParameterType.EventDefined, new());
+
+    public static TEvent Forward<TEvent>(this TEvent source, Action<string> method)
+        where TEvent : Event<string> => Add(source, method, ParameterType.EventDefined, new());
 
     private static TEvent Add<TEvent>(TEvent source, Delegate call, ParameterType kind, EventActionParameters parameters)
         where TEvent : Event
