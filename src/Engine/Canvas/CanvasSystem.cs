@@ -27,6 +27,8 @@ public sealed class CanvasSystem : EngineSystem
     /// <summary>The active canvases, back to front.</summary>
     public IReadOnlyList<CanvasRoot> Roots => SortedRoots();
 
+    internal bool TakesPresses { get; set; } = true;
+
     /// <summary>
     /// Loads the SVG reader and the fonts on another thread, so that the first frame need not wait for them.
     /// </summary>

@@ -20,7 +20,7 @@ internal sealed class PointerDispatcher(CanvasSystem canvas)
         track.Hover(hit);
         if (input.Kind == InputKind.PointerDown)
         {
-            track.Press(input.Position, hit);
+            track.Press(input.Position, canvas.TakesPresses ? hit : null);
             return;
         }
 

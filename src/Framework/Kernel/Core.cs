@@ -1,10 +1,13 @@
+using Maltrove;
 using Maltrove.Advertisements;
+using Maltrove.Assets;
 using Maltrove.Audio;
 using Maltrove.Config;
 using Maltrove.Data;
 using Maltrove.Engine;
 using Maltrove.Events;
 using Maltrove.Initialization;
+using Maltrove.Input;
 using Maltrove.Localization;
 using Maltrove.Logging;
 using Maltrove.Plugins;
@@ -43,6 +46,12 @@ public static class Core
     public static IFrameHostService FrameHost { get; set; } = null!;
 
     public static IStateService States { get; set; } = null!;
+
+    public static IActivityService Activity { get; set; } = null!;
+
+    public static IInputService Input { get; set; } = null!;
+
+    public static IAssetsService Assets { get; set; } = null!;
 
     public static IAdvertsService? Adverts { get; set; }
 
@@ -135,9 +144,17 @@ public static class Core
         StopServices(clearServiceInstances, callback);
     }
 
-    /// <summary>Routes the back key to the active state.</summary>
+    /// <summary>Gives the back key to the focused window if that handles it, and otherwise to the active state.</summary>
     [EventMethod]
-    public static void RequestBack() => States?.ProcessBackRequest();
+    public static void RequestBack()
+    {
+        if (UI?.GetCurrentFocusedWindow() is IBackRequestHandler handler)
+            handler.ProcessBackRequest();
+        else if (States is not null)
+            States.ProcessBackRequest();
+        else
+            UI?.HideCurrentFocusedWindow();
+    }
 
     /// <summary>The first service, in start-up order, that is a <typeparamref name="T"/>.</summary>
     public static T? GetService<T>()

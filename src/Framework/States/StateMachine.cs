@@ -1,3 +1,6 @@
+using Maltrove.UI.PredefinedWindows;
+using Maltrove.Utility;
+
 namespace Maltrove.States;
 
 /// <summary>The stack of states and the routines that change it. <see cref="StateService"/> decides what may run.</summary>
@@ -54,6 +57,13 @@ internal sealed class StateMachine
         var lastState = TakeActiveState();
         var progress = tracker.RegisterOperation();
 
+        var forced = behaviour == LoadingWindowBehaviour.ForceShow;
+        var window = forced || (behaviour == LoadingWindowBehaviour.Default && newStateData.showLoadingWindow)
+            ? Core.UI?.GetWindow<ILoadingWindow>()
+            : null;
+        if (window is not null)
+            yield return Wait.For(ShowLoadingWindow(window));
+
         Log.InfoFormat(
             "Will invoke ActiveStateWillChange event. Last state: '{0}', new state: '{1}'", lastState, newState);
         ActiveStateWillChange?.Invoke(lastState, newState);
@@ -74,6 +84,12 @@ internal sealed class StateMachine
         tracker.NextSuboperationMagnitude = PreloadShare;
         yield return Wait.For(Loader.ProcessSubstatesPreload(newStateData, lastState is CoreInitState));
 
+        if (window is not null && (forced || newStateData.automaticallyHideLoadingWindow))
+        {
+            Log.InfoFormat("Will hide loading window '{0}' from ProcessStateSwitch.", window.Key);
+            window.Hide();
+        }
+
         tracker.UnregisterOperation(progress);
         Log.InfoFormat("Will switch active state from '{0}' to '{1}'", lastState, newState);
         SwitchActiveState(lastState, newState, deactivateLast: false, enter: true);
@@ -83,9 +99,14 @@ internal sealed class StateMachine
     public IEnumerator<Wait> ProcessSubstateEnter(SubState substate, SubStateData entry)
     {
         IsSwitchingState = true;
+        var window = entry.showLoadingWindow ? Core.UI?.GetWindow<ILoadingWindow>() : null;
+        if (window is not null)
+            yield return new WaitForWindowShow(window);
+
         if (!substate.HasResourcesLoaded)
             yield return Wait.For(Loader.ProcessSubstateLoad(substate, entry));
 
+        window?.Hide();
         SwitchActiveState(Active, substate, deactivateLast: true, enter: true);
     }
 
@@ -127,6 +148,17 @@ internal sealed class StateMachine
             stateStack.RemoveAt(stateStack.Count - 1);
 
         return lastState;
+    }
+
+    private IEnumerator<Wait> ShowLoadingWindow(ILoadingWindow window)
+    {
+        Log.InfoFormat("Will show loading window '{0}' from ProcessStateSwitch.", window.Key);
+
+        // At start-up there is nothing on screen to fade from.
+        if (CurrentState is CoreInitState)
+            window.ShowWithoutTransition();
+        else
+            yield return new WaitForWindowShow(window);
     }
 
     private IEnumerator<Wait> Leave(

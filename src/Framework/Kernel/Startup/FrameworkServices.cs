@@ -1,7 +1,9 @@
 using Maltrove.Advertisements;
+using Maltrove.Assets;
 using Maltrove.Audio;
 using Maltrove.Data;
 using Maltrove.Engine;
+using Maltrove.Input;
 using Maltrove.Localization;
 using Maltrove.Logging;
 using Maltrove.Plugins;
@@ -14,10 +16,10 @@ namespace Maltrove.Initialization;
 /// <summary>The framework's services. Among those that do not depend on each other, this order decides.</summary>
 public static class FrameworkServices
 {
-    // Saved data and the application's states come first, then what the player sees, touches and hears.
     public static IReadOnlyList<Type> All { get; } =
     [
         typeof(IDataService),
+        typeof(IActivityService),
         typeof(IDateTimeProviderService),
         typeof(IStoreService),
         typeof(IStateService),
@@ -26,7 +28,9 @@ public static class FrameworkServices
         typeof(IFrameHostService),
         typeof(ILoggerConfiguratorService),
         typeof(ILocalizationService),
+        typeof(IInputService),
         typeof(IAudioService),
+        typeof(IAssetsService),
         typeof(IAdvertsService),
     ];
 }

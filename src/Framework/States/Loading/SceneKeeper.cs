@@ -20,6 +20,7 @@ internal sealed class SceneKeeper(OperationsProgressTracker tracker)
     public static IEnumerator<Wait> TryFreeMemory()
     {
         yield return Wait.NextFrame;
+        Core.UI?.CleanUpCanvases();
         yield return Wait.NextFrame;
 
         // Assets that nothing references are ordinary objects, so this releases them too.

@@ -37,9 +37,7 @@ public abstract class State : IState
 
     public virtual ITransitionDefinition? DefaultTransitionDefinitionAsTarget => null;
 
-    public virtual void ProcessBackRequest()
-    {
-    }
+    public virtual void ProcessBackRequest() => Core.UI?.HideCurrentFocusedWindow();
 
     internal void NotifyCreated()
     {
