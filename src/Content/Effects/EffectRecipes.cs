@@ -12,7 +12,9 @@ public static class EffectRecipes
 {
     extension(Transform target)
     {
-        /// <summary>An effect of any effectors, which follow <see cref="Curves.Smooth"/> unless they have a curve.</summary>
+        /// <summary>
+        /// An effect of any effectors, which follow <see cref="Curves.Smooth"/> unless they have a curve.
+        /// </summary>
         public Effect AddEffect(float seconds, params EffectorData[] effectors)
         {
             var effect = target.Attach(ControlMode.Independent, effectors);
@@ -21,7 +23,8 @@ public static class EffectRecipes
             return effect;
         }
 
-        public Effect PopIn(float seconds = 0.35f) => target.AddEffect(seconds, Effectors.Scale(0, 1).Along(Curves.Spring));
+        public Effect PopIn(float seconds = 0.35f) =>
+            target.AddEffect(seconds, Effectors.Scale(0, 1).Along(Curves.Spring));
 
         public Effect FadeIn(float seconds = 0.25f) => target.AddEffect(seconds, Effectors.Fade(0, 1));
 

@@ -3,7 +3,9 @@ using Maltrove.Effects.Internal;
 
 namespace Brisklane.Content.Effects;
 
-/// <summary>The parts that effects are made of: <c>Effectors.Scale(0, 1).Along(Curves.Spring).During(0.3f, 1)</c>.</summary>
+/// <summary>
+/// The parts that effects are made of: <c>Effectors.Scale(0, 1).Along(Curves.Spring).During(0.3f, 1)</c>.
+/// </summary>
 public static class Effectors
 {
     /// <summary>Multiplies the object's own scale, and so combines with other effects.</summary>
@@ -19,7 +21,8 @@ public static class Effectors
     public static EffectorData Slide(Vector3 offset) => new SlideEffectorData { OffScreen = false, Offset = offset };
 
     /// <summary>Comes to rest from beyond an edge of the screen.</summary>
-    public static EffectorData SlideFrom(SlideDirection side) => new SlideEffectorData { Direction = side, OffScreen = true };
+    public static EffectorData SlideFrom(SlideDirection side) =>
+        new SlideEffectorData { Direction = side, OffScreen = true };
 
     public static EffectorData Rotate(Vector3 fromAngles, Vector3 toAngles) =>
         new RotateEffectorData { StartRotation = fromAngles, TargetRotation = toAngles };
@@ -31,7 +34,8 @@ public static class Effectors
     /// <summary>Plays once on the way up. It is armed again by a reverse play or a reset of the effect.</summary>
     public static EffectorData Sound(string key) => new PlaySoundEffectorData { SoundKey = key };
 
-    public static EffectorData Particles(SceneObject emitter) => new PlayParticleEffectorData { ParticleObject = emitter };
+    public static EffectorData Particles(SceneObject emitter) =>
+        new PlayParticleEffectorData { ParticleObject = emitter };
 
     extension(EffectorData effector)
     {

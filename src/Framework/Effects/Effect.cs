@@ -174,9 +174,11 @@ public sealed class Effect : Component
 
     private bool TakesCommands()
     {
-        if (!IsIndependent)
-            Log.Warning("Can't execute Effect command for independent effects, because it's a transition effect instance");
-        return IsIndependent;
+        if (IsIndependent)
+            return true;
+
+        Log.Warning("Can't execute Effect command for independent effects, because it's a transition effect instance");
+        return false;
     }
 
     private void CreateEffector(EffectorData authored)

@@ -26,7 +26,9 @@ public sealed class EffectGroup(Component rootBehaviour)
 
     public float HideTransitionTime { get; set; }
 
-    /// <summary>The components on and below the root, but for those that belong to a nested obscuring component.</summary>
+    /// <summary>
+    /// The components on and below the root, but for those that belong to a nested obscuring component.
+    /// </summary>
     public static List<T> GetComponentsNotObscuredBy<T>(Component? root, Type obscuringType)
         where T : class
     {
@@ -50,9 +52,11 @@ public sealed class EffectGroup(Component rootBehaviour)
         return found;
     }
 
-    public void PlayShowTransition(Action? success, Action? fail) => StartTransition(EffectState.Forward, success, fail);
+    public void PlayShowTransition(Action? success, Action? fail) =>
+        StartTransition(EffectState.Forward, success, fail);
 
-    public void PlayHideTransition(Action? success, Action? fail) => StartTransition(EffectState.Reverse, success, fail);
+    public void PlayHideTransition(Action? success, Action? fail) =>
+        StartTransition(EffectState.Reverse, success, fail);
 
     public void PlayImmediateShowTransition() => Jump(EffectState.Forward);
 
@@ -65,7 +69,8 @@ public sealed class EffectGroup(Component rootBehaviour)
         Finish();
     }
 
-    public void ResetStatus() => (currentTransitionMode, successCallback, failCallback) = (EffectState.Idle, null, null);
+    public void ResetStatus() =>
+        (currentTransitionMode, successCallback, failCallback) = (EffectState.Idle, null, null);
 
     public bool ShouldApplyEffect(Effect effect) => (currentTransitionMode, effect.controlMode)
         is (EffectState.Forward, ControlMode.Transition or ControlMode.TransitionShow)

@@ -104,7 +104,9 @@ public interface IUIService : ICoreService
 
     IWindow? HideWindow(string key);
 
-    /// <summary>Makes the canvases forget what the pointer last hit, so that unloaded objects can be collected.</summary>
+    /// <summary>
+    /// Makes the canvases forget what the pointer last hit, so that unloaded objects can be collected.
+    /// </summary>
     void CleanUpCanvases();
 
     /// <summary>Registers the windows that the loaded scenes brought along in their window groups.</summary>

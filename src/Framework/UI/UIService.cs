@@ -11,7 +11,9 @@ using Maltrove.UI.PredefinedWindows;
 
 namespace Maltrove.UI;
 
-/// <summary>Builds the interface's root, camera and hierarchy, loads the framework's windows and polls the back key.</summary>
+/// <summary>
+/// Builds the interface's root, camera and hierarchy, loads the framework's windows and polls the back key.
+/// </summary>
 [RequiredServices(typeof(IFrameHostService))]
 [InitializeAfterServices(typeof(ILoggerConfiguratorService), typeof(ILocalizationService))]
 [FormerlyKnownAs("Maltrove.UI.UIModule")]
@@ -152,9 +154,9 @@ public sealed class UIService : AsyncCoreService, IUIService, IButtonWasClickedM
         if (window is IHistoryTrigger page)
             History.AddWindowToHistory(page);
         else if (window is null)
-            Log.ErrorFormat("Can't push window '{0}' to the history, because it can't be found in Core!", windowKey);
+            Log.Error($"Can't push window '{windowKey}' to the history, because it can't be found in Core!");
         else
-            Log.ErrorFormat("Can't push window '{0}' to the history, because it's not valid history trigger", windowKey);
+            Log.Error($"Can't push window '{windowKey}' to the history, because it's not valid history trigger");
     }
 
     public void RemoveWindowFromHistory(IHistoryTrigger window) => History.RemoveWindowFromHistory(window);

@@ -8,6 +8,9 @@ public sealed class Worker<T>
     private readonly ManagedQueue<T> tasks = new();
     private IEnumerator<Wait>? processingRoutine;
 
+    /// <summary>Raised for a task that was tidied out of the queue. It was neither executed nor aborted.</summary>
+    public event Action<T>? TaskDropped;
+
     public LinkedList<T> Tasks => tasks.List;
 
     public int LockDepth => semaphore.Value;
@@ -108,8 +111,11 @@ public sealed class Worker<T>
                 continue;
             }
 
-            Tasks.Remove(node.Next!);
+            var second = node.Next!;
             Tasks.Remove(node);
+            Tasks.Remove(second);
+            TaskDropped?.Invoke(node.Value);
+            TaskDropped?.Invoke(second.Value);
             node = Tasks.First;
         }
     }

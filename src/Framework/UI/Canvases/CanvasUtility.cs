@@ -20,7 +20,8 @@ public static class CanvasUtility
     {
         var surface = new SceneObject($"Canvas {configuration.name}", root.Transform, new LayoutRect());
         surface.Layer = node.uiLayer;
-        canvas = surface.Add(new CanvasRoot { RenderMode = configuration.renderMode, Camera = camera, PlaneDistance = 0 });
+        canvas = surface.Add(
+            new CanvasRoot { RenderMode = configuration.renderMode, Camera = camera, PlaneDistance = 0 });
         var scaler = surface.Add(new CanvasScaler
         {
             MatchMode = configuration.screenMatchMode,

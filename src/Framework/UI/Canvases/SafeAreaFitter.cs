@@ -3,7 +3,9 @@ using Maltrove.UI.Configuration;
 
 namespace Maltrove.UI;
 
-/// <summary>Lets a canvas cover the whole screen while the rectangle that holds its windows keeps to the safe area.</summary>
+/// <summary>
+/// Lets a canvas cover the whole screen while the rectangle that holds its windows keeps to the safe area.
+/// </summary>
 internal sealed class SafeAreaFitter(
     CanvasScaler scaler, LayoutRect windowsRoot, CanvasConfiguration configuration, UIConfigNode node) : ScreenFitter
 {

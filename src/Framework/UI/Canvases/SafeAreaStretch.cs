@@ -37,5 +37,6 @@ public sealed class SafeAreaStretch : ScreenFitter
         rect.OffsetMax = new Vector2(Reach(stretchToTheRight, horizontal.Y), Reach(stretchToTheTop, vertical.X));
     }
 
-    private float Reach(bool stretches, float inset) => stretches ? inset + (alwaysAddSmallPadding ? smallPadding : 0) : 0;
+    private float Reach(bool stretches, float inset) =>
+        stretches ? inset + (alwaysAddSmallPadding ? smallPadding : 0) : 0;
 }

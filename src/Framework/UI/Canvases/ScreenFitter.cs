@@ -2,7 +2,9 @@ using Brisklane.Engine.Platform;
 
 namespace Maltrove.UI;
 
-/// <summary>A component whose layout depends on the shape of the screen, and follows it when the window is resized.</summary>
+/// <summary>
+/// A component whose layout depends on the shape of the screen, and follows it when the window is resized.
+/// </summary>
 public abstract class ScreenFitter : Component
 {
     private (int Width, int Height) fittedSize;

@@ -1,6 +1,8 @@
 namespace Maltrove.UI.Configuration;
 
-/// <summary>The windows that are loaded at start. Only the list counts; an upgrade moves the single paths into it.</summary>
+/// <summary>
+/// The windows that are loaded at start. Only the list counts; an upgrade moves the single paths into it.
+/// </summary>
 public sealed class PredefinedWindowsConfiguration
 {
     public string messageDialogTemplatePath = "";

@@ -27,6 +27,7 @@ public abstract class Hierarchy
         focusTransitions = new SharedLock(TriggerFocusTransitionStarted, TriggerFocusTransitionEnded);
         modalWindowsSemaphore.Locked += OnModalLock;
         modalWindowsSemaphore.Unlocked += OnModalUnlock;
+        CommandWorker.TaskDropped += OnRequestDropped;
         Stage.SceneUnloaded += OnSceneUnloaded;
     }
 
@@ -104,7 +105,9 @@ public abstract class Hierarchy
         QueueLock.ReleaseAll(removed);
     }
 
-    /// <summary>Files the window above the last one that is no more powerful, and focuses it if that is the top.</summary>
+    /// <summary>
+    /// Files the window above the last one that is no more powerful, and focuses it if that is the top.
+    /// </summary>
     public void Focus(IFocusable window)
     {
         var previous = CurrentFocusedWindow;
@@ -360,6 +363,13 @@ public abstract class Hierarchy
     {
         Log.Info("[ui] Focus transition ended.");
         focusTransitionSemaphore.Release();
+    }
+
+    /// <summary>A pooled copy whose show was cancelled never hides, which is what would take it back.</summary>
+    private void OnRequestDropped(UITask request)
+    {
+        if (request.targetElement is Window { IsInstance: true, IsHidden: true } copy && !HasTasksForElement(copy))
+            Pools.ReleasePooledWindow(copy);
     }
 
     private void OnSceneUnloaded(Scene scene)

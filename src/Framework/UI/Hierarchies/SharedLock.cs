@@ -1,6 +1,8 @@
 namespace Maltrove.UI.Internal;
 
-/// <summary>A counted lock that knows who holds each count, so that a window can be removed with all of its own.</summary>
+/// <summary>
+/// A counted lock that knows who holds each count, so that a window can be removed with all of its own.
+/// </summary>
 internal sealed class SharedLock(Action raise, Action release)
 {
     private readonly List<IUIElement> holders = [];

@@ -42,7 +42,8 @@ public sealed class WindowHistory
     public int GetHistoryPosition(IHistoryTrigger window) =>
         history.IndexOf(window) is >= 0 and var index ? history.Count - 1 - index : -1;
 
-    public void RegisterHistoryTriggerShow(IHistoryTrigger? window, Action continueTransitionCallback, Action failAction)
+    public void RegisterHistoryTriggerShow(
+        IHistoryTrigger? window, Action continueTransitionCallback, Action failAction)
     {
         if (window is null)
         {

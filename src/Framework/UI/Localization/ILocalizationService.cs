@@ -3,7 +3,9 @@ using Maltrove.Initialization;
 
 namespace Maltrove.Localization;
 
-/// <summary>The configured languages, their texts by key, and the one that is active. A missing text reads as its key.</summary>
+/// <summary>
+/// The configured languages, their texts by key, and the one that is active. A missing text reads as its key.
+/// </summary>
 [ServiceTypeKey(ServiceTypeKeyAttribute.Root + "localizationServiceType", "Maltrove.Localization.LocalizationService")]
 [ServiceInitializationConfiguration(FailCoreInitializationOnServiceInitializationFail = true)]
 public interface ILocalizationService : ICoreService

@@ -8,7 +8,9 @@ using Maltrove.Utility;
 
 namespace Maltrove.Localization;
 
-/// <summary>Chooses the language at start, remembers the player's choice, and tells every text when it changes.</summary>
+/// <summary>
+/// Chooses the language at start, remembers the player's choice, and tells every text when it changes.
+/// </summary>
 [RequiredServices]
 [InitializeAfterServices(typeof(ILoggerConfiguratorService), typeof(IDataService))]
 [FormerlyKnownAs("Maltrove.Localization.Locale")]
@@ -182,7 +184,8 @@ public sealed class LocalizationService
             return ConfigNode.defaultLanguage;
 
         var names = GetAllLanguageNames();
-        return names.Find(name => name.Contains("english", StringComparison.OrdinalIgnoreCase)) ?? names.FirstOrDefault();
+        return names.Find(name => name.Contains("english", StringComparison.OrdinalIgnoreCase))
+            ?? names.FirstOrDefault();
     }
 
     private ILanguageChangeObserver[] CopyObservers()

@@ -1,6 +1,8 @@
 namespace Maltrove.Localization;
 
-/// <summary>The languages that a device can be set to. A configured language answers to the value of its name.</summary>
+/// <summary>
+/// The languages that a device can be set to. A configured language answers to the value of its name.
+/// </summary>
 public enum SystemLanguage
 {
     Unknown,

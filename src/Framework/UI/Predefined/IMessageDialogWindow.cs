@@ -1,6 +1,8 @@
 namespace Maltrove.UI.PredefinedWindows;
 
-/// <summary>A dialog of a title, a message and buttons. Each way to show it returns the key of the window used.</summary>
+/// <summary>
+/// A dialog of a title, a message and buttons. Each way to show it returns the key of the window used.
+/// </summary>
 public interface IMessageDialogWindow : IWindow
 {
     event Action<int>? ButtonPressed;

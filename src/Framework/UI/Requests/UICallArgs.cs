@@ -1,6 +1,8 @@
 namespace Maltrove.UI.Internal;
 
-/// <summary>Travels with one request from the call to the end of its transition. Each callback runs at most once.</summary>
+/// <summary>
+/// Travels with one request from the call to the end of its transition. Each callback runs at most once.
+/// </summary>
 public class UICallArgs
 {
     public bool IsTerminated { get; private set; }

@@ -3,7 +3,9 @@ using Maltrove.UI.Internal;
 
 namespace Maltrove.UI;
 
-/// <summary>A window that takes the focus when it is shown or clicked, and draws above its equals while it has it.</summary>
+/// <summary>
+/// A window that takes the focus when it is shown or clicked, and draws above its equals while it has it.
+/// </summary>
 public class FocusableWindow : Window, IFocusable, IPointerClickHandler
 {
     public event Action? Focused;

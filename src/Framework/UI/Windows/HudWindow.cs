@@ -2,7 +2,9 @@ using Maltrove.UI.Internal;
 
 namespace Maltrove.UI;
 
-/// <summary>A heads-up window: it lies on a fixed layer, never takes the focus, and by default skips the queue.</summary>
+/// <summary>
+/// A heads-up window: it lies on a fixed layer, never takes the focus, and by default skips the queue.
+/// </summary>
 public class HudWindow : Window
 {
     public HudLayer hudLayer;

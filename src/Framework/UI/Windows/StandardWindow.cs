@@ -43,8 +43,10 @@ public class StandardWindow : FocusableWindow, IHistoryTrigger
             : $"will show after {prevTopWindow.Key} window hide.");
 
         var enableArgs = new EnableCallArgs { CallType = EnableCallType.History, CallSourceWindow = prevTopWindow };
+        var showArgs = new ShowCallArgs { callType = CallType.History, CallSourceWindow = prevTopWindow };
+        showArgs.SkipQueue = together;
         if (!IsVisible)
-            Show(new ShowCallArgs { SkipQueue = together, callType = CallType.History, CallSourceWindow = prevTopWindow });
+            Show(showArgs);
         else if (together)
             Enable(enableArgs);
         else if (prevTopWindow.IsHidden)

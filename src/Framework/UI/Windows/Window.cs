@@ -81,8 +81,13 @@ public class Window : UIElement, IWindow, IHierarchyManagedWindow
 
     /// <summary>The newest copy in use of a pool origin; any other window is its own instance.</summary>
     public T? GetLastWindowInstance<T>()
-        where T : class =>
-        IsPoolOrigin ? Pools.GetOrCreateWindowPool(this).InstancesInUse is [.., var last] ? last as T : null : this as T;
+        where T : class
+    {
+        if (!IsPoolOrigin)
+            return this as T;
+
+        return Pools.GetOrCreateWindowPool(this).InstancesInUse is [.., var newest] ? newest as T : null;
+    }
 
     public override void Show(ShowCallArgs args)
     {

@@ -1,6 +1,8 @@
 namespace Maltrove.UI.Internal;
 
-/// <summary>Marks the windows that a scene brings along, and keeps them hidden until the service collects them.</summary>
+/// <summary>
+/// Marks the windows that a scene brings along, and keeps them hidden until the service collects them.
+/// </summary>
 public sealed class WindowGroup : Component
 {
     public List<Window> GetWindows() => this.GetFirstComponents<Window>();

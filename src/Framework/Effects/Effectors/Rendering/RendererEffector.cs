@@ -3,7 +3,9 @@ using Brisklane.Engine.Graphics;
 
 namespace Maltrove.Effects.Internal;
 
-/// <summary>An effector that acts on whatever draws its object: a canvas group, else a graphic, else a renderer.</summary>
+/// <summary>
+/// An effector that acts on whatever draws its object: a canvas group, else a graphic, else a renderer.
+/// </summary>
 public abstract class RendererEffector : Effector
 {
     public RenderInfo? Renderer => field ??= Resolve();

@@ -2,7 +2,9 @@ using Brisklane.Engine.Graphics;
 
 namespace Maltrove.Effects.Internal;
 
-/// <summary>A renderer in the world. It is tinted through a property block, which leaves a shared material alone.</summary>
+/// <summary>
+/// A renderer in the world. It is tinted through a property block, which leaves a shared material alone.
+/// </summary>
 public sealed class RendererRenderInfo : RenderInfo
 {
     private readonly Renderer renderer;

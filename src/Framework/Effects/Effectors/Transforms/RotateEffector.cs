@@ -38,9 +38,10 @@ public sealed class RotateEffector : TransformEffector
         if (Data is null)
             return;
 
-        var turn = Vector3.Abs(Data.TargetRotation - Data.StartRotation);
+        var (start, target) = (Data.StartRotation, Data.TargetRotation);
+        var turn = Vector3.Abs(target - start);
         var segments = int.Max(1, (int)(MathF.Max(turn.X, MathF.Max(turn.Y, turn.Z)) / DegreesPerSegment));
         for (var i = 0; i <= segments; i++)
-            controlPoints.Add(Quaternion.Euler(Vector3.Lerp(Data.StartRotation, Data.TargetRotation, (float)i / segments)));
+            controlPoints.Add(Quaternion.Euler(Vector3.Lerp(start, target, (float)i / segments)));
     }
 }

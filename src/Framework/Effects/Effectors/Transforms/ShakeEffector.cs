@@ -26,7 +26,9 @@ public sealed class ShakeEffector : TransformEffector
         (currentOctave, positionOriginPoint, rotationOrigin) = (0, Vector3.Zero, Quaternion.Identity);
     }
 
-    /// <summary>A step of at least 0.3 either way, wrapped into -1 to 1, so that no swing is too small to see.</summary>
+    /// <summary>
+    /// A step of at least 0.3 either way, wrapped into -1 to 1, so that no swing is too small to see.
+    /// </summary>
     private static float Wander(float coordinate)
     {
         var step = RandomSource.Shared.Range(0.3f, 0.8f);

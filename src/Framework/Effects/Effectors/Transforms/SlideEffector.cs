@@ -36,7 +36,7 @@ public sealed class SlideEffector : TransformEffector
     /// <summary>The point of a rectangle's outline that lies in a direction, each axis from -1 to 1.</summary>
     private static Vector3 OutlinePoint(LayoutRect rect, Vector2 direction)
     {
-        var point = rect.Rect.Min + rect.Size * (direction + Vector2.One) / 2 + (rect.Pivot - Anchor.Center) * 2 * rect.Size;
+        var point = rect.Rect.Min + rect.Size * ((direction + Vector2.One) / 2 + (rect.Pivot - Anchor.Center) * 2);
         return new Vector3(direction.X == 0 ? 0 : point.X, direction.Y == 0 ? 0 : point.Y, 0);
     }
 

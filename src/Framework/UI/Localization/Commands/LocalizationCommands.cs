@@ -6,5 +6,6 @@ namespace Maltrove.Localization;
 public static class LocalizationCommands
 {
     [EventMethod]
-    public static void SetActiveLanguage(LanguageParam langParam) => Core.Localization.SetActiveLanguage(langParam.language);
+    public static void SetActiveLanguage(LanguageParam langParam) =>
+        Core.Localization.SetActiveLanguage(langParam.language);
 }

@@ -24,7 +24,9 @@ public class LocalizationConfigNode : ConfigNode
     /// <summary>A failed look-up returns a text that says why.</summary>
     public bool returnDebugInfoInLocalizedStrings;
 
-    public List<Language> languages = [new() { name = "English", translatedName = "English", cultureInfoName = "en-US" }];
+    public List<Language> languages =
+        [new() { name = "English", translatedName = "English", cultureInfoName = "en-US" }];
+
     public LanguageTranslationsCollection languageTranslationsCollection = new();
     public List<FontConfiguration> fontsConfiguration = [new() { fontName = "Arial", lineHeightOffset = 0.94873f }];
 

@@ -50,7 +50,8 @@ public sealed class LocalizationConfigNodeController
         language is null ? [] : [.. TableOf(language)?.Properties.Values.Select(text => text.Value) ?? []];
 
     private PropertyTree? TableOf(ILanguage language) =>
-        localizationPropertyTree?.PropertyTrees.GetValueOrDefault(LanguageTranslationsCollection.TableName(language.Name));
+        localizationPropertyTree?.PropertyTrees.GetValueOrDefault(
+            LanguageTranslationsCollection.TableName(language.Name));
 
     private bool TryFind(string? key, ILanguage? language, string operation, out string value)
     {

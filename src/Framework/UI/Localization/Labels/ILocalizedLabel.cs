@@ -2,7 +2,9 @@ using Brisklane.Engine.Canvas;
 
 namespace Maltrove.Localization.Internal;
 
-/// <summary>A label as its controller sees it: room to fill, a font to measure with, and a place for the result.</summary>
+/// <summary>
+/// A label as its controller sees it: room to fill, a font to measure with, and a place for the result.
+/// </summary>
 public interface ILocalizedLabel
 {
     /// <summary>Raised while the label still has its old font.</summary>

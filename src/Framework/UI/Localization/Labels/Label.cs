@@ -14,7 +14,9 @@ public class Label
     public LocalizedLabelController labelController = new();
     public bool fitToTransform = true;
 
-    /// <summary>The size of a text that needs no shrinking. Left at 0, it is the font size that the label wakes with.</summary>
+    /// <summary>
+    /// The size of a text that needs no shrinking. Left at 0, it is the font size that the label wakes with.
+    /// </summary>
     public int defaultFontSize;
 
     private bool isInitialized;

@@ -4,7 +4,9 @@ using Maltrove.Utility;
 
 namespace Maltrove.Localization.Internal;
 
-/// <summary>Measures a text in a label's font, and finds the lines in which it fits the label at the largest size.</summary>
+/// <summary>
+/// Measures a text in a label's font, and finds the lines in which it fits the label at the largest size.
+/// </summary>
 internal sealed class LabelLayout(ILocalizedLabel label, Font font, float realLineHeight)
 {
     /// <summary>By how much the search for a better wrap shortens the lines each time.</summary>
@@ -56,13 +58,18 @@ internal sealed class LabelLayout(ILocalizedLabel label, Font font, float realLi
     /// <summary>By how much a paragraph must shrink to fit the label; 1 when it fits.</summary>
     public float GetResizeScale(Paragraph paragraph)
     {
+        if (paragraph.lines == 0)
+            return 0;
+
         var bounds = CalculateBounds(paragraph);
-        return paragraph.lines == 0 ? 0 : MathF.Min(Fit(label.MaximumWidth, bounds.X), Fit(label.MaximumHeight, bounds.Y));
+        return MathF.Min(Fit(label.MaximumWidth, bounds.X), Fit(label.MaximumHeight, bounds.Y));
 
         static float Fit(float room, float length) => length > MathF.Max(room, 0) ? MathF.Max(room, 0) / length : 1;
     }
 
-    /// <summary>Tries ever shorter lines, until the text fits at full size or has only got smaller for a while.</summary>
+    /// <summary>
+    /// Tries ever shorter lines, until the text fits at full size or has only got smaller for a while.
+    /// </summary>
     /// <param name="maxLines">0 allows any number.</param>
     public (float Scale, Paragraph Paragraph) WrapText(Paragraph unwrapped, int maxLines)
     {
@@ -89,7 +96,8 @@ internal sealed class LabelLayout(ILocalizedLabel label, Font font, float realLi
         return best;
     }
 
-    private static int MeasuredSize(ILocalizedLabel label, Font font) => font.IsDynamic ? label.FontSize : font.BaseSize;
+    private static int MeasuredSize(ILocalizedLabel label, Font font) =>
+        font.IsDynamic ? label.FontSize : font.BaseSize;
 
     private IEnumerable<Word> SplitWords(string line)
     {
@@ -109,7 +117,10 @@ internal sealed class LabelLayout(ILocalizedLabel label, Font font, float realLi
 
     private Word Measure(string word, bool appendSpace)
     {
-        var drawn = string.IsNullOrWhiteSpace(word) ? "" : label.SupportRichText ? RichTextRegex.Replace(word, "") : word;
+        if (string.IsNullOrWhiteSpace(word))
+            return new Word(word, 0, 0, appendSpace);
+
+        var drawn = label.SupportRichText ? RichTextRegex.Replace(word, "") : word;
         if (TextUtility.IsAnyCharacterRightToLeft(drawn))
             drawn = BidiText.ToVisual(drawn);
 

@@ -154,7 +154,8 @@ public sealed class LocalizedLabelController : ILanguageChangeObserver
         var node = Core.Config.ContainsPropertyTreeKey(LocalizationConfigNode.ConfigKey)
             ? Core.Config.GetDeserializedPropertyTree<LocalizationConfigNode>(LocalizationConfigNode.ConfigKey)
             : null;
-        return font.LineHeight + (node?.FindFont(font.Name)?.lineHeightOffset ?? FontConfiguration.DefaultLineHeightOffset);
+        var offset = node?.FindFont(font.Name)?.lineHeightOffset ?? FontConfiguration.DefaultLineHeightOffset;
+        return font.LineHeight + offset;
     }
 
     private void RegisterToLanguageChanges()

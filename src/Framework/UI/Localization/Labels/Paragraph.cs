@@ -11,7 +11,9 @@ internal sealed class Paragraph(int capacity = 0)
     public int longestLineLength;
     public int longestWordLength;
 
-    /// <summary>Becomes another paragraph, with a line break before each word that would pass the target length.</summary>
+    /// <summary>
+    /// Becomes another paragraph, with a line break before each word that would pass the target length.
+    /// </summary>
     public void Wrap(Paragraph text, int targetLineLength, int spaceWidth)
     {
         words.Clear();

@@ -1,7 +1,8 @@
 namespace Maltrove.Localization.Internal;
 
 /// <summary>A measured word of a label's text, or a line break.</summary>
-internal readonly struct Word(string rawLogicalString, int advance, int maxHeight, bool appendSpace, bool isNewLine = false)
+internal readonly struct Word(
+    string rawLogicalString, int advance, int maxHeight, bool appendSpace, bool isNewLine = false)
 {
     public static readonly Word NewLine = new("", 0, 0, appendSpace: false, isNewLine: true);
 

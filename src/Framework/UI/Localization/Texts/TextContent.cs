@@ -32,8 +32,9 @@ internal static class TextContent
 
     public static string OrEmpty(string? text, bool isKey, SceneObject? context = null)
     {
+        var kind = isKey ? "key" : "text";
         if (text is null)
-            Log.Warning($"Setting null reference as a {(isKey ? "key" : "text")}. Make sure this was intended!", context);
+            Log.Warning($"Setting null reference as a {kind}. Make sure this was intended!", context);
         return text ?? "";
     }
 
