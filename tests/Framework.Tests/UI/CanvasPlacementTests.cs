@@ -1,0 +1,74 @@
+using Brisklane.Engine.Canvas;
+using Brisklane.Engine.Platform;
+using Maltrove.UI;
+using static Brisklane.Framework.Tests.UI.WindowHost;
+
+namespace Brisklane.Framework.Tests.UI;
+
+public sealed class CanvasPlacementTests
+{
+    [Fact]
+    public void The_safe_area_and_a_stretched_backdrop_follow_the_window_as_it_is_resized()
+    {
+        using var ui = new WindowHost("""  "mainCanvas": { "name": "main", "screenMatchMode": "Expand" },""");
+        var window = Build(new HudWindow { key = "hud" });
+        var backdrop = window.SceneObject.AddRect("Backdrop", new LayoutRect());
+        backdrop.SceneObject.Add(new SafeAreaStretch { stretchToTheTop = false });
+        ui.Show(Register(window));
+
+        (int, int, int)[] screens = [(2340, 1080, 210), (1920, 1440, 0), (2520, 1080, 300), (1920, 1080, 0)];
+        foreach (var (width, height, inset) in screens)
+        {
+            Display.Resize(width, height);
+            ui.Framework.RunFrames();
+
+            Assert.Equal(inset > 0, Core.UI.IsShrankToSafeArea);
+            AssertClose(new Rect(inset, 0, 1920, height), window.Rect.ScreenRect);
+            AssertClose(new Rect(-2, -2, width + 4, height + 2), backdrop.ScreenRect);
+        }
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 1080, 2340, "desktop", true, 105, 315)]
+    [InlineData(1920, 1080, 1280, 720, "iPhone11,2", false, 0, 134)]
+    public void Tall_screens_and_home_bars_inset_the_top_and_the_bottom(
+        int authoredWidth, int authoredHeight, int width, int height, string model, bool shrank, int top, int bottom)
+    {
+        using var ui = new WindowHost();
+        ui.Framework.Host.Device = new Device { Model = model };
+        Display.Resize(width, height);
+
+        var result = CanvasUtility.CalculateSafeArea(
+            new() { referenceResolutionWidth = authoredWidth, referenceResolutionHeight = authoredHeight },
+            new() { safeAreaProportions = 0.25f },
+            out var added, out var horizontal, out var vertical);
+
+        Assert.Equal((shrank, Vector2.Zero), (result, horizontal));
+        Assert.Equal(new Vector2(top, bottom), Vector2.Round(vertical));
+        Assert.Equal(new Vector2(0, top + bottom), Vector2.Round(added));
+    }
+
+    [Fact]
+    public void A_window_of_another_canvas_splits_a_run_which_merges_again_when_it_hides()
+    {
+        using var ui = new WindowHost("""
+            "useCanvasHierarchy": true, "disableInactiveCanvas": true, "alternativeCanvases": [{ "name": "other" }],
+            """);
+        var a = Register(new HudWindow { key = "a", renderOffset = 1 });
+        var b = Register(new HudWindow { key = "b", renderOffset = 2, alternativeCanvas = "other" });
+        var c = Register(new HudWindow { key = "c", renderOffset = 3 });
+
+        ui.Show(c, a, b);
+        Assert.Equal(["a", "b", "c"], DrawingOrder);
+        Assert.Equal([0, 10, 20], new[] { a, b, c }.Select(window => window.Canvas!.SortingOrder));
+
+        b.Hide();
+        ui.Settle();
+        Assert.Equal(["a", "c"], DrawingOrder);
+        Assert.Same(a.Canvas, c.Canvas);
+        Assert.Equal("Canvas - other(inactive)", b.Canvas!.Name);
+    }
+
+    private static void AssertClose(Rect expected, Rect actual) =>
+        Assert.Equal(expected, Rect.Between(Vector2.Round(actual.Min), Vector2.Round(actual.Max)));
+}

@@ -1,0 +1,142 @@
+using Brisklane.Engine.Canvas;
+using Maltrove.UI;
+using static Brisklane.Framework.Tests.UI.WindowHost;
+
+namespace Brisklane.Framework.Tests.UI;
+
+public sealed class RequestTests : IDisposable
+{
+    private readonly WindowHost ui = new();
+    private readonly List<string> heard = [];
+    private readonly ModalWindow window = Register(new ModalWindow { key = "window" });
+
+    private float Alpha => window.Get<CanvasGroup>()!.Alpha;
+
+    public void Dispose() => ui.Dispose();
+
+    [Fact]
+    public void A_show_and_a_hide_raise_their_events_in_order()
+    {
+        window.WillShow += Note("will show");
+        window.Shown += Note("shown");
+        window.Enabled += Note("enabled");
+        window.WillHide += Note("will hide");
+        window.Disabled += Note("disabled");
+        window.Hidden += Note("hidden");
+
+        window.Show(Note("show succeeded"), Note("show failed"));
+        window.Show(Note("repeat succeeded"), null);
+        ui.Settle();
+        window.Show(null, Note("refused"));
+        window.Hide(Note("hide succeeded"), Note("hide failed"));
+        ui.Settle();
+
+        Assert.Equal(
+            "will show, shown, show succeeded, enabled, refused, will hide, disabled, hidden, hide succeeded",
+            string.Join(", ", heard));
+        Assert.False(window.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_hide_turns_a_running_show_round_while_other_requests_wait()
+    {
+        var next = Register(new ModalWindow { key = "next" });
+        window.Show(Note("show succeeded"), Note("show failed"));
+        next.Show();
+        ui.Framework.RunFrames(4);
+        Assert.Equal(0.4f, Alpha, 0.001f);
+
+        window.Hide(Note("hide succeeded"), Note("hide failed"));
+        ui.Framework.RunFrames(2);
+        Assert.Equal(0.16f, Alpha, 0.001f);
+        Assert.True(next.IsHidden && next.IsRegisteredInShowQueue);
+
+        ui.Settle();
+        Assert.Equal(["show failed", "hide succeeded"], heard);
+        Assert.Equal("next", WindowUnderPointer);
+        ui.AssertAtRest();
+    }
+
+    [Fact]
+    public void A_show_without_transition_fails_a_running_hide()
+    {
+        ui.Show(window);
+        window.Hide(Note("hide succeeded"), Note("hide failed"));
+        ui.Framework.RunFrames(3);
+
+        window.ShowWithoutTransition(Note("show succeeded"), null);
+        ui.Settle();
+
+        Assert.Equal(["hide failed", "show succeeded"], heard);
+        Assert.True(window.IsVisible && window.SceneObject.ActiveSelf);
+        Assert.Equal((1, "window"), (Alpha, WindowUnderPointer));
+        ui.AssertAtRest();
+    }
+
+    [Fact]
+    public void A_hide_without_transition_fails_a_running_show_and_the_next_show_is_taken()
+    {
+        window.Show(Note("first succeeded"), Note("first failed"));
+        ui.Framework.RunFrames(3);
+
+        window.HideWithoutTransition();
+        Assert.False(ui.Hierarchy.IsLockedByModal);
+        window.Show(Note("second succeeded"), null);
+        ui.Settle();
+
+        Assert.Equal(["first failed", "second succeeded"], heard);
+        ui.AssertAtRest();
+    }
+
+    [Fact]
+    public void Requests_that_are_cancelled_or_refused_leave_no_queued_flag()
+    {
+        var other = Register(new ModalWindow { key = "other" });
+        other.Show();
+        other.Show();
+        Assert.False(other.IsRegisteredInShowQueue);
+
+        window.Show();
+        window.Hide();
+        Assert.True(window.IsRegisteredInShowQueue && window.IsRegisteredInHideQueue);
+        ui.Settle();
+        ui.Show(other);
+
+        Assert.True(window.IsHidden);
+        Assert.False(window.IsRegisteredInShowQueue || window.IsRegisteredInHideQueue || other.IsRegisteredInShowQueue);
+    }
+
+    [Fact]
+    public void A_window_shown_again_by_its_own_hide_keeps_its_lock_and_its_place()
+    {
+        var hud = Register(new HudWindow { key = "hud" });
+        ui.Show(window);
+
+        window.HideWithoutTransition(window.Show, null);
+        ui.Show(hud);
+
+        Assert.Equal(["hud", "window"], DrawingOrder);
+        Assert.True(window.IsEnabled && hud.IsDisabled);
+        ui.AssertAtRest();
+    }
+
+    [Fact]
+    public void Heads_up_windows_skip_the_queue_unless_told_to_use_it_and_can_be_dropped_either_way()
+    {
+        var direct = Register(new HudWindow { key = "direct", groupIdentifier = "hud" });
+        var queued = Register(new HudWindow { key = "queued", groupIdentifier = "hud", useQueue = true });
+        window.Show();
+        queued.Show();
+        direct.Show();
+        Assert.True(direct.IsShowing && queued.IsHidden);
+        ui.Settle();
+
+        Core.UI.DropWindowsFromGroup("hud");
+        ui.Settle();
+
+        Assert.Equal(["window"], DrawingOrder);
+        ui.AssertAtRest();
+    }
+
+    private Action Note(string what) => () => heard.Add(what);
+}
