@@ -19,6 +19,7 @@ public static class GameServices
 
         // Levels, their remote overrides and their traffic.
         typeof(LevelManager),
+        typeof(RemoteOverride),
         typeof(TrafficWatcher),
 
         // Vehicles.
