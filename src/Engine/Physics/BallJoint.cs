@@ -9,7 +9,9 @@ public sealed class BallJoint : Joint
 
     public Vector3 Anchor { get; set => Retie(ref field, value); }
 
-    /// <summary>The anchor in the connected body's space, unless it is simply wherever <see cref="Anchor"/> is.</summary>
+    /// <summary>
+    /// The anchor in the connected body's space, unless it is simply wherever <see cref="Anchor"/> is.
+    /// </summary>
     public Vector3 ConnectedAnchor { get; set => Retie(ref field, value); }
 
     public bool AutoConfigureConnectedAnchor { get; set => Retie(ref field, value); } = true;

@@ -107,7 +107,9 @@ public sealed class Body : Component
     /// <summary>Adds a torque given in the body's own axes.</summary>
     public void AddRelativeTorque(Vector3 torque) => AddTorque(Vector3.Transform(torque, Rotation));
 
-    /// <summary>Glides a kinematic body there during the next step, pushing what is in its way; places any other.</summary>
+    /// <summary>
+    /// Glides a kinematic body there during the next step, pushing what is in its way; places any other.
+    /// </summary>
     public void MovePosition(Vector3 position)
     {
         if (IsKinematic && Motion is not null)

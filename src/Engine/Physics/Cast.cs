@@ -3,7 +3,9 @@ using Jitter2.Collision;
 
 namespace Brisklane.Engine.Physics;
 
-/// <summary>Finds the first solid collider along a line. Triggers and colliders the cast starts in are skipped.</summary>
+/// <summary>
+/// Finds the first solid collider along a line. Triggers and colliders the cast starts in are skipped.
+/// </summary>
 public static class Cast
 {
     public static bool Ray(Vector3 origin, Vector3 direction, out CastHit hit, float distance, LayerMask mask) =>
@@ -14,6 +16,7 @@ public static class Cast
         LayerMask mask)
     {
         var box = SupportPrimitives.CreateBox(Solid.Thicken(halfSize));
-        return PhysicsSystem.Current.Search().Sweep(box, new Pose(center, rotation), direction, distance, mask, out hit);
+        var start = new Pose(center, rotation);
+        return PhysicsSystem.Current.Search().Sweep(box, start, direction, distance, mask, out hit);
     }
 }

@@ -1,6 +1,8 @@
 namespace Brisklane.Engine.Physics;
 
-/// <summary>A contact as one of its two colliders sees it. The record is reused: copy what must outlive a call.</summary>
+/// <summary>
+/// A contact as one of its two colliders sees it. The record is reused: copy what must outlive a call.
+/// </summary>
 public sealed class Collision
 {
     private const int MaxContacts = 8;

@@ -93,8 +93,12 @@ public class Vehicle : Component, ITriggerListener, ICollisionListener
         DrivingDirection = Vector3.Dot(Transform.Forward, Rigidbody.Velocity);
     }
 
-    private ZoneWatch? WatchFor(Collider volume) =>
-        volume.SceneObject.Tag == placementTag ? endZone : volume.SceneObject.Tag == Tags.Checkpoint ? checkpoint : null;
+    private ZoneWatch? WatchFor(Collider volume) => volume.SceneObject.Tag switch
+    {
+        var tag when tag == placementTag => endZone,
+        Tags.Checkpoint => checkpoint,
+        _ => null,
+    };
 
     private void JudgeHeading() => CorrectApproachAngle = ZoneWatch.IsHeadingInto(Transform, carParkingZoneTransform);
 }

@@ -172,7 +172,8 @@ public sealed class BodyTests : PhysicsFixture
 
         Assert.True(tractor.Position.X > 10);
         AssertNear(new Vector3(0, 0.2f, 0), tank.Transform.LocalPosition, 0.01f);
-        AssertNear(tractor.Transform.TransformPoint(Vector3.Back), trailer.Transform.TransformPoint(new(0, 0, 2)), 0.02f);
+        var hitch = tractor.Transform.TransformPoint(Vector3.Back);
+        AssertNear(hitch, trailer.Transform.TransformPoint(new(0, 0, 2)), 0.02f);
         Assert.Equal(40, widestSwing, 3f);
     }
 
@@ -186,7 +187,8 @@ public sealed class BodyTests : PhysicsFixture
         {
             using var host = new HeadlessHost();
             Ground();
-            var crates = Enumerable.Range(0, 12).Select(i => Crate(new Vector3(i * 0.3f, 1 + i * 1.2f, i * 0.1f))).ToList();
+            var crates =
+                Enumerable.Range(0, 12).Select(i => Crate(new Vector3(i * 0.3f, 1 + i * 1.2f, i * 0.1f))).ToList();
             host.RunFor(4);
             return crates.ConvertAll(crate => crate.Position);
         }

@@ -14,6 +14,7 @@ public sealed class CastTests : PhysicsFixture
         Block(new Vector3(0, 0, 2), Vector3.One, isTrigger: true);
         Block(new Vector3(0, 0, 4), Vector3.One).SceneObject.Layer = 9;
         var wall = Block(new Vector3(0, 0, 6), Vector3.One);
+        var mask = ~LayerMask.Of(9);
 
         Assert.False(Forward(5, out _));
         Assert.True(Forward(float.PositiveInfinity, out var hit));
@@ -23,8 +24,8 @@ public sealed class CastTests : PhysicsFixture
         AssertNear(Vector3.Back, hit.Normal, 0.01f);
 
         bool Forward(float reach, out CastHit found) => halfSize == 0
-            ? Cast.Ray(default, Vector3.Forward * 3, out found, reach, ~LayerMask.Of(9))
-            : Cast.Box(default, new(halfSize), Quaternion.Identity, Vector3.Forward, out found, reach, ~LayerMask.Of(9));
+            ? Cast.Ray(default, Vector3.Forward * 3, out found, reach, mask)
+            : Cast.Box(default, new(halfSize), Quaternion.Identity, Vector3.Forward, out found, reach, mask);
     }
 
     [Fact]

@@ -60,7 +60,8 @@ internal sealed class CollisionWatch(Dictionary<ulong, IFixtureShape> shapes)
 
     private void Note(ref ContactData data, IFixtureShape first, IFixtureShape second)
     {
-        var (one, two) = (first.Fixture.Collider.Surface ?? Surface.Default, second.Fixture.Collider.Surface ?? Surface.Default);
+        var one = first.Fixture.Collider.Surface ?? Surface.Default;
+        var two = second.Fixture.Collider.Surface ?? Surface.Default;
         (data.Friction, data.Restitution) = ((one.Friction + two.Friction) / 2, (one.Bounciness + two.Bounciness) / 2);
 
         var pair = Find(first.Fixture, second.Fixture);

@@ -52,7 +52,8 @@ internal sealed class MassDistribution(Body body)
 
         var mean = volume > 0 ? sum / volume : Vector3.Zero;
         var spread = volume > 0 ? squares / volume - mean * mean : new Vector3(0.5f);
-        (Center, InertiaPerKilogram) = (mean, new Vector3(spread.Y + spread.Z, spread.X + spread.Z, spread.X + spread.Y));
+        Center = mean;
+        InertiaPerKilogram = new Vector3(spread.Y + spread.Z, spread.X + spread.Z, spread.X + spread.Y);
     }
 
     private List<Collider> FindParts() =>

@@ -102,12 +102,13 @@ internal sealed class Motion
         var seen = Pose.Of(Body.Transform);
         if (seen == shown)
             return;
-        if (seen.Position != shown.Position)
-            (current, previous) = (current with { Position = seen.Position }, previous with { Position = seen.Position });
-        if (seen.Rotation != shown.Rotation)
-            (current, previous) = (current with { Rotation = seen.Rotation }, previous with { Rotation = seen.Rotation });
+        (current, previous) = (Rewritten(current), Rewritten(previous));
         shown = seen;
         Place();
+
+        Pose Rewritten(Pose pose) => new(
+            seen.Position == shown.Position ? pose.Position : seen.Position,
+            seen.Rotation == shown.Rotation ? pose.Rotation : seen.Rotation);
     }
 
     /// <summary>Puts the transform this far along the last step.</summary>

@@ -2,7 +2,9 @@ using Brisklane.Engine.Platform;
 
 namespace Brisklane.Engine.Physics.Simulation;
 
-/// <summary>Remembers which pairs of colliders met in a step, and tells their listeners who came, stayed and left.</summary>
+/// <summary>
+/// Remembers which pairs of colliders met in a step, and tells their listeners who came, stayed and left.
+/// </summary>
 internal abstract class PairWatch<TPair, TListener>
     where TPair : Pair, new()
     where TListener : class

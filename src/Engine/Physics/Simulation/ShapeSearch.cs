@@ -34,7 +34,8 @@ internal sealed class ShapeSearch
             return false;
         }
 
-        hit = new CastHit(FixtureOf(shape!).Collider, origin + direction * travelled, Vector3.Normalize(normal), travelled);
+        var point = origin + direction * travelled;
+        hit = new CastHit(FixtureOf(shape!).Collider, point, Vector3.Normalize(normal), travelled);
         return true;
     }
 
@@ -44,7 +45,8 @@ internal sealed class ShapeSearch
         (hit, castMask, direction) = (default, mask, Vector3.Normalize(direction));
         if (!CanCast(start.Position, direction, distance) || !tree.SweepCast(
                 volume, start.Rotation, start.Position, direction, MathF.Min(distance, float.MaxValue), sweepMayHit,
-                static found => found.Lambda > 0, out var shape, out _, out var point, out var normal, out var travelled))
+                static found => found.Lambda > 0,
+                out var shape, out _, out var point, out var normal, out var travelled))
         {
             return false;
         }

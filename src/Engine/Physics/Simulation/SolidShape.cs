@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Brisklane.Engine.Physics.Simulation;
 
-/// <summary>A <see cref="Simulation.Solid"/> placed in a body, where it can move and change size without leaving it.</summary>
+/// <summary>
+/// A <see cref="Simulation.Solid"/> placed in a body, where it can move and change size without leaving it.
+/// </summary>
 internal sealed class SolidShape(Fixture fixture) : RigidBodyShape, IFixtureShape
 {
     public Fixture Fixture => fixture;

@@ -242,7 +242,9 @@ public abstract class CarController : Component
         var cap = drivetrain.gearRatios[drivetrain.gear] > 0 ? maxThrottleInForward : maxThrottleInReverse;
         if (drivetrain.revLimiterTriggered)
             throttle = 0;
+        else if (drivetrain.revLimiterReleased)
+            throttle = throttleInput;
         else
-            throttle = drivetrain.revLimiterReleased ? throttleInput : Scalar.Clamp(throttle, drivetrain.idlethrottle, cap);
+            throttle = Scalar.Clamp(throttle, drivetrain.idlethrottle, cap);
     }
 }

@@ -1,4 +1,6 @@
-/// <summary>One named value of the driving screen, written by its producer and read through <see cref="PlayerInput"/>.</summary>
+/// <summary>
+/// One named value of the driving screen, written by its producer and read through <see cref="PlayerInput"/>.
+/// </summary>
 public class InputControll : Component
 {
     /// <summary>Left empty, it is the object's name.</summary>

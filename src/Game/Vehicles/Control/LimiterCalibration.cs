@@ -2,7 +2,9 @@ using Maltrove;
 
 namespace Tollgrove;
 
-/// <summary>The stored tuning of the steering limiter and the throttle cap. Once loaded, it overrules the templates.</summary>
+/// <summary>
+/// The stored tuning of the steering limiter and the throttle cap. Once loaded, it overrules the templates.
+/// </summary>
 public static class LimiterCalibration
 {
     public const float DefaultForce = 0.8f;

@@ -37,7 +37,8 @@ public sealed class TouchScreenCarController : CarController
 
         var leavesChoice = inputTargetGear > targetForwardValue || drivetrain.autoReverse;
         targetGear = leavesChoice ? drivetrain.gear : inputTargetGear;
-        if (!leavesChoice && targetGear == targetForwardValue && drivetrain.gear == targetGear && !drivetrain.changingGear)
+        var isInGear = drivetrain.gear == targetGear && !drivetrain.changingGear;
+        if (!leavesChoice && targetGear == targetForwardValue && isInGear)
             inputTargetGear = targetAutomaticValue;
     }
 

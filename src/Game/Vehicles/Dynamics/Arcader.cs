@@ -1,4 +1,6 @@
-/// <summary>Makes slides forgiving: the car sinks its centre of mass, turns against the slide and grips harder.</summary>
+/// <summary>
+/// Makes slides forgiving: the car sinks its centre of mass, turns against the slide and grips harder.
+/// </summary>
 public sealed class Arcader : Modifier
 {
     public override void COGHelper(out float COGYShift, float absLateralSlip, float overallStrength)

@@ -1,4 +1,6 @@
-/// <summary>A pair of wheels and the settings they share. <see cref="CarDynamics"/> copies them into the wheels.</summary>
+/// <summary>
+/// A pair of wheels and the settings they share. <see cref="CarDynamics"/> copies them into the wheels.
+/// </summary>
 public sealed class Axle
 {
     public Wheel? leftWheel;
@@ -40,7 +42,8 @@ public sealed class Axle
         (wheel.bumpRate, wheel.reboundRate) = (bumpRate, reboundRate);
         (wheel.fastBumpFactor, wheel.fastReboundFactor) = (fastBumpFactor, fastReboundFactor);
         (wheel.pressure, wheel.optimalPressure) = (tiresPressure, optimalTiresPressure);
-        (wheel.maxSteeringAngle, wheel.maxAckermanAngle) = (isRear ? -maxSteeringAngle : maxSteeringAngle, maxAckermanAngle);
+        wheel.maxSteeringAngle = isRear ? -maxSteeringAngle : maxSteeringAngle;
+        wheel.maxAckermanAngle = maxAckermanAngle;
         (wheel.axleWheelsLength, wheel.axlesNumber) = (wheels.Length, axleCount);
         (wheel.camber, wheel.deltaCamber) = wheel == rightWheel ? (-camber, -deltaCamber) : (camber, deltaCamber);
         wheel.InitWheel();

@@ -178,7 +178,8 @@ public sealed class CarDynamics : Component
         SetWheelsParams();
         SetBrakes();
         SetTiresType();
-        (xlocalPosition_orig, ylocalPosition_orig, zlocalPosition_orig) = (xlocalPosition, ylocalPosition, zlocalPosition);
+        (xlocalPosition_orig, ylocalPosition_orig, zlocalPosition_orig) =
+            (xlocalPosition, ylocalPosition, zlocalPosition);
         IsSetUp = true;
         CarFinishedSetup?.Invoke();
     }
@@ -207,8 +208,10 @@ public sealed class CarDynamics : Component
         foreach (var wheel in axle.wheels)
         {
             LoadTiresData(wheel, axle.tires.ToString());
-            if (!tiresFound)
-                Log.Warning($"Torvane: Tires {gap}\"{axle.tires}\" not found. Using standard tires data on {end} axle ({Name})");
+            if (tiresFound)
+                continue;
+            Log.Warning($"Torvane: Tires {gap}\"{axle.tires}\" not found. "
+                + $"Using standard tires data on {end} axle ({Name})");
         }
     }
 

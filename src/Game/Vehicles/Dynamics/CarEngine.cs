@@ -1,4 +1,6 @@
-/// <summary>The engine of a <see cref="Drivetrain"/>: its torque curve, idle, starter, rev limiter and thirst.</summary>
+/// <summary>
+/// The engine of a <see cref="Drivetrain"/>: its torque curve, idle, starter, rev limiter and thirst.
+/// </summary>
 public abstract class CarEngine : Component
 {
     public const float angularVelo2RPM = 9.549296f;
@@ -145,9 +147,10 @@ public abstract class CarEngine : Component
 
     private float TorqueFromFormula(float at)
     {
+        var torqueAtPeakPower = (maxPower * CV2KW * 1000).Over(maxPowerAngVel);
         var (offPeak, drop) = at < maxTorqueRPM
             ? (at.Over(maxTorqueRPM) - 1, maxTorque)
-            : ((at - maxTorqueRPM).Over(maxPowerRPM - maxTorqueRPM), maxTorque - (maxPower * CV2KW * 1000).Over(maxPowerAngVel));
+            : ((at - maxTorqueRPM).Over(maxPowerRPM - maxTorqueRPM), maxTorque - torqueAtPeakPower);
         return at < 0 ? 0 : MathF.Max(maxTorque - drop * offPeak * offPeak, 0);
     }
 

@@ -1,4 +1,6 @@
-/// <summary>A friction clutch: passes the impulse that would bring both sides to one speed, as far as it can hold.</summary>
+/// <summary>
+/// A friction clutch: passes the impulse that would bring both sides to one speed, as far as it can hold.
+/// </summary>
 public sealed class Clutch
 {
     public float maxTorque;

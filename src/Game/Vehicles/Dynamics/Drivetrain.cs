@@ -62,7 +62,8 @@ public sealed class Drivetrain : CarEngine, IControllerFollower
         if (m_gear < 0 || m_gear >= gearRatios.Length || changingGear || (!autoClutch && clutchPosition != 0))
             return;
         (soundPlayed, changingGear, nextGear) = (false, Time.Scale != 0, m_gear);
-        shiftImmediately = shifter || m_gear == neutral || (gear == neutral && (m_gear == first || m_gear == firstReverse));
+        shiftImmediately =
+            shifter || m_gear == neutral || (gear == neutral && (m_gear == first || m_gear == firstReverse));
     }
 
     public bool OnGround() => Array.Exists(poweredWheels, static wheel => wheel.onGroundDown);
@@ -112,7 +113,9 @@ public sealed class Drivetrain : CarEngine, IControllerFollower
 
     public void DisengageClutch() => clutchPosition = 0;
 
-    /// <summary>Prepares the engine and the gearbox once any set-up text is in. Running it again does no harm.</summary>
+    /// <summary>
+    /// Prepares the engine and the gearbox once any set-up text is in. Running it again does no harm.
+    /// </summary>
     public IEnumerator<Wait> StartUpRoutine()
     {
         while (setup.OrNull() is { Enabled: true, loadingSetup: true })
@@ -302,7 +305,8 @@ public sealed class Drivetrain : CarEngine, IControllerFollower
         foreach (var wheel in poweredWheels)
         {
             var spin = MathF.Min(wheel.angularVelocity, topSpin);
-            wheel.lockingTorqueImpulse = lockingTorqueImpulse = (meanSpin - spin) * differentialLockCoefficient * Time.Step;
+            wheel.lockingTorqueImpulse =
+                lockingTorqueImpulse = (meanSpin - spin) * differentialLockCoefficient * Time.Step;
             wheel.angularVelocity = spin + differentialSpeed - meanSpin;
             wheel.drivetrainInertia = inertia * drivetrainFraction;
             slipRatio += wheel.slipRatio * drivetrainFraction;

@@ -1,6 +1,8 @@
 using Brisklane.Engine.Physics;
 
-/// <summary>Helps a car that slides above a certain speed, through its centre of mass, a yaw torque and its grip.</summary>
+/// <summary>
+/// Helps a car that slides above a certain speed, through its centre of mass, a yaw torque and its grip.
+/// </summary>
 public abstract class Modifier : Component
 {
     /// <summary>In km/h.</summary>
@@ -20,7 +22,8 @@ public abstract class Modifier : Component
 
     public abstract void TorqueHelper(out float torque, float absLateralSlip, float lateralSlip, float overallStrength);
 
-    public abstract void GripHelper(out float gripSlip, out float gripVelo, float absLateralSlip, float overallStrength);
+    public abstract void GripHelper(
+        out float gripSlip, out float gripVelo, float absLateralSlip, float overallStrength);
 
     public abstract void ResetParameters();
 

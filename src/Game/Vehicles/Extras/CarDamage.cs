@@ -68,9 +68,10 @@ public sealed class CarDamage : Component, ICollisionListener
         wheelLayer = (Get<Axles>()?.allWheels.FirstOrDefault()?.SceneObject ?? SceneObject).Layer;
 
         // A model may lie turned inside the car, and its dents must turn with it.
-        var model = Transform.Children.FirstOrDefault(child => child.SceneObject.Tag == "Body" || child.Name is "Body" or "body");
+        var model = Transform.Children.FirstOrDefault(
+            child => child.SceneObject.Tag == "Body" || child.Name is "Body" or "body");
         if (model?.LocalEulerAngles is { } angles)
-            (sign, rot) = (MathF.Cos(angles.Y * Scalar.DegreesToRadians), Quaternion.AroundAxis(Vector3.Right, 3 * angles.X));
+            (sign, rot) = (MathF.Cos(angles.Y * Scalar.DegreesToRadians), Quaternion.Euler(3 * angles.X, 0, 0));
     }
 
     protected override void OnFrame()

@@ -32,7 +32,9 @@ internal sealed class DentableMesh(Transform place, Mesh pristine, Action<Mesh> 
             Show(dented!);
     }
 
-    /// <summary>Takes back a share of every dent, and tells whether none is as deep as the tolerance any more.</summary>
+    /// <summary>
+    /// Takes back a share of every dent, and tells whether none is as deep as the tolerance any more.
+    /// </summary>
     public bool SpringBack(float share, float tolerance)
     {
         if (dented is null)

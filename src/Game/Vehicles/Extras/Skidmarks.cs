@@ -22,7 +22,8 @@ public sealed class Skidmarks : Component
     /// <summary>How many sections were ever added.</summary>
     public int numMarks { get; private set; }
 
-    public int AddSkidMark(Vector3 pos, float intensity, int lastIndex) => AddSkidMark(pos, Vector3.Up, intensity, lastIndex);
+    public int AddSkidMark(Vector3 pos, float intensity, int lastIndex) =>
+        AddSkidMark(pos, Vector3.Up, intensity, lastIndex);
 
     /// <summary>Continues the trail that ended at an index, or starts one for -1, and returns its new end.</summary>
     public int AddSkidMark(Vector3 pos, Vector3 normal, float intensity, int lastIndex)

@@ -129,7 +129,8 @@ public sealed class SoundController : Component, ICollisionListener, IController
         HalveVolumes();
         (carController, drivetrain, axles) = (CarController.Of(this), Get<Drivetrain>()!, Get<Axles>()!);
         limitedSound = false;
-        var engine = enginePosition is null ? default : Transform.InverseTransformPoint(enginePosition.Transform.Position);
+        var engine =
+            enginePosition is null ? default : Transform.InverseTransformPoint(enginePosition.Transform.Position);
 
         reverseSource = CreateAudioSource(reverseSound, loop: true, playImmediately: false, default);
         engineStartEndSource = CreateAudioSource(engineStart, loop: false, playImmediately: true, default);
@@ -182,8 +183,8 @@ public sealed class SoundController : Component, ICollisionListener, IController
     private bool IsAudible(Collision collision) =>
         !IsSilent && !collision.Contacts.IsEmpty && collision.OwnCollider.SceneObject.Layer != GameLayers.Wheel;
 
-    private float ScrapeLevel(Collision collision, float factor) => Time.Delta
-        * Scalar.Clamp01(collision.RelativeVelocity.Length() / factor * (1 - Squareness(collision)) * scrapeNoiseVolume);
+    private float ScrapeLevel(Collision collision, float factor) => Time.Delta * Scalar.Clamp01(
+        collision.RelativeVelocity.Length() / factor * (1 - Squareness(collision)) * scrapeNoiseVolume);
 
     private void Scrape(float volume, bool loop)
     {

@@ -33,7 +33,8 @@ public static class Torvane
         car.Add<AerodynamicResistance>();
         return car;
 
-        static void AddBox(SceneObject part, Vector3 size) => part.Add(new BoxCollider { Size = size }).SceneObject.Tag = Tags.Vehicle;
+        static void AddBox(SceneObject part, Vector3 size) =>
+            part.Add(new BoxCollider { Size = size }).SceneObject.Tag = Tags.Vehicle;
 
         Wheel AddWheel(string corner, float side, float end)
         {

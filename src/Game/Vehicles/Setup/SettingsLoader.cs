@@ -39,7 +39,9 @@ public sealed class SettingsLoader : Component
             TorvaneSettingsProcessor.LoadSetting(data, carDynamics);
     }
 
-    /// <summary>Fetches a text into <see cref="settingsData"/>; the callback gets null, or else what went wrong.</summary>
+    /// <summary>
+    /// Fetches a text into <see cref="settingsData"/>; the callback gets null, or else what went wrong.
+    /// </summary>
     public static IEnumerator<Wait> LoadCarWWW(string name, Action<string?> downloadCallback)
     {
         var address = levelURL + Uri.EscapeDataString(name) + ".txt";

@@ -49,7 +49,8 @@ public sealed class Setup : Component
             Log.Error("Torvane: error during setup loading " + message);
     }
 
-    public string LoadValue(string parameter, string section) => value = SetupText.Read(setupFileText, parameter, section);
+    public string LoadValue(string parameter, string section) =>
+        value = SetupText.Read(setupFileText, parameter, section);
 
     public void SaveValue(string parameter, string value, string section) =>
         setupFileText = SetupText.Write(setupFileText, parameter, value, section);
@@ -137,11 +138,13 @@ public sealed class Setup : Component
     private void LoadTorqueCurve(Drivetrain engine)
     {
         lastKey = TorqueCurveKey;
-        var rows = SetupText.ReadAll(dataLines, TorqueCurveKey).Select(text => SetupValue.Numbers(value = text, 2)).ToList();
+        var rows =
+            SetupText.ReadAll(dataLines, TorqueCurveKey).Select(text => SetupValue.Numbers(value = text, 2)).ToList();
         var table = new float[rows.Count, 2];
         for (var i = 0; i < rows.Count; i++)
             (table[i, 0], table[i, 1]) = (rows[i][0], rows[i][1]);
-        (engine.torqueRPMValues, engine.torqueRPMValuesLen, engine.engineTorqueFromFile) = (table, rows.Count, rows.Count > 0);
+        (engine.torqueRPMValues, engine.torqueRPMValuesLen, engine.engineTorqueFromFile) =
+            (table, rows.Count, rows.Count > 0);
     }
 
     private void Save(IEnumerable<SetupKey> keys)

@@ -80,9 +80,9 @@ internal sealed class SetupSchema(SceneObject car, string filePath)
         PerAxle((name, axle) => Members($"brakes-{name}", axle, "brakeFrictionTorque", "handbrakeFrictionTorque"))
             .Concat(Members("brakes", cardynamics, "frontRearBrakeBalance", "frontRearHandBrakeBalance"));
 
-    public IEnumerable<SetupKey> Tires() => PerAxle((name, axle) =>
-        Members($"tires-{name}", axle, "forwardGripFactor", "sidewaysGripFactor", "tiresPressure", "optimalTiresPressure")
-            .Prepend(new($"tires-{name}", "tireType", () => axle.tires, text => FitTires(axle, text))));
+    public IEnumerable<SetupKey> Tires() => PerAxle((name, axle) => Members(
+        $"tires-{name}", axle, "forwardGripFactor", "sidewaysGripFactor", "tiresPressure", "optimalTiresPressure")
+        .Prepend(new($"tires-{name}", "tireType", () => axle.tires, text => FitTires(axle, text))));
 
     public IEnumerable<SetupKey> Wheels() => PerAxle((name, axle) =>
         Wheel($"wheels-{name}-left", axle.leftWheel).Concat(Wheel($"wheels-{name}-right", axle.rightWheel)));
@@ -145,14 +145,17 @@ internal sealed class SetupSchema(SceneObject car, string filePath)
             Log.Error($"Torvane: tire type \"{name}\" in setup file \"{filePath}\" doesn't exist");
     }
 
-    private IEnumerable<SetupKey> PerAxle(Func<string, Axle, IEnumerable<SetupKey>> keys) => car.Get<Axles>() is { } axles
-        ?
+    private IEnumerable<SetupKey> PerAxle(Func<string, Axle, IEnumerable<SetupKey>> keys)
+    {
+        if (car.Get<Axles>() is not { } axles)
+            return [];
+        return
         [
             .. keys("frontAxle", axles.frontAxle),
             .. keys("rearAxle", axles.rearAxle),
             .. axles.otherAxles.SelectMany((axle, i) => keys($"otherAxle{i + 1}", axle)),
-        ]
-        : [];
+        ];
+    }
 
     private IEnumerable<SetupKey> Numbered<T>(string prefix, params string[] keys) where T : Component =>
         car.GetAllInChildren<T>().SelectMany((part, i) => Members($"{prefix}{i + 1}", part, keys));

@@ -38,7 +38,8 @@ internal static class SetupText
         return text[..start] + value + text[EndOfValue(text, start)..];
     }
 
-    private static int FindHeader(string text, string section) => text.IndexOf($"[{section}]", StringComparison.Ordinal);
+    private static int FindHeader(string text, string section) =>
+        text.IndexOf($"[{section}]", StringComparison.Ordinal);
 
     private static Regex Word(string key) => new($@"\b{Regex.Escape(key)}\b");
 

@@ -15,7 +15,7 @@ internal static class SetupValue
         if (type == typeof(bool))
             return bool.Parse(text);
         if (type == typeof(int))
-            return int.TryParse(text, CultureInfo.InvariantCulture, out var whole) ? whole : throw new FormatException();
+            return int.TryParse(text, CultureInfo.InvariantCulture, out var n) ? n : throw new FormatException();
         return type == typeof(Vector3) ? new Vector3(Numbers(text, 3)) : Number(text);
     }
 

@@ -85,7 +85,8 @@ public abstract class Tire : Component
         for (var step = 0; step < iterations; step++)
         {
             var share = (2f * step - iterations) / iterations;
-            var (longitudinal, lateral) = (CalcLongitudinalForce(load, 2 * share), CalcLateralForce(load, 20 * share, 0));
+            var longitudinal = CalcLongitudinalForce(load, 2 * share);
+            var lateral = CalcLateralForce(load, 20 * share, 0);
             if (longitudinal > bestLongitudinal)
                 (bestLongitudinal, slipRatio_hat[i]) = (longitudinal, 2 * share);
             if (lateral > bestLateral)

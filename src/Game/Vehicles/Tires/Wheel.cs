@@ -31,6 +31,8 @@ public sealed class Wheel : SprungTire
     public float slipVeloThreshold = 4;
     public bool isSkidSmoke = true;
     public bool isSkidMark = true;
+
+    /// <summary>For an editor; the game draws no force arrows.</summary>
     public bool showForces;
 
     // Written by the controller and the drivetrain.
@@ -101,7 +103,8 @@ public sealed class Wheel : SprungTire
         inclination = Scalar.Clamp(-(camber + inclination_rad * Scalar.RadiansToDegrees), -15, 15);
         rightNormal = right - groundNormal * inclination_sin;
         forwardNormal = Vector3.Cross(rightNormal, groundNormal);
-        (wheelRoadVelo, wheelRoadVeloLat) = (Vector3.Dot(wheelVelo, forwardNormal), Vector3.Dot(wheelVelo, rightNormal));
+        wheelRoadVelo = Vector3.Dot(wheelVelo, forwardNormal);
+        wheelRoadVeloLat = Vector3.Dot(wheelVelo, rightNormal);
 
         CalcForces(normalForce);
         (longForce, latForce) = (forwardNormal * Fx, rightNormal * Fy);
@@ -173,8 +176,8 @@ public sealed class Wheel : SprungTire
         var hub = model.Transform;
         hub.LocalPosition = HubOffset;
         hub.LocalRotation = Quaternion.Euler(rotation * Scalar.RadiansToDegrees, ShownSteering(Transform), 0);
-        if (caliperModel?.Transform is { } caliper)
-            (caliper.LocalPosition, caliper.LocalRotation) = (hub.LocalPosition, Quaternion.Euler(0, ShownSteering(hub), 0));
+        caliperModel?.Transform.LocalPosition = hub.LocalPosition;
+        caliperModel?.Transform.LocalRotation = Quaternion.Euler(0, ShownSteering(hub), 0);
     }
 
     /// <summary>Measures the wheel and finds its car, once: at its own start, or sooner if the car asks.</summary>
@@ -259,7 +262,8 @@ public sealed class Wheel : SprungTire
         // Taking only part of the change keeps a light wheel on a stiff tyre from ringing.
         oldAngularVelocity = angularVelocity;
         Spin();
-        angularVelocity -= (angularVelocity - oldAngularVelocity) * 0.85f * Scalar.Clamp01(cardynamics.invFixedTimeStepScalar);
+        var withheld = 0.85f * Scalar.Clamp01(cardynamics.invFixedTimeStepScalar);
+        angularVelocity -= (angularVelocity - oldAngularVelocity) * withheld;
 
         Overturn();
         body.AddForceAtPosition(roadForce + groundNormal * suspensionForce + HoldingForce(), modelPosition);
