@@ -12,4 +12,6 @@ public sealed record Railway(Pose Crossing, float Distance, float TriggerDistanc
     public const float Reach = 150;
 
     public const float Gauge = 1.5f;
+
+    public bool IsNear(Vector2 point, float metres) => MathF.Abs(Crossing.ToLocal(point).X) < metres;
 }

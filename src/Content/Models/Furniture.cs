@@ -89,12 +89,17 @@ public static class Furniture
         Box(0.09f, 2.15f, 0.09f).Paint(Chalk).At(1.4f, 0, 0.95f).MirrorX().MirrorZ(),
         Facades.Awning(3.1f, color, 1.2f).Ring(2).Up(2.7f));
 
-    /// <summary>A round sign on a pole, read by someone driving towards +z.</summary>
+    /// <summary>A sign on a pole, read by someone driving towards +z.</summary>
     public static Shape RoadSign(Color board, string text) => Shape.Merge(
         Box(0.08f, 2.5f, 0.08f).Paint(Steel),
         Extrude(Outline.Rectangle(0.85f, 0.85f, 0.18f), 0.05f).Paint(Chalk).At(0, 2.5f, 0.07f),
         Panel(Outline.Rectangle(0.73f, 0.73f, 0.15f)).Paint(board).At(0, 2.5f, 0.11f),
         Lettering.Text(text, MathF.Min(0.5f, 0.8f / text.Length)).Paint(Chalk).At(0, 2.5f, 0.13f)).TurnY(180);
+
+    /// <summary>The warning before a railway, read by someone driving towards +z.</summary>
+    public static Shape CrossingSign() => Shape.Merge(
+        Box(0.12f, 3, 0.12f).Paint(Chalk).Band(0.5f, 0.9f, SignalRed).Band(1.3f, 1.7f, SignalRed),
+        Box(0.22f, 1.5f, 0.05f).Paint(SignalRed).Band(0.3f, 1.2f, Chalk).Centered().TurnZ(55).MirrorX().At(0, 2.7f, -0.1f));
 
     public static Shape Billboard(string text, Color board) => Shape.Merge(
         Box(0.25f, 3.4f, 0.25f).Paint(Timber).At(2, -0.4f, -0.2f).MirrorX(),

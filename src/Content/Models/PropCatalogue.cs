@@ -40,6 +40,11 @@ public static class PropCatalogue
         ["fountain"] = new(Furniture.Fountain),
         ["parkingsign"] = new(() => Furniture.RoadSign(Denim, "P")),
         ["stopsign"] = new(() => Furniture.RoadSign(SignalRed, "STOP")),
+        ["car"] = ParkedCars.Cars[0],
+        ["estate"] = ParkedCars.Cars[2],
+        ["saloon"] = ParkedCars.Cars[4],
+        ["van"] = ParkedCars.Vans[0],
+        ["lorry"] = ParkedCars.Lorries[0],
     };
 
     public static IEnumerable<string> Names => Props.Keys;

@@ -66,7 +66,7 @@ public sealed class LevelReader
             parking.AddYard(yard);
         foreach (var row in root.Each("bays"))
             parking.AddRow(row);
-        CheckExtent();
+        CheckExtent(parking.Yards);
 
         return new Level
         {
@@ -97,11 +97,13 @@ public sealed class LevelReader
         };
     }
 
-    private void CheckExtent()
+    private void CheckExtent(IEnumerable<Yard> yards)
     {
-        var reach = streets.Roads.SelectMany(road => road.Sample(4))
-            .Max(point => MathF.Max(MathF.Abs(point.Pose.Position.X), MathF.Abs(point.Pose.Position.Z)));
-        root.Need("route").Expect(reach <= Level.Extent, $"with its streets, should fit in a square of {2 * Level.Extent} m");
+        var places = streets.Roads.SelectMany(road => road.Sample(4)).Select(point => point.Pose)
+            .Concat(yards.SelectMany(yard => yard.Corners));
+        root.Need("route").Expect(
+            places.All(place => place.IsWithin(Level.Extent)),
+            $"with its streets and yards, should fit in a square of {2 * Level.Extent} m");
     }
 
     /// <summary>One offset for the whole route, or a list of [distance, offset].</summary>

@@ -2,4 +2,8 @@ namespace Brisklane.Content.Levels.Routes;
 
 /// <summary>A paved rectangle: a car park, a depot, a lay-by.</summary>
 /// <param name="Size">Width (x) and length (y).</param>
-public sealed record Yard(Pose Center, Vector2 Size, RoadStyle Style);
+public sealed record Yard(Pose Center, Vector2 Size, RoadStyle Style)
+{
+    public IEnumerable<Pose> Corners =>
+        from x in new[] { -0.5f, 0.5f } from y in new[] { -0.5f, 0.5f } select Center.Moved(x * Size.X, y * Size.Y);
+}

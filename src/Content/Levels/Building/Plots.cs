@@ -1,0 +1,81 @@
+using Brisklane.Content.Levels.Routes;
+using Brisklane.Content.Models;
+using Brisklane.Content.Sceneries;
+
+namespace Brisklane.Content.Levels.Building;
+
+/// <summary>Keeps track of which ground is taken, and of where the camera passes and nothing tall may stand.</summary>
+internal sealed class Plots
+{
+    /// <summary>What is lower than this stays below the camera's view of the vehicle.</summary>
+    private const float CameraHeadroom = 4.3f;
+
+    private const float CameraRadius = 2.6f;
+
+    private readonly Grid<bool> taken = new(Landscape.Reach, 1, false);
+    private readonly Grid<bool> underCamera = new(Landscape.Reach, 1, false);
+    private readonly Terrain terrain;
+
+    public Plots(Level level, Terrain terrain)
+    {
+        this.terrain = terrain;
+        foreach (var point in level.Route.Sample(0, level.Route.Length, 1))
+        {
+            for (var behind = 4; behind <= 13; behind += 3)
+            {
+                var eye = level.Line.At(point.Distance).Moved(0, -behind).Flat;
+                underCamera.Visit(eye, CameraRadius, (x, z, place) =>
+                    underCamera[x, z] |= Vector2.Distance(place, eye) < CameraRadius);
+            }
+        }
+
+        if (level.Railway is { } railway)
+            Take(railway.Crossing, Bounds.Around(default, new(2 * RailwayTrack.Clearance, 0, 4 * Landscape.Reach)));
+    }
+
+    public bool IsTaken(Vector2 point) => taken.Nearest(point);
+
+    public bool BlocksCamera(Prop prop, Pose pose, float scale = 1) => prop.Bounds.Max.Y * scale > CameraHeadroom
+        && Cover(pose, Scaled(prop.Bounds, scale * 0.8f), 1.5f).Any(point => underCamera.Nearest(point));
+
+    /// <summary>Whether a prop would stand on free, dry and even ground, at least a distance from the road.</summary>
+    public bool Fits(Prop prop, Pose pose, float clearance, float scale = 1)
+    {
+        float lowest = float.MaxValue, highest = float.MinValue;
+        foreach (var point in Cover(pose, Scaled(prop.Base, scale), 1.5f))
+        {
+            if (IsTaken(point) || terrain.DistanceAt(point) < clearance)
+                return false;
+            var height = terrain.HeightAt(point);
+            (lowest, highest) = (MathF.Min(lowest, height), MathF.Max(highest, height));
+        }
+
+        return lowest > Landscape.WaterLevel + 0.7f && highest - lowest < 1.5f && !BlocksCamera(prop, pose, scale);
+    }
+
+    /// <summary>Whether a boat would have free, deep water under it.</summary>
+    public bool Floats(Prop prop, Pose pose) => Cover(pose, prop.Bounds, 2).All(point =>
+            !IsTaken(point) && terrain.DistanceAt(point) > 2 && terrain.HeightAt(point) < Landscape.WaterLevel - 0.5f)
+        && !BlocksCamera(prop, pose);
+
+    public void Take(Pose pose, Bounds area)
+    {
+        foreach (var point in Cover(pose, area, 0.7f))
+            taken.Nearest(point) = true;
+    }
+
+    private static Bounds Scaled(Bounds bounds, float scale) => new(bounds.Min * scale, bounds.Max * scale);
+
+    /// <summary>Points all over the plan of a box, its corners included.</summary>
+    private static IEnumerable<Vector2> Cover(Pose pose, Bounds area, float spacing)
+    {
+        var corner = pose.Moved(area.Min.X, area.Min.Z).Flat;
+        int columns = 1 + (int)(area.Size.X / spacing), rows = 1 + (int)(area.Size.Z / spacing);
+        Vector2 across = pose.Right.XZ * (area.Size.X / columns), along = pose.Forward.XZ * (area.Size.Z / rows);
+        for (var column = 0; column <= columns; column++)
+        {
+            for (var row = 0; row <= rows; row++)
+                yield return corner + across * column + along * row;
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using Brisklane.Content.Levels.Building;
+using Brisklane.Content.Models;
+using Brisklane.Content.Sceneries;
+using Brisklane.Engine.Graphics;
+using Brisklane.Engine.Physics;
+using Tollgrove;
+
+namespace Brisklane.Content.Levels;
+
+/// <summary>Builds all that stands still in a level: roads, land, buildings, props and their colliders.</summary>
+public static class LevelBuilder
+{
+    private static readonly Material PaintMaterial = new() { Name = "Road paint", DepthBias = 1 };
+    private static readonly Prop CrossingSign = new(Furniture.CrossingSign);
+
+    /// <summary>Builds into the scene that is being loaded, and returns the root of what it built.</summary>
+    public static SceneObject Build(Level level)
+    {
+        var theme = Theme.Of(level.Scenery);
+        var root = new SceneObject("World");
+        var paved = new PavedArea(level);
+        var terrain = new Terrain(level, theme, paved);
+        var site = new Site(root, terrain, theme.Looks[(int)level.Look].Sky.Lamps >= 1);
+        var plots = new Plots(level, terrain);
+
+        AddRoads(level, theme.Land, paved, site, root);
+        var (land, water) = terrain.Build();
+        site.AddMesh("Land", land.ToMesh());
+        site.AddMesh("Water", water.ToMesh(), SceneryBuilder.Water);
+
+        foreach (var (prop, pose) in Obstacles(level))
+        {
+            site.StandSolid(prop, pose);
+            plots.Take(pose, prop.Base.Grown(0.8f));
+        }
+
+        var hinterland = new Hinterland(level, theme, terrain, plots, site);
+        hinterland.RaiseLandmarks();
+        var roadside = new Roadside(level, theme, terrain, plots, site);
+        foreach (var kerb in paved.Kerbs)
+            roadside.Line(kerb);
+        hinterland.Fill();
+        site.Complete();
+        return root;
+    }
+
+    private static void AddRoads(Level level, Landscape land, PavedArea paved, Site site, SceneObject root)
+    {
+        var surface = new RoadSurface(paved, land);
+        var asphalt = surface.BuildAsphalt().ToMesh();
+        site.AddMesh("Asphalt", asphalt);
+        site.AddMesh("Verges", surface.BuildVerges().ToMesh());
+        site.AddMesh("Paint", new RoadPaint(level, paved, land).Build().ToMesh(), PaintMaterial);
+        if (level.Railway is { } railway)
+            site.AddMesh("Railway", RailwayTrack.Build(railway, paved).ToMesh());
+
+        var ground = root.AddChild("Ground");
+        ground.Layer = GameLayers.IgnoreVehicleCollisions;
+        ground.Add(new MeshCollider { Mesh = surface.BuildVergeCollision().ToMesh() });
+
+        // On the level, one slab does the work of thousands of triangles.
+        var bounds = asphalt.Bounds;
+        if (bounds.Size.Y < 0.01f)
+            ground.Add(new BoxCollider { Center = bounds.Center + Vector3.Down, Size = bounds.Size.Flat + new Vector3(8, 2, 8) });
+        else
+            ground.Add(new MeshCollider { Mesh = asphalt });
+    }
+
+    /// <summary>What the level file puts in the driver's way.</summary>
+    private static IEnumerable<(Prop Prop, Routes.Pose Pose)> Obstacles(Level level)
+    {
+        foreach (var placed in level.Props)
+            yield return (PropCatalogue.Get(placed.Name), placed.Pose);
+
+        var random = new RandomSource(level.Seed);
+        var dealer = new Dealer(random);
+        foreach (var bay in level.Bays.Where(bay => bay.IsTaken))
+        {
+            var pose = bay.Pose.Moved(random.Range(-0.1f, 0.1f), random.Range(0, 0.3f)).Turned(random.Range(-2f, 2f));
+            yield return (dealer.Deal(ParkedCars.For(bay.Size.Y), _ => true)!, pose);
+        }
+
+        foreach (var pose in level.Railway is { } railway ? RailwayTrack.SignPlaces(railway, level.Route) : [])
+            yield return (CrossingSign, pose);
+    }
+}
