@@ -1,5 +1,6 @@
 using Brisklane.Content.Configuration;
 using Brisklane.Content.Sounds;
+using Brisklane.Content.Windows.Predefined;
 using Tollgrove;
 
 namespace Brisklane.Content;
@@ -12,6 +13,7 @@ public static class GameContent
     {
         CoreResources.Register();
         SoundContent.Install();
+        PredefinedTemplates.Register();
 
         // Last, because the services load what was registered above.
         Core.RuntimeInitializeOnLoad(GameServices.All);

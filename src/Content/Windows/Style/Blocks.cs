@@ -3,8 +3,7 @@ using Brisklane.Engine.Canvas;
 namespace Brisklane.Content.Windows.Style;
 
 /// <summary>
-/// The passive pieces of a window. Each is added to a parent at a <see cref="Place"/>; only panels and the backdrop
-/// stop pointers.
+/// The passive pieces of a window. Each is added to a parent at a <see cref="Place"/>; only panels stop pointers.
 /// </summary>
 public static class Blocks
 {
@@ -90,10 +89,5 @@ public static class Blocks
             rays.SceneObject.Add(new Spin { DegreesPerSecond = -14 });
             return rays;
         }
-
-        /// <summary>
-        /// Darkens the whole screen behind a modal window, beyond the safe area too, and stops pointers.
-        /// </summary>
-        public Image Backdrop() => parent.Add("Backdrop", Place.Fill(), new Image { Color = Theme.Dusk });
     }
 }

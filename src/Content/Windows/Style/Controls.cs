@@ -1,4 +1,6 @@
 using Brisklane.Engine.Canvas;
+using Maltrove.Audio;
+using Maltrove.Events;
 
 namespace Brisklane.Content.Windows.Style;
 
@@ -17,13 +19,10 @@ public static class Controls
             var socket = root.Shape(Shapes.Socket(colors), Place.Fill());
             const float rim = Shapes.Outline;
             var face = socket.Rect.Shape(Shapes.Face(colors), Place.Fill(rim, rim + Shapes.Lip, rim, rim));
-            return root.SceneObject.Add(new StyledButton
-            {
-                Tone = colors,
-                Socket = socket,
-                Face = face,
-                Content = face.Rect.Group("Content"),
-            });
+            var content = face.Rect.Group("Content");
+            return root.SceneObject
+                .Add(new StyledButton { Tone = colors, Socket = socket, Face = face, Content = content })
+                .OnClick(AudioCommands.PlayPredefinedButtonSound);
         }
 
         /// <summary>A button with a text, and an icon before it if one is given.</summary>
@@ -135,6 +134,25 @@ public static class Controls
             (rim.BorderScale, inside.BorderScale) = (0.55f, 0.4f);
             return inside;
         }
+    }
+
+    /// <summary>
+    /// Has a click call a public method, static or of a component. Unlike a handler of <see cref="Button.Clicked"/>,
+    /// the call survives the cloning of a template. Bind while building, before the button wakes.
+    /// </summary>
+    public static T OnClick<T>(this T button, Action method)
+        where T : Button
+    {
+        button.SceneObject.GetOrAdd<ButtonEventBinding>().events.Call(method);
+        return button;
+    }
+
+    /// <inheritdoc cref="OnClick{T}(T, Action)"/>
+    public static T OnClick<T, TArgument>(this T button, Action<TArgument> method, TArgument argument)
+        where T : Button
+    {
+        button.SceneObject.GetOrAdd<ButtonEventBinding>().events.Call(method, argument);
+        return button;
     }
 
     private static TextLabel Entry(Image field, string text, LayoutRect place, Color color) =>

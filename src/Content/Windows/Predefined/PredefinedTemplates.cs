@@ -1,0 +1,70 @@
+using Brisklane.Content.Effects;
+using Brisklane.Content.Windows.Style;
+using Brisklane.Engine.Canvas;
+using Maltrove.Localization;
+using Maltrove.UI;
+using Maltrove.UI.PredefinedWindows;
+
+namespace Brisklane.Content.Windows.Predefined;
+
+/// <summary>The three windows that the window service loads at start-up.</summary>
+public static class PredefinedTemplates
+{
+    private const string Folder = "UI/PredefinedWindows/";
+
+    private static readonly Tone[] DialogButtonTones = [Tone.Accent, Tone.Blue, Tone.Quiet];
+
+    public static void Register()
+    {
+        Resources.Register(Folder + "ActivityWindow", Activity);
+        Resources.Register(Folder + "LoadingWindow", Loading);
+        Resources.Register(Folder + "MessageDialog", MessageDialog);
+    }
+
+    private static ActivityWindow Activity()
+    {
+        var window = new ActivityWindow { key = "ActivityWindow" };
+        var root = window.Mount();
+        root.Backdrop();
+        var sign = root.Group("Sign", Place.Sized(600, 300));
+        sign.PopWithWindow();
+        sign.Icon(Icons.Tyre, Place.Top(0, 0, 190, 190)).SceneObject.Add(new Spin { DegreesPerSecond = -300 });
+        sign.Add("Caption", Place.AcrossBottom(0, 80), new Label { LocalizedStringKey = "please_wait" }.AsHeading(54));
+        return window;
+    }
+
+    private static LoadingWindow Loading()
+    {
+        var window = new LoadingWindow { key = "LoadingWindow" };
+        var root = window.Mount();
+        var screen = root.FullScreen("Street");
+        screen.SceneObject.Add(new Image { Color = Color.Clear });
+        screen.FadeWithWindow();
+        StreetScene.Build(screen);
+        screen.Wordmark(Place.Center(0, 240, 1100, 220));
+        screen.Add("Caption", Place.Bottom(0, 26, 700, 80), new Label { LocalizedStringKey = "loading" }.AsHeading(52));
+        return window;
+    }
+
+    private static MessageDialogWindow MessageDialog()
+    {
+        var window = new MessageDialogWindow { key = "MessageDialog" };
+        var panel = window.Mount().Popup(1180, 560);
+
+        var plate = panel.Plate(820);
+        window.title = plate.Add("Title", Place.Fill(44, 14, 44, 4), new Label().AsHeading(64));
+        plate.SceneObject.Add(new ShownWith { Leader = window.title.SceneObject });
+        var message = new Label { Wrapping = WrapMode.Allowed }.AsBody(48);
+        window.message = panel.Add("Message", Place.Fill(80, 220, 80, 96), message);
+
+        var row = panel.Row(Place.AcrossBottom(62, 132));
+        window.buttons = [.. DialogButtonTones.Select((tone, index) =>
+        {
+            var button = row.BlankButton($"Button {index}", Place.Sized(336, 132), tone)
+                .OnClick(window.ButtonPressed, index);
+            var label = button.Content.Add("Caption", Place.Fill(24, 2, 24, 0), new Label().AsHeading(52));
+            return new WindowButton { button = button, label = label };
+        })];
+        return window;
+    }
+}
