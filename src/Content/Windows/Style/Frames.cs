@@ -1,4 +1,5 @@
 using Brisklane.Content.Effects;
+using Brisklane.Content.Sounds;
 using Brisklane.Engine.Canvas;
 using Maltrove.UI;
 
@@ -40,6 +41,7 @@ public static class Frames
             // Set a little low, so that it looks centred once it wears a title.
             var panel = root.Panel(Place.Center(0, -24, width, height));
             panel.PopWithWindow();
+            panel.AddTransition(Effectors.Sound(SoundKeys.WindowOpen));
             return panel;
         }
     }
