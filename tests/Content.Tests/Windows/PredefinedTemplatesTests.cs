@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Brisklane.Content.Configuration;
 using Brisklane.Content.Sounds;
 using Brisklane.Content.Windows.Predefined;
 using Brisklane.Engine.Canvas;
@@ -16,8 +18,9 @@ public sealed class PredefinedTemplatesTests : IDisposable
     {
         core.With(typeof(Maltrove.Data.IDataService), typeof(Maltrove.Audio.IAudioService), typeof(IUIService))
             .With(typeof(Maltrove.Localization.ILocalizationService));
+        var shipped = JsonNode.Parse(CoreResources.ReadConfig())!;
         foreach (var key in new[] { "UI", "localization", "audio" })
-            core.Configure(key, File.ReadAllText(Path.Combine(Application.AssetsDirectory, "config", $"{key}.json")));
+            core.Configure(key, shipped[key]!.ToJsonString());
         SoundContent.Install();
         PredefinedTemplates.Register();
         core.Start();
