@@ -24,12 +24,10 @@ public static class PredefinedTemplates
     private static ActivityWindow Activity()
     {
         var window = new ActivityWindow { key = "ActivityWindow" };
-        var root = window.Mount();
-        root.Backdrop();
-        var sign = root.Group("Sign", Place.Sized(600, 300));
-        sign.PopWithWindow();
-        sign.Icon(Icons.Tyre, Place.Top(0, 0, 190, 190)).SceneObject.Add(new Spin { DegreesPerSecond = -300 });
-        sign.Add("Caption", Place.AcrossBottom(0, 80), new Label { LocalizedStringKey = "please_wait" }.AsHeading(54));
+        var panel = window.Mount().Popup(460, 400);
+        panel.Icon(Icons.Tyre, Place.Top(0, 52, 200, 200)).SceneObject.Add(new Spin { DegreesPerSecond = -300 });
+        var caption = new Label { LocalizedStringKey = "please_wait" }.AsBody(48);
+        panel.Add("Caption", Place.AcrossBottom(52, 72, 40), caption);
         return window;
     }
 
