@@ -137,7 +137,8 @@ public sealed class DesktopHost : IHost, IDisposable
     private void DrawToWindow()
     {
         RenderTarget.DropUnless(ref screen, Display.Width, Display.Height);
-        renderer.Draw(screen ??= RenderTarget.Window(window.GL, Display.Width, Display.Height));
+        screen ??= RenderTarget.Window(window.GL, Display.Width, Display.Height);
+        EngineLog.Guard(static host => host.renderer.Draw(host.screen!), this);
         window.Present(pacer.WaitsForDisplay);
     }
 }

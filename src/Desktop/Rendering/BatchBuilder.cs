@@ -4,72 +4,107 @@ using Brisklane.Engine.Graphics;
 
 namespace Brisklane.Desktop.Rendering;
 
-/// <summary>Merges meshes in world space and sorts their triangles into the cells of a grid.</summary>
+/// <summary>Merges meshes in world space, and sorts their triangles by grid cell and by the way they face.</summary>
 internal sealed class BatchBuilder
 {
-    private const float CellSize = 16;
+    private const float CellSize = 20;
 
-    private readonly List<GpuVertex> vertices = [];
-    private readonly Dictionary<(int X, int Z, float Size), List<int>> grid = [];
+    private readonly List<GpuVertex> vertices;
+    private readonly Dictionary<(int X, int Z, float Size), List<int>?[]> grid = [];
+    private readonly List<int> indices = [];
 
-    public void Add(in BatchSource source)
+    public BatchBuilder(List<BatchSource> sources)
+    {
+        vertices = new(sources.Sum(source => source.Mesh.VertexCount));
+        indices.Capacity = sources.Sum(source => source.Part.Count);
+        foreach (var source in sources)
+            Add(source);
+    }
+
+    public BatchCell[] Upload(GpuMesh target)
+    {
+        BatchCell[] cells = [.. grid.Values.Select(LayOutCell)];
+        target.Upload(InOrderOfUse(), CollectionsMarshal.AsSpan(indices));
+        return cells;
+    }
+
+    private void Add(in BatchSource source)
     {
         var (mesh, _, part, model) = source;
-        if (!Matrix4x4.Invert(model, out var inverse))
-            return;
-        var normals = Matrix4x4.Transpose(inverse);
+        var normals = Matrix4x4.Invert(model, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
         var first = vertices.Count;
         for (var i = 0; i < mesh.VertexCount; i++)
             vertices.Add(GpuVertex.Of(mesh, i, model, normals));
 
         var (second, third) = model.GetDeterminant() < 0 ? (2, 1) : (1, 2);
-        var indices = mesh.Indices;
+        var corners = mesh.Indices;
         for (var i = part.Start; i + 2 < part.Start + part.Count; i += 3)
-            AddTriangle(first + indices[i], first + indices[i + second], first + indices[i + third]);
-    }
-
-    /// <summary>Uploads the result, with each cell's vertices side by side to be read in one sweep.</summary>
-    public List<BatchCell> Upload(GpuMesh target)
-    {
-        var cells = new List<BatchCell>(grid.Count);
-        var sorted = new List<GpuVertex>(vertices.Count);
-        var indices = new List<int>(grid.Values.Sum(cell => cell.Count));
-        var places = new int[vertices.Count];
-        Array.Fill(places, -1);
-        foreach (var cell in grid.Values)
-        {
-            var firstVertex = sorted.Count;
-            Vector3 min = new(float.MaxValue), max = new(float.MinValue);
-            foreach (var index in cell)
-            {
-                if (places[index] < firstVertex)
-                {
-                    var vertex = vertices[index];
-                    (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
-                    places[index] = sorted.Count;
-                    sorted.Add(vertex);
-                }
-
-                indices.Add(places[index]);
-            }
-
-            cells.Add(new(new MeshPart(indices.Count - cell.Count, cell.Count), new Bounds(min, max)));
-        }
-
-        target.Upload(CollectionsMarshal.AsSpan(sorted), CollectionsMarshal.AsSpan(indices));
-        return cells;
+            AddTriangle(first + corners[i], first + corners[i + second], first + corners[i + third]);
     }
 
     private void AddTriangle(int a, int b, int c)
     {
-        var all = CollectionsMarshal.AsSpan(vertices);
-        var min = Vector3.Min(Vector3.Min(all[a].Position, all[b].Position), all[c].Position);
-        var max = Vector3.Max(Vector3.Max(all[a].Position, all[b].Position), all[c].Position);
+        var normal = NormalOf(a, b, c);
+        if (!float.IsFinite(normal.X))
+            return;
 
         // Large triangles get a coarser grid, or one piece of ground would keep a whole cell of detail in view.
-        var size = Math.Max(max.X - min.X, max.Z - min.Z) > CellSize / 2 ? CellSize * 8 : CellSize;
-        var middle = (min + max) / (2 * size);
-        var key = ((int)MathF.Floor(middle.X), (int)MathF.Floor(middle.Z), size);
-        (CollectionsMarshal.GetValueRefOrAddDefault(grid, key, out _) ??= []).AddRange(a, b, c);
+        var box = Bounds.Of([At(a), At(b), At(c)]);
+        var size = Math.Max(box.Size.X, box.Size.Z) > CellSize * 0.75f ? CellSize * 8 : CellSize;
+        var key = ((int)MathF.Floor(box.Center.X / size), (int)MathF.Floor(box.Center.Z / size), size);
+        var cell = CollectionsMarshal.GetValueRefOrAddDefault(grid, key, out _) ??= new List<int>[FacingGroup.Kinds];
+        (cell[FacingGroup.KindOf(normal)] ??= []).AddRange(a, b, c);
     }
+
+    private BatchCell LayOutCell(List<int>?[] cell)
+    {
+        var groups = cell.OfType<List<int>>().ToList();
+        var bounds = new Bounds(At(groups[0][0]), At(groups[0][0]));
+        foreach (var corners in groups)
+        {
+            foreach (var corner in corners)
+                bounds = bounds.Including(At(corner));
+        }
+
+        var part = new MeshPart(indices.Count, groups.Sum(corners => corners.Count));
+        return new BatchCell(part, bounds, [.. groups.Select(corners => LayOutGroup(corners, bounds.Center))]);
+    }
+
+    private FacingGroup LayOutGroup(List<int> corners, Vector3 center)
+    {
+        var normals = new Bounds(Vector3.One, -Vector3.One);
+        var lead = float.MinValue;
+        for (var i = 0; i < corners.Count; i += 3)
+        {
+            var normal = NormalOf(corners[i], corners[i + 1], corners[i + 2]);
+            normals = normals.Including(normal);
+            lead = Math.Max(lead, Vector3.Dot(normal, center - At(corners[i])));
+        }
+
+        var part = new MeshPart(indices.Count, corners.Count);
+        indices.AddRange(corners);
+        return new FacingGroup(part, normals, lead);
+    }
+
+    // Renumbers the vertices so that a draw reads them in one sweep, which software OpenGL does much faster.
+    private Span<GpuVertex> InOrderOfUse()
+    {
+        var ordered = new GpuVertex[vertices.Count];
+        var places = new int[vertices.Count];
+        Array.Fill(places, -1);
+        var count = 0;
+        foreach (ref var index in CollectionsMarshal.AsSpan(indices))
+        {
+            if (places[index] < 0)
+                ordered[places[index] = count++] = vertices[index];
+            index = places[index];
+        }
+
+        return ordered.AsSpan(0, count);
+    }
+
+    private Vector3 At(int vertex) => CollectionsMarshal.AsSpan(vertices)[vertex].Position;
+
+    // Not a number for a triangle without area.
+    private Vector3 NormalOf(int a, int b, int c) => Vector3.Normalize(Vector3.Cross(At(b) - At(a), At(c) - At(a)));
 }

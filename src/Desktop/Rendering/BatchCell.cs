@@ -3,4 +3,5 @@ using Brisklane.Engine.Graphics;
 namespace Brisklane.Desktop.Rendering;
 
 /// <summary>The triangles of a batch that lie close together, and are culled together.</summary>
-internal readonly record struct BatchCell(MeshPart Part, Bounds Bounds);
+/// <param name="Groups">The same triangles by the way they face, one run after the other.</param>
+internal readonly record struct BatchCell(MeshPart Part, Bounds Bounds, FacingGroup[] Groups);

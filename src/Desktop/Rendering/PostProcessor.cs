@@ -67,7 +67,8 @@ internal sealed class PostProcessor(GL gl)
 
     private void Run(ShaderProgram program, RenderTarget source, RenderTarget target, Vector2 axes)
     {
-        program.Set("texel", new Vector4(axes / new Vector2(target.Width, target.Height), 0, 0));
+        var size = new Vector2(target.Width, target.Height);
+        program.Set("texel", new Vector4(axes / size, size.X, size.Y));
         source.Color.Bind(TextureSlot.Image);
         target.Bind();
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Brisklane.Desktop.OpenGL;
 using Silk.NET.OpenGL;
 
@@ -10,7 +9,6 @@ namespace Brisklane.Desktop.Rendering;
 internal sealed class StaticBatch(GL gl, BatchKey key) : IDisposable
 {
     private readonly List<BatchSource> sources = [];
-    private List<BatchCell> cells = [];
     private int seen;
     private bool changed;
 
@@ -18,7 +16,7 @@ internal sealed class StaticBatch(GL gl, BatchKey key) : IDisposable
 
     public GpuMesh Mesh { get; } = new(gl);
 
-    public ReadOnlySpan<BatchCell> Cells => CollectionsMarshal.AsSpan(cells);
+    public BatchCell[] Cells { get; private set; } = [];
 
     public bool IsEmpty => sources.Count == 0;
 
@@ -40,14 +38,9 @@ internal sealed class StaticBatch(GL gl, BatchKey key) : IDisposable
         var stale = changed || seen < sources.Count;
         sources.RemoveRange(seen, sources.Count - seen);
         (seen, changed) = (0, false);
-        if (!stale)
-            return false;
-
-        var builder = new BatchBuilder();
-        foreach (var source in sources)
-            builder.Add(source);
-        cells = builder.Upload(Mesh);
-        return true;
+        if (stale)
+            Cells = new BatchBuilder(sources).Upload(Mesh);
+        return stale;
     }
 
     public void Dispose() => Mesh.Dispose();

@@ -35,7 +35,7 @@ internal sealed class SunShadows(GL gl, StaticBatches batches)
         gl.SetDepth(test: true, write: true);
         gl.SetDepthBias(-2);
         gl.Enable(EnableCap.CullFace);
-        if (casterVersion != batches.CasterVersion || !view.Serves(wanted, radius * Slack))
+        if (casterVersion != batches.CasterVersion || !view.Serves(wanted, Slack / (1 + Slack)))
             DrawScenery(wanted);
         var map = Quality.Shadows == ShadowQuality.Off ? scenery! : DrawMovers(movers, camera.Frustum);
         map.Depth.Bind(TextureSlot.Shadows);
@@ -44,8 +44,8 @@ internal sealed class SunShadows(GL gl, StaticBatches batches)
         frame.WorldToShadow = view.WorldToMap;
         frame.ToSun.W = view.TexelSize * 1.2f;
         var middle = Vector3.Transform(focus, frame.WorldToShadow);
-        var shown = radius / (2 * view.HalfSize);
-        frame.ShadowFocus = new Vector4(middle.X, middle.Y, 1 / (shown * shown), 1f / size);
+        const float Shown = 0.5f / (1 + Slack);
+        frame.ShadowFocus = new Vector4(middle.X, middle.Y, 1 / (Shown * Shown), 1f / size);
     }
 
     // A disc on the ground ahead of the camera. It grows in steps as the camera climbs, so that it seldom changes.

@@ -2,7 +2,7 @@ in vec2 vUv;
 
 uniform sampler2D image;
 uniform sampler2D effects;  // rgb: bloom, a: what occlusion leaves
-uniform vec4 texel;
+uniform vec4 texel;         // xy: one pixel, zw: how many there are
 uniform float vignette;
 
 out vec4 pixel;
@@ -12,26 +12,29 @@ float luma(vec3 color) { return dot(color, vec3(0.35, 0.5, 0.15)); }
 
 float lumaAt(vec2 uv) { return luma(textureLod(image, uv, 0.0).rgb); }
 
+vec3 beside(int x, int y)
+{
+    return texelFetch(image, ivec2(clamp(gl_FragCoord.xy + vec2(x, y), vec2(0.0), texel.zw - 1.0)), 0).rgb;
+}
+
 // Finds the stair step that this pixel lies on, and blends across it by how near the step's end is.
 vec3 smoothed(vec3 color)
 {
-    float here = luma(color);
-    float north = lumaAt(vUv + vec2(0.0, texel.y)) - here, south = lumaAt(vUv - vec2(0.0, texel.y)) - here;
-    float east = lumaAt(vUv + vec2(texel.x, 0.0)) - here, west = lumaAt(vUv - vec2(texel.x, 0.0)) - here;
-    float vertical = abs(north) > abs(south) ? north : south;
-    float horizontal = abs(east) > abs(west) ? east : west;
-    bool level = abs(vertical) >= abs(horizontal);
-    float contrast = level ? vertical : horizontal;
+    vec3 north = beside(0, 1) - color, south = beside(0, -1) - color;
+    vec3 east = beside(1, 0) - color, west = beside(-1, 0) - color;
+    vec4 steps = vec4(luma(north), luma(south), luma(east), luma(west));
+    vec4 sizes = abs(steps);
+    bool level = max(sizes.x, sizes.y) >= max(sizes.z, sizes.w);
+    bool ahead = level ? sizes.x > sizes.y : sizes.z > sizes.w;
+    vec3 toOther = level ? (ahead ? north : south) : (ahead ? east : west);
+    float here = luma(color), contrast = luma(toOther);
     if (abs(contrast) < 0.04)
         return color;
 
-    vec2 across = level ? vec2(0.0, vertical == north ? texel.y : -texel.y)
-        : vec2(horizontal == east ? texel.x : -texel.x, 0.0);
     vec2 along = level ? vec2(texel.x, 0.0) : vec2(0.0, texel.y);
-    vec2 border = vUv + across * 0.5;
-
+    vec2 border = vUv + (texel.xy - along) * (ahead ? 0.5 : -0.5);
     vec2 lengths = vec2(0.0), ends = vec2(0.0), searching = vec2(1.0);
-    for (float stride = 1.0; stride < 5.0 && searching != vec2(0.0); stride *= 1.45)
+    for (float stride = 1.0; stride < min(texel.z, 5.0) && searching != vec2(0.0); stride *= 1.45)
     {
         lengths += searching * stride;
         ends = vec2(lumaAt(border + along * lengths.x), lumaAt(border - along * lengths.y)) - here - contrast * 0.5;
@@ -44,8 +47,8 @@ vec3 smoothed(vec3 color)
     float blend = nearerEnd * contrast > 0.0 ? 0.5 - min(lengths.x, lengths.y) / (lengths.x + lengths.y) : 0.0;
 
     // A pixel that differs from more than one neighbour is a step's corner, or a line too thin to have steps.
-    float exposure = clamp(((north + south + east + west) / contrast - 1.0) * 0.3, 0.0, 0.45);
-    return textureLod(image, vUv + across * max(blend, exposure), 0.0).rgb;
+    float exposure = clamp((dot(steps, vec4(1.0)) / contrast - 1.0) * 0.3, 0.0, 0.45);
+    return color + toOther * max(blend, exposure);
 }
 #endif
 

@@ -14,10 +14,9 @@ out vec4 pixel;
 float sunVisibility()
 {
     #ifdef PENUMBRA
-    vec3 a = vec3(0.9, 0.35, 0.0) * shadowFocus.w;
-    vec3 b = vec3(-a.y, a.x, 0.0);
-    float visible = 0.25 * (texture(shadowMap, vShadow + a) + texture(shadowMap, vShadow - a)
-        + texture(shadowMap, vShadow + b) + texture(shadowMap, vShadow - b));
+    float visible = (texture(shadowMap, vShadow + vec3(0.82, 0.22, 0.0) * shadowFocus.w)
+        + texture(shadowMap, vShadow + vec3(-0.6, 0.6, 0.0) * shadowFocus.w)
+        + texture(shadowMap, vShadow + vec3(-0.22, -0.82, 0.0) * shadowFocus.w)) / 3.0;
     #else
     float visible = texture(shadowMap, vShadow);
     #endif

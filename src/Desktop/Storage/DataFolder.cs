@@ -18,6 +18,8 @@ internal sealed class DataFolder : IDisposable
             claim = Claim();
             log = new LogFile(Path.Combine(Location, "log.txt"));
             Store = KeyValueStore.Open(Location);
+            if (Store.RecoveryNotice is { } notice)
+                Console.Error.WriteLine(notice);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -6,10 +6,10 @@ public static class Quality
     /// <summary>From the cheapest to the best.</summary>
     public static IReadOnlyList<QualityLevel> Levels { get; } =
     [
-        new("Fast", ShadowQuality.Off, ShadowMapSize: 2048, ShadowDistance: 55, Multisampling: false),
-        new("Balanced", ShadowQuality.Hard, ShadowMapSize: 2048, ShadowDistance: 55, Multisampling: false),
-        new("Fine", ShadowQuality.Soft, ShadowMapSize: 2048, ShadowDistance: 55, Multisampling: true),
-        new("Finest", ShadowQuality.Soft, ShadowMapSize: 4096, ShadowDistance: 80, Multisampling: true),
+        new("Fast", ShadowQuality.Off, ShadowMapSize: 2048, ShadowDistance: 48, Multisampling: false),
+        new("Balanced", ShadowQuality.Hard, ShadowMapSize: 2048, ShadowDistance: 48, Multisampling: false),
+        new("Fine", ShadowQuality.Soft, ShadowMapSize: 2048, ShadowDistance: 48, Multisampling: true),
+        new("Finest", ShadowQuality.Soft, ShadowMapSize: 3072, ShadowDistance: 64, Multisampling: true),
     ];
 
     /// <summary>Choosing a level also resets <see cref="Shadows"/> to the level's.</summary>

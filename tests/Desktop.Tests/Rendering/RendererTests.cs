@@ -77,6 +77,24 @@ public sealed class RendererTests : WindowTest
     }
 
     [Fact]
+    public void Merging_and_culling_scenery_never_changes_the_picture()
+    {
+        var random = new Random(1);
+        float Within(float reach) => (random.NextSingle() * 2 - 1) * reach;
+        var material = Unlit(Color.White);
+        var tiles = Enumerable.Range(0, 400)
+            .Select(_ => AddTile(new(Within(50), Within(20) - 15, Within(30)), 2, material)).ToList();
+        tiles.ForEach(tile => tile.Transform.EulerAngles = new(Within(180), Within(180), Within(180)));
+
+        var oneByOne = Look();
+        tiles.ForEach(tile => tile.IsStatic = true);
+        var merged = Look();
+
+        var differing = oneByOne.Pixels.Zip(merged.Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > 100);
+        Assert.InRange(differing, 0, 30);
+    }
+
+    [Fact]
     public void Overrides_colour_one_renderer_and_leave_the_material_alone()
     {
         var shared = Unlit(Color.White);

@@ -12,7 +12,10 @@ internal sealed class GameProcess : IDisposable
     public GameProcess(string? display, string[] arguments, params (string Name, string Value)[] variables)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Brisklane.dll");
-        var start = new ProcessStartInfo("dotnet", [program, .. arguments])
+
+        // Tests started in the background ignore SIGINT, and the game would inherit that.
+        string[] launcher = OperatingSystem.IsLinux() ? ["env", "--default-signal=INT", "dotnet"] : ["dotnet"];
+        var start = new ProcessStartInfo(launcher[0], [.. launcher[1..], program, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
