@@ -32,7 +32,7 @@ public sealed class Wheel : SprungTire
     public bool isSkidSmoke = true;
     public bool isSkidMark = true;
 
-    /// <summary>For an editor; the game draws no force arrows.</summary>
+    /// <summary>Draws the load and the tyre's forces as lines, a metre to the kN.</summary>
     public bool showForces;
 
     // Written by the controller and the drivetrain.
@@ -219,6 +219,8 @@ public sealed class Wheel : SprungTire
 
     protected override void OnFrame()
     {
+        if (showForces && onGroundDown)
+            DrawForces();
         if (Time.Delta == 0)
             return;
         CalcSkidSmoke();
@@ -286,6 +288,14 @@ public sealed class Wheel : SprungTire
         idealSlipRatio = idealSlipAngle = slipVelo = slipVeloSmoke = longitunalSlipVelo = lateralSlipVelo = 0;
         ResetSkidmarks();
         Spin();
+    }
+
+    private void DrawForces()
+    {
+        var patch = hitDown.Point;
+        DebugLines.Draw(patch, patch + groundNormal * normalForce / 1000, Color.Green);
+        DebugLines.Draw(patch, patch + longForce / 1000, Color.Blue);
+        DebugLines.Draw(patch, patch + latForce / 1000, Color.Red);
     }
 
     private void Spin()
