@@ -1,0 +1,87 @@
+using System.Runtime.CompilerServices;
+using Maltrove;
+using Maltrove.Config;
+using Maltrove.FilteredLogger;
+using Maltrove.FilteredLogger.Config;
+using Maltrove.FilteredLoggerConfigurator;
+
+namespace Brisklane.Framework.Tests.Kernel;
+
+public sealed class LoggerTests : IDisposable
+{
+    private readonly CoreHost core = new();
+    private readonly Logger logger = new();
+
+    public void Dispose() => core.Dispose();
+
+    [Fact]
+    public void A_filtered_entry_is_never_built_and_removing_the_filter_brings_the_built_in_output_back()
+    {
+        var errorsOnly = new LoggerOutputConfig { releaseBuildFilterSettings = { typeFilter = Severity.Error } };
+        logger.AddConfig(errorsOnly);
+
+        logger.Log(() => throw new InvalidOperationException("built"), 0, Severity.Warning);
+        logger.LogFormat(new MessageArgs("{0} of {1}", 0.5, "it"), 0, Severity.Error);
+        logger.RemoveConfig(errorsOnly);
+        logger.Log("back", 0, Severity.Info);
+
+        Assert.Equal(["0.5 of it", "back"], core.Host.Log.Select(entry => entry.Message));
+    }
+
+    [Theory]
+    [InlineData("Other", 0, false)]
+    [InlineData("Brisklane.Framework", 4, false)]
+    [InlineData("Brisklane.Framework", 5, true)]
+    [InlineData("Brisklane.Framework.Tests.Kernel.LoggerTests.Warn", 5, true)]
+    public void The_most_specific_category_of_the_caller_decides(string category, uint priority, bool shown)
+    {
+        var config = new LoggerOutputConfig
+        {
+            customCategories =
+            [
+                new CategoryConfig { category = "Brisklane", logTypeFilter = Severity.Info },
+                new CategoryConfig { category = category, minimumPriority = 5 },
+            ],
+        };
+
+        Warn(config, priority);
+
+        Assert.Equal(shown ? 1 : 0, core.Warnings.Count);
+    }
+
+    [Fact]
+    public void Faulty_configurations_are_reported_and_leave_the_log_working()
+    {
+        var repeated = new LoggerOutputConfig { customCategories = [new() { category = "A" }, new() { category = "A" }] };
+
+        logger.AddConfig(new LoggerOutputConfig { releaseBuildFilterSettings = { outputType = "No.Such.Output" } });
+        logger.AddConfig(repeated);
+        logger.AddConfig(repeated);
+
+        Assert.Single(core.Errors);
+        Assert.Contains("contains duplicate categories:\nA\nFirst found", core.Warnings[0], StringComparison.Ordinal);
+        Assert.Equal("You are trying to load already loaded config.", core.Warnings[1]);
+    }
+
+    [Fact]
+    public void The_loader_reads_the_logger_node_and_announces_a_patch_to_it()
+    {
+        core.Configure("logger", """{"releaseBuildFilterSettings":{"typeFilter":6}}""").Start();
+        var loader = new LoggerConfiguratorOutputLoader();
+        List<Severity?> filters = [loader.Load()?.TypeFilter];
+        loader.LoggerOutputConfigChangedFrom += (changed, _) => filters.Add(changed?.TypeFilter);
+
+        ConfigTools.ApplyPatch("""{"logger":{"releaseBuildFilterSettings":{"typeFilter":"Error"}}}""", permanent: false);
+
+        Assert.Equal([Severity.Warning | Severity.Error, Severity.Error], filters);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void Warn(ILoggerOutputConfig config, uint priority)
+    {
+        Log.AutogenerateCategories = true;
+        Log.AddConfig(config);
+        Log.WarningFormat(priority, "careful");
+        Log.RemoveConfig(config);
+    }
+}
