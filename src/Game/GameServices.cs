@@ -5,7 +5,9 @@ using Tollgrove.Pickup;
 
 namespace Tollgrove;
 
-/// <summary>Every service of the application. Among those that do not depend on each other, this order decides.</summary>
+/// <summary>
+/// Every service of the application. Among those that do not depend on each other, this order decides.
+/// </summary>
 public static class GameServices
 {
     public static IReadOnlyList<Type> All { get; } =

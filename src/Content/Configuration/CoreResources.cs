@@ -15,7 +15,8 @@ public static class CoreResources
     public static void Register()
     {
         Resources.Register(ConfigTools.ConfigResourcePath, ReadConfig);
-        Resources.Register(Platform.PlatformFileResourcePath, () => DesktopPlatform.ToString(CultureInfo.InvariantCulture));
+        Resources.Register(
+            Platform.PlatformFileResourcePath, () => DesktopPlatform.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>The document that the build joined from the files in assets/config.</summary>

@@ -85,7 +85,9 @@ public static class Core
     public static Scene Scene => scene is { IsLoaded: true } ? scene : scene = Stage.Create("Core");
 
     /// <summary>The application's entry point, called once on the main thread when the engine is ready.</summary>
-    /// <param name="serviceTypes">Every service interface and class, in the order that breaks ties between them.</param>
+    /// <param name="serviceTypes">
+    /// Every service interface and class, in the order that breaks ties between them.
+    /// </param>
     public static void RuntimeInitializeOnLoad(IEnumerable<Type> serviceTypes)
     {
         ThreadUtility.SetMainThreadId();
@@ -94,7 +96,9 @@ public static class Core
             Initialize();
     }
 
-    /// <summary>Starts the services. While they are starting or running, it does nothing and does not call back.</summary>
+    /// <summary>
+    /// Starts the services. While they are starting or running, it does nothing and does not call back.
+    /// </summary>
     public static void Initialize(Action<bool>? callback = null)
     {
         if (IsInitialized || IsInitializing)
@@ -144,7 +148,9 @@ public static class Core
         StopServices(clearServiceInstances, callback);
     }
 
-    /// <summary>Gives the back key to the focused window if that handles it, and otherwise to the active state.</summary>
+    /// <summary>
+    /// Gives the back key to the focused window if that handles it, and otherwise to the active state.
+    /// </summary>
     [EventMethod]
     public static void RequestBack()
     {

@@ -3,7 +3,9 @@ using Maltrove.Utility;
 
 namespace Maltrove.States;
 
-/// <summary>The stack of states and the routines that change it. <see cref="StateService"/> decides what may run.</summary>
+/// <summary>
+/// The stack of states and the routines that change it. <see cref="StateService"/> decides what may run.
+/// </summary>
 internal sealed class StateMachine
 {
     private const float LeaveShare = 0.3f;
@@ -227,7 +229,9 @@ internal sealed class StateMachine
         }
     }
 
-    /// <summary>Puts the state on the stack, and says whether it is the top. An activity always stays above it.</summary>
+    /// <summary>
+    /// Puts the state on the stack, and says whether it is the top. An activity always stays above it.
+    /// </summary>
     private bool Place(State state)
     {
         if (Top == state)

@@ -80,7 +80,8 @@ public sealed class StateService : AsyncCoreService, IStateService, DefaultState
         MarkStarted();
     }
 
-    public void EnterState(string id, Action<IState>? enterStateCallback = null, LoadingWindowBehaviour behaviour = default)
+    public void EnterState(
+        string id, Action<IState>? enterStateCallback = null, LoadingWindowBehaviour behaviour = default)
     {
         if (machine.Loader.GetStateInstance(id, isSubstate: true) is not null)
             EnterSubstate(id, enterStateCallback);
@@ -108,7 +109,9 @@ public sealed class StateService : AsyncCoreService, IStateService, DefaultState
 
         if (configReader.ConfigNode.IsDefaultConfig)
         {
-            Log.Error("Used config is default config. Please make sure you have a config created, before using State Machine.");
+            Log.Error(
+                "Used config is default config. Please make sure you have a config created, before using State "
+                + "Machine.");
         }
         else if (machine.Loader.GetStateInstance(id, isSubstate: false) is { } state)
         {
@@ -299,7 +302,8 @@ public sealed class StateService : AsyncCoreService, IStateService, DefaultState
             StartSwitch(new CoreIdleState(), null, LoadingWindowBehaviour.ForceShow);
     }
 
-    private void StartSwitch(State state, Action? callback, LoadingWindowBehaviour behaviour, bool releaseScenes = false)
+    private void StartSwitch(
+        State state, Action? callback, LoadingWindowBehaviour behaviour, bool releaseScenes = false)
     {
         if (configReader.GetStateData(state.Identifier) is { } entry)
             Core.FrameHost.StartRoutine(machine.ProcessStateSwitch(state, entry, releaseScenes, callback, behaviour));

@@ -21,9 +21,10 @@ public sealed class ConfigNodeTests : IDisposable
         var nodeTypes = ReflectionUtility.GetInheritingTypes(typeof(ConfigNode))
             .ToLookup(type => (ReflectionUtility.CreateInstance(type) as ConfigNode)?.Key);
 
-        var unknown = config.PropertyTrees.SelectMany(node => UnknownKeys(nodeTypes[node.Key].FirstOrDefault(), node.Value, node.Key));
+        var unknown = config.PropertyTrees.SelectMany(
+            node => UnknownKeys(nodeTypes[node.Key].FirstOrDefault(), node.Value, node.Key));
 
-        Assert.Empty(unknown);
+        Assert.True(!unknown.Any(), "Unknown: " + string.Join(", ", unknown));
     }
 
     [Fact]
@@ -47,13 +48,15 @@ public sealed class ConfigNodeTests : IDisposable
         var elementType = ReflectionUtility.IsDictionary(type) ? type.GenericTypeArguments[1]
             : ReflectionUtility.IsListOrArray(type) ? ReflectionUtility.GetArrayTypeElementType(type)
             : null;
-        if (elementType is null && (tree.HasSequentialLayout || !ReflectionUtility.IsOwnType(type)))
+        var hasOwnFormat = !ReflectionUtility.IsOwnType(type) || type.IsAssignableTo(typeof(ICustomJsonSerialization));
+        if (elementType is null && (tree.HasSequentialLayout || hasOwnFormat))
             return [];
 
         return tree.Properties.Keys
             .Where(key => key != JsonUtility.InstanceTypeKey && TypeOf(key) is null)
             .Select(key => $"{path}/{key}")
-            .Concat(tree.PropertyTrees.SelectMany(child => UnknownKeys(TypeOf(child.Key), child.Value, $"{path}/{child.Key}")));
+            .Concat(tree.PropertyTrees.SelectMany(
+                child => UnknownKeys(TypeOf(child.Key), child.Value, $"{path}/{child.Key}")));
 
         Type? TypeOf(string key) => elementType ?? JsonUtility.FindField(type, key)?.FieldType;
     }

@@ -121,7 +121,8 @@ public sealed class AssetsServiceTests : IDisposable
 
         Start("""{"identifier":"kept"}""");
 
-        Assert.Equal(["AssetBundles/kept.meta", "AssetBundles/kept.png", "Temp/fresh.jpg", "Temp/fresh.meta"], CachedFiles);
+        Assert.Equal(
+            ["AssetBundles/kept.meta", "AssetBundles/kept.png", "Temp/fresh.jpg", "Temp/fresh.meta"], CachedFiles);
     }
 
     [Theory]
@@ -139,7 +140,8 @@ public sealed class AssetsServiceTests : IDisposable
         AssertInside(Path.Combine(data, "Temp"), Assets.GetCachedTemporaryResourcePath("http://host/" + id));
 
         static void AssertInside(string directory, string path) =>
-            Assert.StartsWith(directory + Path.DirectorySeparatorChar, Path.GetFullPath(path), StringComparison.Ordinal);
+            Assert.StartsWith(
+                directory + Path.DirectorySeparatorChar, Path.GetFullPath(path), StringComparison.Ordinal);
     }
 
     // Red on top and transparent below, so that the order of the rows shows.
@@ -153,7 +155,9 @@ public sealed class AssetsServiceTests : IDisposable
     }
 
     private void Start(string resource = "", int timeout = 60000) => core
-        .Configure("CoreAssets", $$"""{"timeout":{{timeout}},"serverConfig":{"url":"{{server.Url}}/"},"resources":[{{resource}}]}""")
+        .Configure(
+            "CoreAssets",
+            $$"""{"timeout":{{timeout}},"serverConfig":{"url":"{{server.Url}}/"},"resources":[{{resource}}]}""")
         .Start();
 
     private T Await<T>(T request)

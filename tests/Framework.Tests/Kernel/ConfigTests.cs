@@ -23,7 +23,8 @@ public sealed class ConfigTests : IDisposable
 
         Assert.Same(car, Node);
         Assert.Equal(1f, car.SpeedWhenFilled);
-        Assert.NotSame(Core.Config.GetDeserializedPropertyTree<Car>("van"), Core.Config.GetDeserializedPropertyTree<Car>("van"));
+        Assert.NotSame(
+            Core.Config.GetDeserializedPropertyTree<Car>("van"), Core.Config.GetDeserializedPropertyTree<Car>("van"));
 
         Assert.NotNull(Core.Config.GetDeserializedPropertyTree<DiagnosticsConfig>("car"));
         Assert.Contains("is incompatible with instance cache", Assert.Single(core.Errors), StringComparison.Ordinal);
@@ -81,7 +82,9 @@ public sealed class ConfigTests : IDisposable
         var config = ConfigTools.LoadConfigFromFile();
 
         Assert.Equal(1f, config.GetDeserializedPropertyTree<Car>("car").speed);
-        Assert.Equal((false, "", errors), (File.Exists(PatchFile), core.Host.Store.GetString(ConfigTools.LastPatchIdKey), core.Errors.Count));
+        Assert.Equal(
+            (false, "", errors),
+            (File.Exists(PatchFile), core.Host.Store.GetString(ConfigTools.LastPatchIdKey), core.Errors.Count));
     }
 
     [Theory]

@@ -48,7 +48,8 @@ public sealed class EventTests : IDisposable
     [InlineData("Old.Target", "Missing", ParameterType.Void)]
     [InlineData("Old.Target", "Take", ParameterType.Bool)]
     [InlineData("Old.Target", "Take", ParameterType.Component)]
-    public void An_action_that_does_not_resolve_is_inert_and_the_check_finds_it(string type, string method, ParameterType kind)
+    public void An_action_that_does_not_resolve_is_inert_and_the_check_finds_it(
+        string type, string method, ParameterType kind)
     {
         var root = new SceneObject("Panel");
         var target = root.Add(new Target());
@@ -65,7 +66,8 @@ public sealed class EventTests : IDisposable
         bound.Execute();
 
         Assert.Equal(["nothing"], target.Taken);
-        Assert.Equal([$"Button: ButtonEventBinding.events calls {type}.{method}({kind})"], EventCheck.FindUnresolved(root));
+        Assert.Equal(
+            [$"Button: ButtonEventBinding.events calls {type}.{method}({kind})"], EventCheck.FindUnresolved(root));
     }
 
     [Fact]

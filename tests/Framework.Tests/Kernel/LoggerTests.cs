@@ -52,7 +52,8 @@ public sealed class LoggerTests : IDisposable
     [Fact]
     public void Faulty_configurations_are_reported_and_leave_the_log_working()
     {
-        var repeated = new LoggerOutputConfig { customCategories = [new() { category = "A" }, new() { category = "A" }] };
+        var repeated =
+            new LoggerOutputConfig { customCategories = [new() { category = "A" }, new() { category = "A" }] };
 
         logger.AddConfig(new LoggerOutputConfig { releaseBuildFilterSettings = { outputType = "No.Such.Output" } });
         logger.AddConfig(repeated);
@@ -71,7 +72,8 @@ public sealed class LoggerTests : IDisposable
         List<Severity?> filters = [loader.Load()?.TypeFilter];
         loader.LoggerOutputConfigChangedFrom += (changed, _) => filters.Add(changed?.TypeFilter);
 
-        ConfigTools.ApplyPatch("""{"logger":{"releaseBuildFilterSettings":{"typeFilter":"Error"}}}""", permanent: false);
+        ConfigTools.ApplyPatch(
+            """{"logger":{"releaseBuildFilterSettings":{"typeFilter":"Error"}}}""", permanent: false);
 
         Assert.Equal([Severity.Warning | Severity.Error, Severity.Error], filters);
     }

@@ -23,7 +23,8 @@ public sealed class StartupTests
 
         Assert.Equal(
             "ILoggerConfiguratorService IFrameHostService IDataService IStateService ILocalizationService IUIService "
-            + "IActivityService IInputService IAudioService IAssetsService Consent Promotion Wallet Collectibles Offers",
+            + "IActivityService IInputService IAudioService IAssetsService "
+            + "Consent Promotion Wallet Collectibles Offers",
             string.Join(' ', started.Select(line => line.Split(' ')[^1])));
         Assert.Same(Core.Assets, Core.GetService<IAssetsService>());
         Assert.Null(Core.Store);
@@ -64,7 +65,8 @@ public sealed class StartupTests
             + $"Missing required services: '{typeof(Wallet)}'.\n"
             + "Redundant implementations found of required service types:\n"
             + $"'{typeof(ITwin)}': '{typeof(Twin)}', '{typeof(OtherTwin)}', \n"
-            + "Check Service Facade Config Node, install missing services or remove redundant implementations of services.",
+            + "Check Service Facade Config Node, install missing services or remove redundant "
+            + "implementations of services.",
             Assert.Single(core.Errors));
     }
 
@@ -74,7 +76,9 @@ public sealed class StartupTests
     public void A_fatal_failure_stops_the_start_unless_the_configuration_ignores_it(bool ignored)
     {
         using var core = new CoreHost().With(typeof(Broken), typeof(Wallet))
-            .Configure("servicesFacade", $$"""{"ignoredInitializationFailureTypes":["{{(ignored ? typeof(Broken) : null)}}"]}""")
+            .Configure(
+                "servicesFacade",
+                $$"""{"ignoredInitializationFailureTypes":["{{(ignored ? typeof(Broken) : null)}}"]}""")
             .Launch();
 
         Assert.Equal((ignored, ignored), (Core.IsInitialized, Calls.Contains("+Wallet")));
@@ -94,7 +98,8 @@ public sealed class StartupTests
     [InlineData("", true)]
     [InlineData("Maltrove.Engine.FrameHost", true)]
     [InlineData("No.Such.Type", false)]
-    public void The_configured_name_decides_the_implementation_and_an_old_alias_still_requires_it(string name, bool starts)
+    public void The_configured_name_decides_the_implementation_and_an_old_alias_still_requires_it(
+        string name, bool starts)
     {
         using var core = new CoreHost().With(typeof(OldFashioned))
             .Configure("servicesFacade", $$$"""{"servicesConfig":{"frameHostServiceType":"{{{name}}}"}}""").Launch();

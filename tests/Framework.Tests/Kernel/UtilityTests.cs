@@ -38,7 +38,8 @@ public sealed class UtilityTests : IDisposable
 
     [Fact]
     public void A_generic_name_without_its_assembly_is_a_reported_error() =>
-        Assert.Throws<ArgumentException>(() => ReflectionUtility.GetTypeIncludingFormerNames("Old.Purse`1[[Old.Coin]]"));
+        Assert.Throws<ArgumentException>(
+            () => ReflectionUtility.GetTypeIncludingFormerNames("Old.Purse`1[[Old.Coin]]"));
 
     [Fact]
     public void Files_are_written_with_their_folders_and_shipped_ones_are_left_alone()

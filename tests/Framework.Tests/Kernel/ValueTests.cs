@@ -29,7 +29,8 @@ public sealed class ValueTests
 
         day.Value = 2;
 
-        Assert.All(new object?[] { "3", 3f, null }, wrong => Assert.Throws<InvalidCastException>(() => day.Value = wrong));
+        Assert.All(
+            new object?[] { "3", 3f, null }, wrong => Assert.Throws<InvalidCastException>(() => day.Value = wrong));
         Assert.Equal(DayOfWeek.Tuesday, day.Value);
     }
 
@@ -49,7 +50,8 @@ public sealed class ValueTests
         semaphore.Release();
 
         Assert.Equal(("+-", 0), (edges, semaphore.Value));
-        Assert.Equal(["Exception has not been thrown! Semaphore exception: Value is 0 when trying to release"], core.Errors);
+        Assert.Equal(
+            ["Exception has not been thrown! Semaphore exception: Value is 0 when trying to release"], core.Errors);
 
         Maltrove.Config.ConfigTools.ApplyPatch("""{"diagnostics":{"throwExceptions":"TRUE"}}""", permanent: false);
         Assert.Throws<InvalidOperationException>(semaphore.Release);
@@ -60,10 +62,11 @@ public sealed class ValueTests
     {
         List<string> calls = [];
         var made = 0;
-        var pool = new ObjectPool<string>(() => $"{++made}", it => calls.Add("destroy " + it), it => calls.Add("reset " + it))
-        {
-            MaximumInactiveElements = 2,
-        };
+        var pool =
+            new ObjectPool<string>(() => $"{++made}", it => calls.Add("destroy " + it), it => calls.Add("reset " + it))
+            {
+                MaximumInactiveElements = 2,
+            };
         List<string> taken = [pool.Get(), pool.Get(), pool.Get()];
 
         taken.ForEach(pool.Release);

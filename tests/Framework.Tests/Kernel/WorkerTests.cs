@@ -63,7 +63,8 @@ public sealed class WorkerTests : IDisposable
 
         public override bool IsValidTask() => name != "+invalid";
 
-        public override bool WouldCancel(Task other) => other is Request it && it.Name != name && it.Name[1..] == name[1..];
+        public override bool WouldCancel(Task other) =>
+            other is Request it && it.Name != name && it.Name[1..] == name[1..];
 
         public override bool IsTheSameAs(Task other) => other is Request it && it.Name == name;
     }

@@ -7,13 +7,16 @@ public static class StateRig
 {
     public static List<string> Steps { get; } = [];
 
-    /// <summary>State A has scenes X and Y, and B has Y and Z. Substates "map" and "shop" have scenes of their own.</summary>
+    /// <summary>
+    /// State A has scenes X and Y, and B has Y and Z. Substates "map" and "shop" have scenes of their own.
+    /// </summary>
     internal static CoreHost Create(string aOptions = "", string bOptions = "", string mapOptions = "")
     {
         var core = new CoreHost().With(typeof(IStateService)).Configure("states", $$"""
             {"initialState":"A",
              "states":[{ {{aOptions}} "identifier":"A","type":"{{typeof(First)}}","scenes":["X","Y"]},
-                       { {{bOptions}} "identifier":"B","type":"{{typeof(Second)}}","scenes":["Y","Z"],"activeSceneIndex":1}],
+                       { {{bOptions}} "identifier":"B","type":"{{typeof(Second)}}","scenes":["Y","Z"],
+                         "activeSceneIndex":1}],
              "subStates":[{ {{mapOptions}} "key":"map","type":"{{typeof(Map)}}","scenes":["M","Y"]},
                           {"key":"shop","type":"{{typeof(Shop)}}","scenes":["S"]},
                           {"key":"activity","type":"Maltrove.ActivitySubstate"}]}

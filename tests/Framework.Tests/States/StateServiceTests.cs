@@ -8,7 +8,8 @@ public sealed class StateServiceTests
     private static string Stack => string.Join(' ', Core.States.StateStack.Select(state => state.Key));
 
     private static string Scenes =>
-        string.Concat(Stage.Scenes.Select(scene => scene.Name).Where(name => name.Length == 1).Order(StringComparer.Ordinal));
+        string.Concat(
+            Stage.Scenes.Select(scene => scene.Name).Where(name => name.Length == 1).Order(StringComparer.Ordinal));
 
     [Fact]
     public void A_switch_runs_its_steps_in_order_keeps_a_shared_scene_and_refuses_a_second_switch()
@@ -41,7 +42,10 @@ public sealed class StateServiceTests
             "releaseScenesBeforeLoadingNewState":true,"reuseInstanceObject":true,
             """).Start();
 
-        Assert.Contains("A unloading, -X, -Y, A unloaded, +Y, +Z", core.Trace(() => Core.States.SwitchState("B")), StringComparison.Ordinal);
+        Assert.Contains(
+            "A unloading, -X, -Y, A unloaded, +Y, +Z",
+            core.Trace(() => Core.States.SwitchState("B")),
+            StringComparison.Ordinal);
         Assert.Equal(
             "B deactivated(B), B exited(B), B unloading, -Y, -Z, B unloaded, B destroyed, +Y, +Z, B loading, B loaded, "
             + "B entered(B), B activated(B)",
@@ -52,7 +56,8 @@ public sealed class StateServiceTests
     [Fact]
     public void Progress_only_rises_and_ends_at_exactly_one()
     {
-        using var core = Create(bOptions: """ "substatesConfig":[{"key":"map"},{"key":"shop"},{"key":"activity"}],""").Start();
+        using var core =
+            Create(bOptions: """ "substatesConfig":[{"key":"map"},{"key":"shop"},{"key":"activity"}],""").Start();
         List<float> progress = [];
         Core.States.ProgressChangedTo += progress.Add;
 
@@ -116,7 +121,9 @@ public sealed class StateServiceTests
         var steps = core.Trace(() => Core.States.SwitchState("B"));
 
         Assert.StartsWith(
-            "B created, shop aborted, shop exited(map), map aborted, map exited(A), A deactivated(B)", steps, StringComparison.Ordinal);
+            "B created, shop aborted, shop exited(map), map aborted, map exited(A), A deactivated(B)",
+            steps,
+            StringComparison.Ordinal);
         Assert.Equal("MYZ", Scenes);
     }
 

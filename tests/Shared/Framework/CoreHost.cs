@@ -17,6 +17,7 @@ namespace Brisklane.Testing;
 internal sealed class CoreHost : IDisposable
 {
     private readonly Dictionary<string, string> nodes = [];
+    private readonly Dictionary<string, string> implementations = [];
     private readonly List<Type> services = [typeof(IFrameHostService), typeof(ILoggerConfiguratorService)];
 
     /// <param name="dataDirectory">The folder of an earlier host, to test a relaunch. It is not deleted.</param>
@@ -46,7 +47,7 @@ internal sealed class CoreHost : IDisposable
     public CoreHost With<TService, TImplementation>()
         where TImplementation : TService
     {
-        Implementations[typeof(TService).GetCustomAttribute<ServiceTypeKeyAttribute>()!.TypeKey] =
+        implementations[typeof(TService).GetCustomAttribute<ServiceTypeKeyAttribute>()!.TypeKey] =
             typeof(TImplementation).FullName!;
         return With(typeof(TService));
     }
@@ -72,7 +73,7 @@ internal sealed class CoreHost : IDisposable
         var text = "{" + string.Join(',', nodes.Select(node => $"\"{node.Key}\":{node.Value}")) + "}";
         Resources.Register(ConfigTools.ConfigResourcePath, () => text);
         var config = ConfigTools.LoadConfig(forceReload: true);
-        foreach (var (path, typeName) in Implementations)
+        foreach (var (path, typeName) in implementations)
             config.GetProperty(path, "").Value = typeName;
 
         var ordered = FrameworkServices.All.Intersect(services).Union(services);
@@ -115,15 +116,14 @@ internal sealed class CoreHost : IDisposable
     [ModuleInitializer]
     internal static void CreateLogger() => RuntimeHelpers.RunClassConstructor(typeof(Log).TypeHandle);
 
-    private Dictionary<string, string> Implementations { get; } = [];
-
     // Slots and event subscribers are process-wide, and a failed or unfinished start-up leaves them behind.
     private static void ForgetCore()
     {
         foreach (var field in typeof(Core).GetFields(BindingFlags.Static | BindingFlags.NonPublic))
         {
             var isInitializer = field.FieldType.Name.StartsWith("CoreInitializer", StringComparison.Ordinal);
-            field.SetValue(null, isInitializer ? Activator.CreateInstance(field.FieldType, typeof(Core), Type.EmptyTypes) : null);
+            field.SetValue(
+                null, isInitializer ? Activator.CreateInstance(field.FieldType, typeof(Core), Type.EmptyTypes) : null);
         }
 
         ConfigTools.ResetConfigCache();

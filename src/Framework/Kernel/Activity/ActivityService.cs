@@ -272,7 +272,10 @@ public class ActivityService : AsyncCoreService, IActivityService
     private void OnShowCancelled()
     {
         if (IsEntered)
-            Log.Error("Something is interfering with ActivityWindow while Activity is using it. This should never happen!");
+        {
+            Log.Error(
+                "Something is interfering with ActivityWindow while Activity is using it. This should never happen!");
+        }
 
         if (isEntering)
             FinishEntering(false);
@@ -281,7 +284,9 @@ public class ActivityService : AsyncCoreService, IActivityService
     private void HideAndLeave()
     {
         var state = TakeActivityState();
-        if (Window is not { } window)
+
+        // A window that never came up would refuse the request, although it is where it should be.
+        if (Window is not { } window || window is { IsHidden: true, IsRegisteredInShowQueue: false })
         {
             Log.Info("Activity cannot hide ActivityWindow. Reporting successful hide anyways.");
             OnHidden();

@@ -2,7 +2,9 @@ using Maltrove.Initialization;
 
 namespace Maltrove;
 
-/// <summary>Shows that the application is busy. Entries are counted: the first one shows it, the last exit ends it.</summary>
+/// <summary>
+/// Shows that the application is busy. Entries are counted: the first one shows it, the last exit ends it.
+/// </summary>
 [ServiceTypeKey(ServiceTypeKeyAttribute.Root + "activityModuleType", "Maltrove.ActivityService")]
 [ServiceInitializationConfiguration(FailCoreInitializationOnServiceInitializationFail = true)]
 public interface IActivityService : ICoreService

@@ -6,7 +6,8 @@ namespace Maltrove.Assets;
 internal sealed class AssetLoader
 {
     private const string BadTexture = "Requested texture cannot be loaded. Make sure it is encoded as jpg or png.";
-    private const string BadBundle = "Requested asset bundle cannot be loaded. Make sure it has not been loaded already.";
+    private const string BadBundle =
+        "Requested asset bundle cannot be loaded. Make sure it has not been loaded already.";
 
     private readonly Dictionary<string, AssetBundle> bundles = [];
 
@@ -57,7 +58,8 @@ internal sealed class AssetLoader
     private IEnumerator<Wait> LoadBundle(BundleRequest request, string path)
     {
         // Held in memory, so that the cache can replace or delete the file while the bundle is open.
-        var opening = Task.Run(() => OrNullIfUnreadable(() => new AssetBundle(path, new MemoryStream(File.ReadAllBytes(path)))));
+        var opening =
+            Task.Run(() => OrNullIfUnreadable(() => new AssetBundle(path, new MemoryStream(File.ReadAllBytes(path)))));
         yield return Wait.For(opening);
         if (TryLoadBundleFromMemory(path, request))
             yield break;

@@ -41,7 +41,9 @@ public sealed class AssetsService : CoreService, IAssetsService, AssetsModule
         }
 
         Log.WarningFormat(
-            "There is no asset download request being active for the resource: {0} with variant {1}.", id, variant.identifier);
+            "There is no asset download request being active for the resource: {0} with variant {1}.",
+            id,
+            variant.identifier);
     }
 
     public bool IsResourceUpToDate(string id, string? variantId = null) => Find(id, variantId)?.IsUpToDate() == true;
@@ -77,7 +79,11 @@ public sealed class AssetsService : CoreService, IAssetsService, AssetsModule
     }
 
     public void DownloadTemporaryResource(
-        string url, uint resourceVersion, Action<float>? progressChangedTo, DownloadCallback? succeeded, DownloadCallback? failed)
+        string url,
+        uint resourceVersion,
+        Action<float>? progressChangedTo,
+        DownloadCallback? succeeded,
+        DownloadCallback? failed)
     {
         Log.InfoFormat("Downloading resource \"{0}\" from remote server...", url);
         var request = WithProgress(new AssetRequest(), progressChangedTo);
@@ -99,19 +105,31 @@ public sealed class AssetsService : CoreService, IAssetsService, AssetsModule
     public string GetCachedTemporaryResourcePath(string url) => CacheEntry.Temporary(url).FilePath;
 
     public ITextureRequest LoadTexture(
-        string id, string? variantId = null, Action<ITextureRequest>? ended = null, Action<float>? progressUpdated = null) =>
+        string id,
+        string? variantId = null,
+        Action<ITextureRequest>? ended = null,
+        Action<float>? progressUpdated = null) =>
         LoadResource(NewRequest(ended, progressUpdated), Find(id, variantId));
 
     public ITextureRequest LoadTemporaryTexture(
-        string url, uint resourceVersion, Action<ITextureRequest>? ended = null, Action<float>? progressUpdated = null) =>
+        string url,
+        uint resourceVersion,
+        Action<ITextureRequest>? ended = null,
+        Action<float>? progressUpdated = null) =>
         LoadTemporaryResource(NewRequest(ended, progressUpdated), url, resourceVersion);
 
     public IBundleRequest LoadBundle(
-        string id, string? variantId = null, Action<IBundleRequest>? ended = null, Action<float>? progressUpdated = null) =>
+        string id,
+        string? variantId = null,
+        Action<IBundleRequest>? ended = null,
+        Action<float>? progressUpdated = null) =>
         LoadResource(NewRequest(ended, progressUpdated), Find(id, variantId));
 
     public IBundleRequest LoadTemporaryBundle(
-        string url, uint resourceVersion, Action<IBundleRequest>? ended = null, Action<float>? progressUpdated = null) =>
+        string url,
+        uint resourceVersion,
+        Action<IBundleRequest>? ended = null,
+        Action<float>? progressUpdated = null) =>
         LoadTemporaryResource(NewRequest(ended, progressUpdated), url, resourceVersion);
 
     protected override void Initialize()
@@ -167,14 +185,18 @@ public sealed class AssetsService : CoreService, IAssetsService, AssetsModule
 
         return Refuse(variantId is not null
             ? $"Variant with identifier \"{variantId}\" does not exist in \"{id}\" resource."
-            : $"Resource with identifier \"{id}\" contains at least one variant. None from default variants were found. "
-                + "Use GetVariant with variantName instead.");
+            : $"Resource with identifier \"{id}\" contains at least one variant. "
+                + "None from default variants were found. Use GetVariant with variantName instead.");
     }
 
     private string? UrlOf(ResourceFile file)
     {
-        var server = file.Variant.customServerConfig?.url is { Length: > 0 } custom ? custom : configNode.serverConfig.url;
-        return string.IsNullOrEmpty(server) ? null : $"{server.TrimEnd('/')}/{file.Variant.serverRelativePath.TrimStart('/')}";
+        var server = file.Variant.customServerConfig?.url is { Length: > 0 } custom
+            ? custom
+            : configNode.serverConfig.url;
+        return string.IsNullOrEmpty(server)
+            ? null
+            : $"{server.TrimEnd('/')}/{file.Variant.serverRelativePath.TrimStart('/')}";
     }
 
     private T LoadResource<T>(T request, ResourceFile? file)
@@ -223,7 +245,8 @@ public sealed class AssetsService : CoreService, IAssetsService, AssetsModule
         return request;
     }
 
-    private void Download(AssetRequest request, ResourceFile file, DownloadCallback? succeeded, DownloadCallback? failed)
+    private void Download(
+        AssetRequest request, ResourceFile file, DownloadCallback? succeeded, DownloadCallback? failed)
     {
         var url = UrlOf(file);
         if (url is null)
@@ -238,7 +261,9 @@ public sealed class AssetsService : CoreService, IAssetsService, AssetsModule
         });
     }
 
-    /// <summary>Downloads into the cache and sees the request to its end, loading the file if it asks for that.</summary>
+    /// <summary>
+    /// Downloads into the cache and sees the request to its end, loading the file if it asks for that.
+    /// </summary>
     private void Download(AssetRequest request, string url, CacheEntry entry, uint version, DownloadCallback? ended)
     {
         downloading.Add(request);

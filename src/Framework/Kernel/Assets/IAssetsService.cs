@@ -15,7 +15,8 @@ public interface IAssetsService : ICoreService
 
     IReadOnlyList<string> GetDefaultVariants();
 
-    bool IsDownloadingResource(string id, string? variantId = null) => GetCurrentDownloadRequest(id, variantId) is not null;
+    bool IsDownloadingResource(string id, string? variantId = null) =>
+        GetCurrentDownloadRequest(id, variantId) is not null;
 
     IAssetRequest? GetCurrentDownloadRequest(string id, string? variantId = null);
 
@@ -25,7 +26,8 @@ public interface IAssetsService : ICoreService
 
     void DeleteCachedResource(string id, string? variantId = null);
 
-    void DownloadResource(string id, Action<float>? progressChangedTo, DownloadCallback? succeeded, DownloadCallback? failed) =>
+    void DownloadResource(
+        string id, Action<float>? progressChangedTo, DownloadCallback? succeeded, DownloadCallback? failed) =>
         DownloadResource(id, null, progressChangedTo, succeeded, failed);
 
     /// <summary>Brings the resource up to date without loading it.</summary>
@@ -38,7 +40,11 @@ public interface IAssetsService : ICoreService
 
     /// <summary>Downloads the file whether or not it is cached already.</summary>
     void DownloadTemporaryResource(
-        string url, uint resourceVersion, Action<float>? progressChangedTo, DownloadCallback? succeeded, DownloadCallback? failed);
+        string url,
+        uint resourceVersion,
+        Action<float>? progressChangedTo,
+        DownloadCallback? succeeded,
+        DownloadCallback? failed);
 
     bool IsTemporaryResourceUpToDate(string url, uint resourceVersion);
 
@@ -51,9 +57,14 @@ public interface IAssetsService : ICoreService
     ITextureRequest LoadTexture(string id, Action<ITextureRequest>? ended, Action<float>? progressUpdated = null) =>
         LoadTexture(id, null, ended, progressUpdated);
 
-    /// <summary>Loads the shipped copy if that is recent enough, or else the cached one, or else downloads it.</summary>
+    /// <summary>
+    /// Loads the shipped copy if that is recent enough, or else the cached one, or else downloads it.
+    /// </summary>
     ITextureRequest LoadTexture(
-        string id, string? variantId = null, Action<ITextureRequest>? ended = null, Action<float>? progressUpdated = null);
+        string id,
+        string? variantId = null,
+        Action<ITextureRequest>? ended = null,
+        Action<float>? progressUpdated = null);
 
     ITextureRequest LoadTemporaryTexture(
         string url, uint resourceVersion, Action<ITextureRequest>? ended = null, Action<float>? progressUpdated = null);
@@ -64,14 +75,18 @@ public interface IAssetsService : ICoreService
         LoadBundle(id, null, ended, progressUpdated);
 
     IBundleRequest LoadBundle(
-        string id, string? variantId = null, Action<IBundleRequest>? ended = null, Action<float>? progressUpdated = null);
+        string id,
+        string? variantId = null,
+        Action<IBundleRequest>? ended = null,
+        Action<float>? progressUpdated = null);
 
     IBundleRequest LoadTemporaryBundle(
         string url, uint resourceVersion, Action<IBundleRequest>? ended = null, Action<float>? progressUpdated = null);
 
     void DeleteCachedBundle(string id, string? variantId = null) => DeleteCachedResource(id, variantId);
 
-    void DownloadBundle(string id, Action<float>? progressChangedTo, DownloadCallback? succeeded, DownloadCallback? failed) =>
+    void DownloadBundle(
+        string id, Action<float>? progressChangedTo, DownloadCallback? succeeded, DownloadCallback? failed) =>
         DownloadResource(id, null, progressChangedTo, succeeded, failed);
 
     void DownloadBundle(

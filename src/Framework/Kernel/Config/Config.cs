@@ -78,7 +78,8 @@ public sealed class Config : PropertyTree
     private static Type? TaggedType(PropertyTree tree) =>
         tree.GetProperty(JsonUtility.InstanceTypeKey)?.Value is { } name ? StoredTypeNames.Resolve(name) : null;
 
-    private object? FindLiveNode(PropertyTree subtree) => deserializedObjectsReferences.GetValueOrDefault(subtree)?.Target;
+    private object? FindLiveNode(PropertyTree subtree) =>
+        deserializedObjectsReferences.GetValueOrDefault(subtree)?.Target;
 
     // An extension is a top-level subtree whose type tag names an extension class.
     private object? Extend(object? node)

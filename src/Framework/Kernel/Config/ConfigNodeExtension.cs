@@ -1,6 +1,8 @@
 namespace Maltrove.Config;
 
-/// <summary>Adds to a node from elsewhere: a top-level entry of the configuration, tagged with the extension's type.</summary>
+/// <summary>
+/// Adds to a node from elsewhere: a top-level entry of the configuration, tagged with the extension's type.
+/// </summary>
 public abstract class ConfigNodeExtension : Asset
 {
     public abstract Type ExtendedType { get; }

@@ -22,8 +22,8 @@ public static class ConfigTools
     public static bool IsHashValid => IsConfigFileUnchanged;
 
     // The build generates this class into a layer above, so it can only be found by name.
-    internal static string BuildHash =>
-        ReflectionUtility.GetType("Maltrove.Data.Config.ConfigHash")?.GetField("HashValue")?.GetValue(null) as string ?? "";
+    internal static string BuildHash => ReflectionUtility.GetType("Maltrove.Data.Config.ConfigHash")
+        ?.GetField("HashValue")?.GetValue(null) as string ?? "";
 
     public static Config LoadConfig(bool forceReload = false)
     {
@@ -121,7 +121,8 @@ public static class ConfigTools
 
         foreach (var key in source.Properties.Keys)
         {
-            var before = firstCheck?.Properties.GetValueOrDefault(key) ?? secondCheck?.Properties.GetValueOrDefault(key);
+            var before =
+                firstCheck?.Properties.GetValueOrDefault(key) ?? secondCheck?.Properties.GetValueOrDefault(key);
             result.AddProperty(key, before is null
                 ? JsonProperty.CreateNull()
                 : new JsonProperty(before.Value, (before as JsonProperty)?.ObjectType ?? JsonObjectType.String));

@@ -5,7 +5,9 @@ using Maltrove.Utility;
 
 namespace Maltrove.Config;
 
-/// <summary>Writes a patch into a live object, so that everyone who holds it, or a part of it, sees the change.</summary>
+/// <summary>
+/// Writes a patch into a live object, so that everyone who holds it, or a part of it, sees the change.
+/// </summary>
 internal static class ObjectPatcher
 {
     // A patch comes from outside: one large index must not allocate gigabytes.
@@ -40,7 +42,10 @@ internal static class ObjectPatcher
 
         var length = slots.Count == 0 ? 0 : slots.Max(slot => slot.Index) + 1;
         if (list.IsFixedSize && list.Count < length)
-            return Refuse("Dynamic expansion of arrays is not supported through reflection. Array will not be updated!");
+        {
+            return Refuse(
+                "Dynamic expansion of arrays is not supported through reflection. Array will not be updated!");
+        }
 
         var elementType = ReflectionUtility.GetArrayTypeElementType(list.GetType());
         while (list.Count < length)
@@ -100,20 +105,27 @@ internal static class ObjectPatcher
     {
         if (patch.Properties.TryGetValue(key, out var leaf))
         {
-            var clears = !JsonUtility.IsPlainValue(type) && "null".Equals(leaf.Value, StringComparison.OrdinalIgnoreCase);
+            var clears =
+                !JsonUtility.IsPlainValue(type) && "null".Equals(leaf.Value, StringComparison.OrdinalIgnoreCase);
             return clears ? ReflectionUtility.GetDefaultValue(type) : JsonDeserializer.ReadLeaf(type, leaf, key);
         }
 
         if (current is null)
-            return JsonUtility.IsPlainValue(type) ? null : Json.DeserializeFromPropertyTree(type, patch.PropertyTrees[key]);
+        {
+            return JsonUtility.IsPlainValue(type)
+                ? null
+                : Json.DeserializeFromPropertyTree(type, patch.PropertyTrees[key]);
+        }
 
         Update(current, patch.PropertyTrees[key]);
         return current;
     }
 
-    private static IEnumerable<string> Keys(PropertyTree patch) => patch.PropertyTrees.Keys.Concat(patch.Properties.Keys);
+    private static IEnumerable<string> Keys(PropertyTree patch) =>
+        patch.PropertyTrees.Keys.Concat(patch.Properties.Keys);
 
-    private static int ParseIndex(string key) => int.TryParse(key, CultureInfo.InvariantCulture, out var index) ? index : -1;
+    private static int ParseIndex(string key) =>
+        int.TryParse(key, CultureInfo.InvariantCulture, out var index) ? index : -1;
 
     private static bool Refuse(string reason)
     {

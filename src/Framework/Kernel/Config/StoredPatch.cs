@@ -14,7 +14,8 @@ internal static class StoredPatch
 
     private static bool Exists => FileUtility.FileExists(LastPatchFilename, ConfigTargetDirectory);
 
-    public static bool Is(string patchText) => Application.Store.GetString(LastPatchIdKey, "") == GetChecksum(patchText) && Exists;
+    public static bool Is(string patchText) =>
+        Application.Store.GetString(LastPatchIdKey, "") == GetChecksum(patchText) && Exists;
 
     /// <summary>The patch to apply at start-up. One that is unreadable, or for another build, is dropped.</summary>
     public static PropertyTree? Load()

@@ -2,7 +2,9 @@ using Brisklane.Engine.Platform;
 
 namespace Maltrove;
 
-/// <summary>The one route for programming errors: the configuration decides whether they are thrown or logged.</summary>
+/// <summary>
+/// The one route for programming errors: the configuration decides whether they are thrown or logged.
+/// </summary>
 public static class Exceptions
 {
     private static SmartProperty<string>? throwExceptionsProperty;
@@ -11,11 +13,14 @@ public static class Exceptions
     /// <summary>Raised for a failure that was only reported.</summary>
     public static event Action<Exception>? WouldThrow;
 
-    /// <summary>Follows the switch in the "diagnostics" subtree from now on. Without one, failures are thrown.</summary>
+    /// <summary>
+    /// Follows the switch in the "diagnostics" subtree from now on. Without one, failures are thrown.
+    /// </summary>
     public static void Initialize(PropertyTree? diagnosticsConfig)
     {
         Deinitialize();
-        throwExceptionsProperty = diagnosticsConfig?.GetProperty(nameof(DiagnosticsConfig.throwExceptions)) ?? new("true");
+        throwExceptionsProperty =
+            diagnosticsConfig?.GetProperty(nameof(DiagnosticsConfig.throwExceptions)) ?? new("true");
         throwExceptionsProperty.ValueChanged += Evaluate;
         Evaluate(throwExceptionsProperty.Value);
     }

@@ -13,7 +13,8 @@ public static class EventRecipes
     public static TEvent Call<TEvent, T>(this TEvent source, Action<T> method, T argument)
         where TEvent : Event => argument switch
         {
-            EventParameterComponent it => Add(source, method, ParameterType.Component, new() { parametersComponent = it }),
+            EventParameterComponent it =>
+                Add(source, method, ParameterType.Component, new() { parametersComponent = it }),
             string it => Add(source, method, ParameterType.String, new() { stringParameter = it }),
             float it => Add(source, method, ParameterType.Float, new() { floatParameter = it }),
             int it => Add(source, method, ParameterType.Int, new() { intParameter = it }),
@@ -34,7 +35,8 @@ public static class EventRecipes
     public static TEvent Forward<TEvent>(this TEvent source, Action<string> method)
         where TEvent : Event<string> => Add(source, method, ParameterType.EventDefined, new());
 
-    private static TEvent Add<TEvent>(TEvent source, Delegate call, ParameterType kind, EventActionParameters parameters)
+    private static TEvent Add<TEvent>(
+        TEvent source, Delegate call, ParameterType kind, EventActionParameters parameters)
         where TEvent : Event
     {
         if (call is not { Method: { IsPublic: true } method, Target: null or Component })

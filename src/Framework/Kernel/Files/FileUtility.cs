@@ -3,7 +3,9 @@ using Brisklane.Engine.Platform;
 
 namespace Maltrove.Utility;
 
-/// <summary>File access relative to the application's folders. The shipped files cannot be changed through it.</summary>
+/// <summary>
+/// File access relative to the application's folders. The shipped files cannot be changed through it.
+/// </summary>
 public static class FileUtility
 {
     private const int WriteBufferSize = 4096;

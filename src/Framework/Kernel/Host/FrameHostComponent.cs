@@ -2,7 +2,9 @@ using Maltrove.Utility;
 
 namespace Maltrove.Engine;
 
-/// <summary>Raises the engine's callbacks as events, and runs what worker threads have queued for the main thread.</summary>
+/// <summary>
+/// Raises the engine's callbacks as events, and runs what worker threads have queued for the main thread.
+/// </summary>
 internal sealed class FrameHostComponent : Component
 {
     public event Action? FrameUpdateEvent;

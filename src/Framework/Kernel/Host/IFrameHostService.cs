@@ -2,7 +2,9 @@ using Maltrove.Initialization;
 
 namespace Maltrove.Engine;
 
-/// <summary>Gives plain objects the engine's frame and application callbacks, and routines that outlive scenes.</summary>
+/// <summary>
+/// Gives plain objects the engine's frame and application callbacks, and routines that outlive scenes.
+/// </summary>
 [ServiceTypeKey(ServiceTypeKeyAttribute.Root + "frameHostServiceType", "Maltrove.Engine.FrameHostService")]
 [ServiceInitializationConfiguration(FailCoreInitializationOnServiceInitializationFail = true)]
 public interface IFrameHostService : ICoreService
@@ -27,7 +29,9 @@ public interface IFrameHostService : ICoreService
 
     void CancelInvokeAfter(Action callback);
 
-    /// <summary>Runs the routine to its first wait and then frame by frame. Null while the service is not running.</summary>
+    /// <summary>
+    /// Runs the routine to its first wait and then frame by frame. Null while the service is not running.
+    /// </summary>
     Routine? StartRoutine(IEnumerator<Wait> routine);
 
     Routine? StartRoutine(IEnumerator<Wait> routine, Action<IEnumerator<Wait>>? completion);

@@ -29,13 +29,16 @@ public static class ThreadUtility
         {
             Log.Warning(
                 "The main thread dispatcher method was never called. Make sure that the method "
-                + "ThreadUtility.InvokeAwaitingCallbacks is invoked, or that FrameHost service is installed for Engine.");
+                + "ThreadUtility.InvokeAwaitingCallbacks is invoked, or that FrameHost service is installed for "
+                + "Engine.");
         }
 
         callback();
     }
 
-    /// <summary>Runs the callbacks queued so far. If one throws, those behind it stay queued for the next call.</summary>
+    /// <summary>
+    /// Runs the callbacks queued so far. If one throws, those behind it stay queued for the next call.
+    /// </summary>
     public static void InvokeAwaitingCallbacks()
     {
         wasDispatched = true;

@@ -74,7 +74,8 @@ public static class Log
     public static void Warning(Func<string> messageBuilder, uint priority = 0, SceneObject? context = null) =>
         Logger.Log(messageBuilder, priority, Severity.Warning, context);
 
-    public static void Warning(Func<string> messageBuilder, SceneObject? context) => Warning(messageBuilder, 0, context);
+    public static void Warning(Func<string> messageBuilder, SceneObject? context) =>
+        Warning(messageBuilder, 0, context);
 
     public static void WarningFormat(string format, params ReadOnlySpan<object?> args) =>
         WarningFormat(0, null, format, args);

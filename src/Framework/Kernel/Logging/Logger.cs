@@ -46,7 +46,8 @@ public sealed class Logger
 
         var added = new OutputConfiguration(config, output, SortCategories(config));
         var kept = outputConfigurations;
-        outputConfigurations = (config.DisableBuiltInOutput ? kept.Remove(builtInOutputConfiguration) : kept).Add(added);
+        outputConfigurations =
+            (config.DisableBuiltInOutput ? kept.Remove(builtInOutputConfiguration) : kept).Add(added);
     }
 
     public void RemoveConfig(ILoggerOutputConfig config)
@@ -111,7 +112,9 @@ public sealed class Logger
 
     private ILoggerOutput? FindOrCreateOutput(Type? type) =>
         outputConfigurations.FirstOrDefault(each => each.Output.GetType() == type)?.Output
-        ?? (typeof(ILoggerOutput).IsAssignableFrom(type) ? (ILoggerOutput?)ReflectionUtility.CreateInstance(type) : null);
+        ?? (typeof(ILoggerOutput).IsAssignableFrom(type)
+            ? (ILoggerOutput?)ReflectionUtility.CreateInstance(type)
+            : null);
 
     private ImmutableArray<CategoryConfig> SortCategories(ILoggerOutputConfig config)
     {

@@ -69,7 +69,9 @@ public static partial class ReflectionUtility
 
     public static IReadOnlyList<Type> GetAllTypes() => Registry.All();
 
-    /// <summary>Whether the type is declared by the game or its engine, rather than by the runtime or a library.</summary>
+    /// <summary>
+    /// Whether the type is declared by the game or its engine, rather than by the runtime or a library.
+    /// </summary>
     public static bool IsOwnType(Type type) => TypeRegistry.IsOwn(type.Assembly);
 
     public static List<Type> GetInheritingTypes(
@@ -88,7 +90,9 @@ public static partial class ReflectionUtility
             && excludingDerivingFrom?.Any(excluded => InheritsOrImplements(type, excluded)) != true),
     ];
 
-    /// <summary>Like an assignability test, except that a generic definition matches all its constructed forms.</summary>
+    /// <summary>
+    /// Like an assignability test, except that a generic definition matches all its constructed forms.
+    /// </summary>
     public static bool InheritsOrImplements(Type checkedType, Type baseType) => baseType.IsGenericTypeDefinition
         ? SelfAndBases(checkedType).Concat(checkedType.GetInterfaces())
             .Any(type => type.IsGenericType && type.GetGenericTypeDefinition() == baseType)
@@ -129,7 +133,10 @@ public static partial class ReflectionUtility
             throw new ArgumentException($"The supplied value type <{type}> contains generic parameters, {Consequence}");
 
         if (type.IsNotPublic)
-            throw new ArgumentException($"The supplied value type <{type}> is not a publicly-visible type, {Consequence}");
+        {
+            throw new ArgumentException(
+                $"The supplied value type <{type}> is not a publicly-visible type, {Consequence}");
+        }
 
         try
         {
@@ -137,7 +144,8 @@ public static partial class ReflectionUtility
         }
         catch (Exception failure) when (failure is NotSupportedException or TargetInvocationException)
         {
-            throw new ArgumentException($"The supplied value type <{type}> cannot be created: {failure.Message}", failure);
+            throw new ArgumentException(
+                $"The supplied value type <{type}> cannot be created: {failure.Message}", failure);
         }
     }
 

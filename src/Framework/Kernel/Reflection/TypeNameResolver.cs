@@ -47,7 +47,7 @@ internal sealed class TypeNameResolver(TypeRegistry registry)
     }
 
     private Type? FindCurrent(TypeName name) => name.AssemblyName is { } module
-        ? TypeRegistry.FindAssembly(module.Name)?.GetType(name.FullName)
+        ? registry.FindAssembly(module.Name)?.GetType(name.FullName)
         : registry.Find(name.FullName) ?? typeof(object).Assembly.GetType(name.FullName);
 
     private Type? FindRenamed(TypeName name, int renames)

@@ -17,14 +17,17 @@ internal sealed class TypeRegistry
     // The serialiser's worker threads look types up too.
     private readonly Lock gate = new();
     private readonly HashSet<Assembly> scanned = [];
+    private readonly Dictionary<string, Assembly> assemblies = [];
     private readonly OrderedDictionary<string, Type> types = [];
     private readonly Dictionary<string, string> formerTypeNamesMap = [];
 
     public static bool IsOwn(Assembly assembly) => IsOwn(assembly.GetName());
 
-    /// <summary>One of the game's assemblies, or one of the runtime's that is loaded. No name loads other code.</summary>
-    public static Assembly? FindAssembly(string name) =>
-        OwnAssemblies().Concat(AssemblyLoadContext.Default.Assemblies).FirstOrDefault(each => each.GetName().Name == name);
+    /// <summary>
+    /// One of the game's assemblies, or one of the runtime's that is loaded. No name loads other code.
+    /// </summary>
+    public Assembly? FindAssembly(string name) => Find(assemblies, name)
+        ?? AssemblyLoadContext.Default.Assemblies.FirstOrDefault(each => each.GetName().Name == name);
 
     public Type[] All()
     {
@@ -44,7 +47,8 @@ internal sealed class TypeRegistry
         lock (gate)
         {
             ScanNewAssemblies();
-            if (!formerTypeNamesMap.TryAdd(previousName, currentName) && formerTypeNamesMap[previousName] != currentName)
+            formerTypeNamesMap.TryAdd(previousName, currentName);
+            if (formerTypeNamesMap[previousName] != currentName)
                 throw new ArgumentException($"'{previousName}' is already a former name of another type.");
         }
     }
@@ -81,14 +85,24 @@ internal sealed class TypeRegistry
         if (Context.Assemblies.Where(assembly => !scanned.Contains(assembly)).ToList() is not [_, ..] unseen)
             return;
 
-        var own = OwnAssemblies().Where(scanned.Add).Where(each => !IgnoredAssemblies.Contains(each.GetName().Name));
-        foreach (var type in own.SelectMany(assembly => assembly.GetTypes()))
+        foreach (var assembly in OwnAssemblies().Where(scanned.Add))
+        {
+            var name = assembly.GetName().Name!;
+            assemblies[name] = assembly;
+            if (!IgnoredAssemblies.Contains(name))
+                AddTypesOf(assembly);
+        }
+
+        scanned.UnionWith(unseen);
+    }
+
+    private void AddTypesOf(Assembly assembly)
+    {
+        foreach (var type in assembly.GetTypes())
         {
             types.TryAdd(type.FullName!, type);
             foreach (var former in type.GetCustomAttributes<FormerlyKnownAsAttribute>(inherit: false))
                 formerTypeNamesMap.TryAdd(former.PreviousName, ReflectionUtility.GetStrippedName(type));
         }
-
-        scanned.UnionWith(unseen);
     }
 }

@@ -31,7 +31,10 @@ public sealed class CoreInitializer<
             coreClassType.GetProperties(BindingFlags.Public | BindingFlags.Static), property => property.CanWrite);
         registeredTypes = [.. serviceTypes.Distinct()];
         if (Array.Find(registeredTypes, type => !type.IsAssignableTo(typeof(TCoreServiceInterface))) is { } stranger)
-            throw new ArgumentException($"'{stranger}' is not a '{typeof(TCoreServiceInterface)}'.", nameof(serviceTypes));
+        {
+            throw new ArgumentException(
+                $"'{stranger}' is not a '{typeof(TCoreServiceInterface)}'.", nameof(serviceTypes));
+        }
     }
 
     public bool IsInitialized { get; private set; }
@@ -91,7 +94,8 @@ public sealed class CoreInitializer<
 
         IsDeinitializing = true;
         Log.InfoFormat("Deinitializing Core class of type '{0}'", coreClassType);
-        DeinitializeFrom(coreServiceInitializers.Count - 1, () => FinishDeinitializing(clearServiceInstances, callback));
+        DeinitializeFrom(
+            coreServiceInitializers.Count - 1, () => FinishDeinitializing(clearServiceInstances, callback));
     }
 
     public T? GetService<T>()
@@ -112,8 +116,8 @@ public sealed class CoreInitializer<
     {
         if (FindCoreProperty(typeof(IRemoteConfigHandler)) is { } property)
         {
-            remoteConfigHandler =
-                ReflectionUtility.CreateInstance(ServicesFacadeConfig.remoteConfigHandlerTypeName) as IRemoteConfigHandler;
+            var typeName = ServicesFacadeConfig.remoteConfigHandlerTypeName;
+            remoteConfigHandler = ReflectionUtility.CreateInstance(typeName) as IRemoteConfigHandler;
             property.SetValue(null, remoteConfigHandler);
         }
 
@@ -150,7 +154,8 @@ public sealed class CoreInitializer<
 
     private ServiceOrder<TCoreServiceInterface> DiscoverServices(PropertyTree config)
     {
-        var identities = Array.FindAll(registeredTypes, type => type.IsDefined(typeof(TTypeConfigurationAttribute), false));
+        var identities =
+            Array.FindAll(registeredTypes, type => type.IsDefined(typeof(TTypeConfigurationAttribute), false));
         var direct = registeredTypes
             .Where(type => !type.IsAbstract && !identities.Any(type.IsAssignableTo))
             .Select(type => new TypeCoreServiceInitializer<TCoreServiceInterface>(type));

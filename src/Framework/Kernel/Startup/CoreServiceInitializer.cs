@@ -3,7 +3,9 @@ using Maltrove.Utility;
 
 namespace Maltrove.Initialization;
 
-/// <summary>One service's place in the start-up: what it is, what it follows, and its instance once there is one.</summary>
+/// <summary>
+/// One service's place in the start-up: what it is, what it follows, and its instance once there is one.
+/// </summary>
 public abstract class CoreServiceInitializer<T>
     where T : class, ICoreServiceBase
 {
@@ -48,7 +50,9 @@ public abstract class CoreServiceInitializer<T>
             ?? Marker<InitializeAfterModulesAttribute>(ServiceType)?.ModulesTypeNames);
     }
 
-    /// <summary>Whether a dependency on the type means this service. A deprecated alias means its whole family.</summary>
+    /// <summary>
+    /// Whether a dependency on the type means this service. A deprecated alias means its whole family.
+    /// </summary>
     public bool Matches(Type? type) =>
         type is not null
         && (type == ServiceType

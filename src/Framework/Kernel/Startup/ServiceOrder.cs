@@ -1,6 +1,8 @@
 namespace Maltrove.Initialization;
 
-/// <summary>Sorts start-up entries by their declared dependencies, and checks that the required ones are there.</summary>
+/// <summary>
+/// Sorts start-up entries by their declared dependencies, and checks that the required ones are there.
+/// </summary>
 internal sealed class ServiceOrder<T>(
     IReadOnlyList<CoreServiceInitializer<T>> entries, IReadOnlyList<Type> configuredIdentities)
     where T : class, ICoreServiceBase
@@ -29,7 +31,8 @@ internal sealed class ServiceOrder<T>(
 
     private string DescribeProblem(CoreServiceInitializer<T> entry, IReadOnlyList<Type?> required)
     {
-        var text = $"Cannot Initialize Core. Services required by '{entry.ServiceType?.FullName}' are not set up correctly.";
+        var text =
+            $"Cannot Initialize Core. Services required by '{entry.ServiceType?.FullName}' are not set up correctly.";
 
         var missing = required.Where(type => Matching([type]).Count == 0).Select(type => $"'{type}'").ToList();
         if (missing.Count > 0)
@@ -44,5 +47,6 @@ internal sealed class ServiceOrder<T>(
     }
 
     private string DescribeRivals(Type? type) =>
-        $"\n'{type?.FullName}': " + string.Concat(Matching([type]).Select(rival => $"'{rival.ServiceType?.FullName}', "));
+        $"\n'{type?.FullName}': " + string.Concat(
+            Matching([type]).Select(rival => $"'{rival.ServiceType?.FullName}', "));
 }

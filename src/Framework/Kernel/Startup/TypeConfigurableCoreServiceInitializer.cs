@@ -2,7 +2,9 @@ using Maltrove.Utility;
 
 namespace Maltrove.Initialization;
 
-/// <summary>The start-up entry of a service that is registered by its interface; the configuration names the class.</summary>
+/// <summary>
+/// The start-up entry of a service that is registered by its interface; the configuration names the class.
+/// </summary>
 public sealed class TypeConfigurableCoreServiceInitializer<T>(Type serviceIdentifyingType, PropertyTree config)
     : CoreServiceInitializer<T>
     where T : class, ICoreServiceBase
@@ -29,7 +31,9 @@ public sealed class TypeConfigurableCoreServiceInitializer<T>(Type serviceIdenti
             return null;
         }
 
-        var name = config.GetProperty(key.TypeKey, "").Value is { Length: > 0 } configured ? configured : key.DefaultType;
+        var name = config.GetProperty(key.TypeKey, "").Value is { Length: > 0 } configured
+            ? configured
+            : key.DefaultType;
         var type = ReflectionUtility.GetTypeIncludingFormerNames(name);
 
         // The former name of an implementation lives on as a deprecated interface, which would shadow it.

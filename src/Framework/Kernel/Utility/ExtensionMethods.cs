@@ -49,7 +49,9 @@ public static class ExtensionMethods
     public static IEnumerable<T> DistinctBy<T, TKey>(IEnumerable<T> source, Func<T, TKey> keySelector) =>
         source.DistinctBy(keySelector);
 
-    /// <summary>Puts each item after its dependencies, and otherwise keeps the order in which they are reached.</summary>
+    /// <summary>
+    /// Puts each item after its dependencies, and otherwise keeps the order in which they are reached.
+    /// </summary>
     public static List<T> TopologicalSort<T>(
         this IEnumerable<T> items, Func<T, IEnumerable<T>> getDependencies, bool throwOnCycle = false)
     {

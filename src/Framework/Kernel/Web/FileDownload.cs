@@ -19,7 +19,9 @@ internal sealed class FileDownload(string url, string destinationPath, TimeSpan 
     public static bool IsValidUrl(string? url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
-    /// <summary>The end is always reported, a cancelled one too. What a failure leaves on disk is the caller's.</summary>
+    /// <summary>
+    /// The end is always reported, a cancelled one too. What a failure leaves on disk is the caller's.
+    /// </summary>
     public void Start(Action<float>? progress, Action<DownloadResult> ended) => _ = Task.Run(async () =>
     {
         var result = await Run(fraction => ThreadUtility.ExecuteOnMainThread(() =>
@@ -49,7 +51,8 @@ internal sealed class FileDownload(string url, string destinationPath, TimeSpan 
             {
                 _ when cancellation.IsCancellationRequested => new(DownloadStatus.Canceled),
                 _ when deadline.IsCancellationRequested => new(DownloadStatus.TimedOut, "The download timed out."),
-                HttpIOException or { InnerException: SocketException } => new(DownloadStatus.UnknownError, failure.Message),
+                HttpIOException or { InnerException: SocketException } =>
+                    new(DownloadStatus.UnknownError, failure.Message),
                 IOException or UnauthorizedAccessException => DownloadResult.NotSaved(failure),
                 _ => new(DownloadStatus.UnknownError, failure.Message),
             };
@@ -62,7 +65,8 @@ internal sealed class FileDownload(string url, string destinationPath, TimeSpan 
         if (!response.IsSuccessStatusCode)
         {
             var code = (int)response.StatusCode;
-            return new(code >= 500 ? DownloadStatus.ServerError : DownloadStatus.BadRequest, $"The server answered {code}.");
+            var status = code >= 500 ? DownloadStatus.ServerError : DownloadStatus.BadRequest;
+            return new(status, $"The server answered {code}.");
         }
 
         Directory.CreateDirectory(Path.GetDirectoryName(destinationPath)!);

@@ -9,10 +9,16 @@ public sealed class ConfigReader
     /// <summary>A built-in state has no entry, and gets a fresh one with default values.</summary>
     public StateData? GetStateData(string key) => StatesConfigNode.CoreInternalStateKeys.Contains(key)
         ? new StateData()
-        : OrError(ConfigNode.states.Find(each => each.identifier == key), "Can't find state with key in StateConfig ('{0}')", key);
+        : OrError(
+            ConfigNode.states.Find(each => each.identifier == key),
+            "Can't find state with key in StateConfig ('{0}')",
+            key);
 
     public SubStateData? GetSubstateData(string key) =>
-        OrError(ConfigNode.subStates.Find(each => each.key == key), "Can't find substate with key in StateConfig ('{0}')", key);
+        OrError(
+            ConfigNode.subStates.Find(each => each.key == key),
+            "Can't find substate with key in StateConfig ('{0}')",
+            key);
 
     /// <summary>Empty when no entry has the type.</summary>
     public string GetStateKeyForType(Type type, bool isSubstate)

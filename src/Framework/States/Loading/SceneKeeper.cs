@@ -42,11 +42,16 @@ internal sealed class SceneKeeper(OperationsProgressTracker tracker)
         }
     }
 
-    /// <summary>Releases what the state locked. One that was never loaded has no share in its scenes to give up.</summary>
+    /// <summary>
+    /// Releases what the state locked. One that was never loaded has no share in its scenes to give up.
+    /// </summary>
     public void ReleaseScenes(State holder, List<string> scenes)
     {
         foreach (var name in scenes.Where(name => !requiredScenes.ContainsKey(name)))
-            Log.InfoFormat("Can't release '{0}' scene since it doesn't belong to required scenes in StateService.", name);
+        {
+            Log.InfoFormat(
+                "Can't release '{0}' scene since it doesn't belong to required scenes in StateService.", name);
+        }
 
         scenesByHolder.Remove(holder, out var locked);
         foreach (var name in locked ?? [])
@@ -67,7 +72,10 @@ internal sealed class SceneKeeper(OperationsProgressTracker tracker)
     {
         LockScenes(holder, scenes);
         if (scenes.Count > 0 && activeSceneIndex >= scenes.Count)
-            Log.ErrorFormat("State '{0}' has no scene with index {1} to activate.", holder.Identifier, activeSceneIndex);
+        {
+            Log.ErrorFormat(
+                "State '{0}' has no scene with index {1} to activate.", holder.Identifier, activeSceneIndex);
+        }
 
         return UpdateScenes(false, scenes.ElementAtOrDefault(activeSceneIndex) ?? Stage.Active.Name);
     }

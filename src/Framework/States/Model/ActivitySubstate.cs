@@ -8,7 +8,8 @@ namespace Maltrove;
 /// </summary>
 public class ActivitySubstate : SubState
 {
-    public static void Enter(bool withTransition = true, Action? successCallback = null, Action? cancelCallback = null) =>
+    public static void Enter(
+        bool withTransition = true, Action? successCallback = null, Action? cancelCallback = null) =>
         Core.GetService<IActivityService>()?.Enter(withTransition, Either(successCallback, cancelCallback));
 
     public static void Enter(Action? successCallback, Action? cancelCallback = null) =>
@@ -26,5 +27,6 @@ public class ActivitySubstate : SubState
     protected override void BecameActive(State? previousActiveState) =>
         Log.InfoFormat("ActivitySubstate became active over '{0}'", previousActiveState);
 
-    private static Action<bool> Either(Action? success, Action? cancel) => result => (result ? success : cancel)?.Invoke();
+    private static Action<bool> Either(Action? success, Action? cancel) =>
+        result => (result ? success : cancel)?.Invoke();
 }

@@ -1,6 +1,8 @@
 namespace Maltrove.States;
 
-/// <summary>A state as the state service and its observers see it. The events name the other state of the change.</summary>
+/// <summary>
+/// A state as the state service and its observers see it. The events name the other state of the change.
+/// </summary>
 public interface IState
 {
     event Action? Created;

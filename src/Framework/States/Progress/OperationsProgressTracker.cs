@@ -1,6 +1,8 @@
 namespace Maltrove.States;
 
-/// <summary>Folds nested operations into one progress: an operation that starts inside another becomes a share of it.</summary>
+/// <summary>
+/// Folds nested operations into one progress: an operation that starts inside another becomes a share of it.
+/// </summary>
 public sealed class OperationsProgressTracker(Action<float> rootChangedProgressTo, Action rootCompleted)
 {
     private CumulativeProgress? rootProgress;

@@ -2,13 +2,17 @@ using Maltrove.Assets.Config;
 
 namespace Maltrove.Assets;
 
-/// <summary>Removes the cached resources that are no longer configured, and the temporary ones that lie unused.</summary>
+/// <summary>
+/// Removes the cached resources that are no longer configured, and the temporary ones that lie unused.
+/// </summary>
 internal static class CacheCleaner
 {
     public static void Clean(AssetsConfigNode node)
     {
         var configured = node.resources
-            .SelectMany(resource => resource.EffectiveVariants, (resource, variant) => new ResourceFile(resource, variant).Cache)
+            .SelectMany(
+                resource => resource.EffectiveVariants,
+                (resource, variant) => new ResourceFile(resource, variant).Cache)
             .ToHashSet();
         Sweep(
             CacheEntry.NamedDirectory,

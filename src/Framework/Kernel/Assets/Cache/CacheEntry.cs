@@ -58,10 +58,14 @@ internal sealed record CacheEntry
     }
 
     public static List<CacheEntry> List(string directory) =>
-        [.. Find(directory, MetaExtension).Select(meta => new CacheEntry(RootOf(directory), meta[..^MetaExtension.Length]))];
+    [
+        .. Find(directory, MetaExtension)
+            .Select(meta => new CacheEntry(RootOf(directory), meta[..^MetaExtension.Length])),
+    ];
 
     /// <summary>Removes what downloads left behind when the application ended in the middle of them.</summary>
-    public static void DeletePartialFiles(string directory) => Array.ForEach(Find(directory, PartialExtension), File.Delete);
+    public static void DeletePartialFiles(string directory) =>
+        Array.ForEach(Find(directory, PartialExtension), File.Delete);
 
     /// <summary>A path for one download to write to, so that the cached file is never seen half written.</summary>
     public string NewPartialPath() => $"{BasePath}.{SimpleGuid.NewGuid(8)}{PartialExtension}";
@@ -70,10 +74,14 @@ internal sealed record CacheEntry
     public void Store(string sourcePath, uint version, string? mimeType)
     {
         if (!File.Exists(sourcePath))
-            throw new InvalidOperationException($"Meta file cannot be created for non existing file: \"{sourcePath}\".");
+        {
+            throw new InvalidOperationException(
+                $"Meta file cannot be created for non existing file: \"{sourcePath}\".");
+        }
 
         var extension = Extensions.GetValueOrDefault(mimeType ?? "", "");
-        var metadata = new AssetMetadata { fileVersion = version, mimeType = mimeType ?? "", fileExtension = extension };
+        var metadata =
+            new AssetMetadata { fileVersion = version, mimeType = mimeType ?? "", fileExtension = extension };
         Directory.CreateDirectory(Path.GetDirectoryName(BasePath)!);
         DeleteFiles();
         File.Move(sourcePath, BasePath + extension, overwrite: true);
@@ -136,10 +144,15 @@ internal sealed record CacheEntry
     {
         try
         {
-            var metadata = File.Exists(MetaPath) ? Json.DeserializeFromString<AssetMetadata>(File.ReadAllText(MetaPath)) : null;
-            return metadata is { fileExtension: var stored } && (stored == "" || Extensions.ContainsValue(stored)) ? metadata : null;
+            var metadata = File.Exists(MetaPath)
+                ? Json.DeserializeFromString<AssetMetadata>(File.ReadAllText(MetaPath))
+                : null;
+            return metadata is { fileExtension: var stored } && (stored == "" || Extensions.ContainsValue(stored))
+                ? metadata
+                : null;
         }
-        catch (Exception failure) when (failure is InvalidJsonFormatException or ArgumentException or InvalidCastException or IOException)
+        catch (Exception failure)
+            when (failure is InvalidJsonFormatException or ArgumentException or InvalidCastException or IOException)
         {
             // Damaged metadata means the file is not cached, and will be downloaded again.
             return null;

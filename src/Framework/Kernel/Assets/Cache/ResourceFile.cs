@@ -21,7 +21,9 @@ internal sealed record ResourceFile(AssetsResource Resource, AssetsResourceVaria
 
     public bool IsUpToDate() => IsPackagedUpToDate || IsCacheUpToDate;
 
-    /// <summary>Moves a usable copy from the cache's former layout to its place, and says whether there was one.</summary>
+    /// <summary>
+    /// Moves a usable copy from the cache's former layout to its place, and says whether there was one.
+    /// </summary>
     public bool TryMigrate()
     {
         if (string.IsNullOrEmpty(Variant.resourceName))

@@ -32,7 +32,9 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
     public string FileUrl { get; }
 
     public void StartDownload(
-        Action<float>? progress, Action<IAssetFileDownloadRequest>? succeeded, Action<IAssetFileDownloadRequest>? failed)
+        Action<float>? progress,
+        Action<IAssetFileDownloadRequest>? succeeded,
+        Action<IAssetFileDownloadRequest>? failed)
     {
         if (IsDone || downloadStarted)
         {
@@ -79,7 +81,8 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
             FileUtility.DeleteFile(download.DestinationPath, TargetDirectory.Global);
             entry.DeleteEmptyDirectories();
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidOperationException)
+        catch (Exception failure)
+            when (failure is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
             result = DownloadResult.NotSaved(failure);
         }

@@ -18,7 +18,9 @@ public interface IAssetFileDownloadRequest
     string FileUrl { get; }
 
     void StartDownload(
-        Action<float>? progress, Action<IAssetFileDownloadRequest>? succeeded, Action<IAssetFileDownloadRequest>? failed);
+        Action<float>? progress,
+        Action<IAssetFileDownloadRequest>? succeeded,
+        Action<IAssetFileDownloadRequest>? failed);
 
     void CancelDownload();
 }

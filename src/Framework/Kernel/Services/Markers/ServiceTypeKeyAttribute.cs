@@ -1,6 +1,8 @@
 namespace Maltrove;
 
-/// <summary>Says where the configuration names a service interface's implementation, and what serves otherwise.</summary>
+/// <summary>
+/// Says where the configuration names a service interface's implementation, and what serves otherwise.
+/// </summary>
 [AttributeUsage(AttributeTargets.Interface, Inherited = false)]
 public sealed class ServiceTypeKeyAttribute(string typeKey, string? defaultType = null) : Attribute
 {
