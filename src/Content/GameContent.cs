@@ -1,5 +1,6 @@
 using Brisklane.Content.Configuration;
 using Brisklane.Content.Sounds;
+using Brisklane.Content.Vehicles;
 using Brisklane.Content.Windows.Predefined;
 using Tollgrove;
 
@@ -13,6 +14,7 @@ public static class GameContent
     {
         CoreResources.Register();
         SoundContent.Install();
+        Garage.Register();
         PredefinedTemplates.Register();
 
         // Last, because the services load what was registered above.

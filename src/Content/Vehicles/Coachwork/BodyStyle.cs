@@ -1,0 +1,19 @@
+using Brisklane.Engine.Graphics.Modelling;
+
+namespace Brisklane.Content.Vehicles.Coachwork;
+
+/// <summary>The looks of a vehicle: a recipe for its bodywork, and the colour that it usually wears.</summary>
+public sealed class BodyStyle(Chassis chassis, Color paint, Func<Workshop, Bodywork> recipe)
+{
+    public Chassis Chassis => chassis;
+
+    public Color Paint => paint;
+
+    /// <summary>In full detail and its own colour.</summary>
+    public Bodywork Bodywork => field ??= Build(paint, isFine: true);
+
+    /// <summary>All of it in one piece, wheels included, standing on y = 0.</summary>
+    public Shape Whole => field ??= Bodywork.Assembled(chassis);
+
+    public Bodywork Build(Color color, bool isFine) => recipe(new Workshop(chassis, color, isFine));
+}

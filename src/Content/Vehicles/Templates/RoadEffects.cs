@@ -1,0 +1,82 @@
+using Brisklane.Engine.Graphics;
+using Brisklane.Engine.Graphics.Modelling;
+using Brisklane.Engine.Graphics.Particles;
+
+namespace Brisklane.Content.Vehicles.Templates;
+
+/// <summary>What a vehicle leaves on and above the road: its shadow, tyre marks, smoke and sparks.</summary>
+internal static class RoadEffects
+{
+    private const int SparkPool = 3;
+
+    /// <summary>The tyre model fades its marks for road speeds; at ours they would hardly show.</summary>
+    private const float MarkStrength = 2.2f;
+
+    public static void AddShadow(SceneObject vehicle, Chassis chassis) => AddPatch(vehicle, chassis).Add<BlobShadow>();
+
+    /// <summary>The shadow of a vehicle that does not lean.</summary>
+    public static SceneObject AddPatch(SceneObject vehicle, Chassis chassis)
+    {
+        var footprint = Outline.Rectangle(chassis.Width - 0.25f, chassis.Length - 0.3f, 0.45f, 3);
+        return vehicle.AddChild("Shadow", Vector3.Up * 0.03f).Add(new MeshRenderer
+        {
+            Mesh = Solids.SoftPatch(footprint, 0.5f, Color.Hex(0x10162A, 0.5f)).ToMesh(),
+            Material = new Material(Shaders.UnlitTransparent) { DepthBias = 3 },
+            CastsShadows = false,
+        }).SceneObject;
+    }
+
+    public static Skidmarks AddSkidmarks(SceneObject root)
+    {
+        var marks = root.AddChild("Skidmarks");
+        marks.Add(new MeshRenderer
+        {
+            Material = new Material(Shaders.UnlitTransparent)
+            {
+                Color = Color.White.WithAlpha(MarkStrength),
+                DepthBias = 3,
+                DoubleSided = true,
+            },
+            CastsShadows = false,
+        });
+        marks.AddChild("Smoke").Add(new ParticleEmitter
+        {
+            Material = new Material(Shaders.UnlitTransparent) { MainTexture = Texture.SoftDot },
+            MaxParticles = 96,
+            StartLifetime = 0.7f,
+            StartSize = 0.9f,
+            StartColor = Color.White.WithAlpha(0.2f),
+            Drift = Vector3.Up * 0.5f,
+            SizeOverLife = Curve.Linear(0, 0.5f, 1, 1.5f),
+        });
+        return marks.Add(new Skidmarks { maxMarks = 512, minDistance = 0.2f });
+    }
+
+    public static void AddSparks(SceneObject root, Car car)
+    {
+        var material = new Material(Shaders.Unlit);
+        car.SceneObject.Add(new VehicleEffectsManager
+        {
+            vehicle = car,
+            collisionEffect = [.. Enumerable.Range(0, SparkPool).Select(_ => root.AddChild("Sparks").Add(Sparks()))],
+        });
+
+        ParticleEmitter Sparks() => new()
+        {
+            Material = material,
+            Look = ParticleLook.Streak,
+            Burst = 36,
+            MaxParticles = 72,
+            Duration = 0.1f,
+            StartLifetime = 0.55f,
+            StartSpeed = 6.5f,
+            StartSize = 0.08f,
+            Palette = [Color.Hex(0xFFF3B0), Color.Hex(0xFFD23C), Color.Hex(0xFF9420)],
+            Variation = 0.5f,
+            Spread = 85,
+            Gravity = 12,
+            Drag = 1.5f,
+            SizeOverLife = Curve.Lines((0, 1), (0.6f, 0.8f), (1, 0)),
+        };
+    }
+}

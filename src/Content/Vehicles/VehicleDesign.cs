@@ -1,0 +1,21 @@
+using Brisklane.Content.Sounds;
+using Brisklane.Content.Vehicles.Coachwork;
+
+namespace Brisklane.Content.Vehicles;
+
+/// <summary>Everything that makes one of the player's vehicles what it is.</summary>
+/// <param name="Type">The licence that it belongs to.</param>
+public sealed record VehicleDesign(
+    string Id, string Type, BodyStyle Style, Handling Handling, EngineVoice Voice, Fittings Fittings = Fittings.None)
+{
+    public TrailerDesign? Trailer { get; init; }
+
+    public Chassis Chassis => Style.Chassis;
+
+    public string TemplatePath => $"Vehicles/{Id}";
+
+    /// <summary>How far it reaches behind its origin, trailer included.</summary>
+    public float Reach => Trailer is { } towed ? towed.Style.Chassis.Length / 2 - towed.Offset : Chassis.Length / 2;
+
+    public float OverallLength => Chassis.Length / 2 + Reach;
+}
