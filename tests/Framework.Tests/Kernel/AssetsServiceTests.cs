@@ -80,6 +80,25 @@ public sealed class AssetsServiceTests : IDisposable
         Assert.True(Assets.LoadTemporaryTexture(url, 2).IsSuccessful);
     }
 
+    [Theory]
+    [InlineData(1, 1, 0)]
+    [InlineData(2, 0, 0)]
+    [InlineData(3, 0, 1)]
+    public void A_shipped_copy_serves_unless_it_is_too_old(int shippedVersion, int downloads, int warnings)
+    {
+        server.Files["/logo"] = ("image/png", Image(SKEncodedImageFormat.Png));
+        var shipped = Path.Combine(core.Host.DataDirectory, "shipped.png").Replace('\\', '/');
+        File.WriteAllBytes(shipped, server.Files["/logo"].Body);
+        Start($$"""
+            {"identifier":"logo","defaultVariant":{"requiredVersion":2,"serverRelativePath":"logo",
+             "streamingAssetsPath":"{{shipped}}","versionInStreamingAssets":{{shippedVersion}} } }
+            """);
+
+        var request = Await(Assets.LoadTexture("logo"));
+
+        Assert.Equal((true, downloads, warnings), (request.IsSuccessful, server.Requests, core.Warnings.Count));
+    }
+
     [Fact]
     public void Cancelling_ends_the_request_once_and_frees_the_variant()
     {
