@@ -9,6 +9,8 @@ public sealed record Level
     /// <summary>Half the side of the square round the origin that the route and its streets must stay in.</summary>
     public const float Extent = 170;
 
+    public const string FreeDriveName = "free_drive";
+
     /// <summary>The file's name without its extension, which is also the scene's name.</summary>
     public required string Name { get; init; }
 
@@ -20,6 +22,11 @@ public sealed record Level
     public required string Vehicle { get; init; }
 
     public bool HasTrailer { get; init; }
+
+    /// <summary>The catalogue's name for what stands at the start.</summary>
+    public string VehicleId => HasTrailer ? $"{Vehicle}_trailer" : Vehicle;
+
+    public bool IsFreeDrive => Name == FreeDriveName;
 
     /// <summary>The vehicle that this level's licence unlocks.</summary>
     public string? Unlocks { get; init; }

@@ -16,6 +16,10 @@ public static class GameLayers
 
     public const int Traffic = 13;
     public const int NoSkidMarks = 14;
+
+    /// <summary>Walls and roofs that the camera must stay out of.</summary>
+    public const int CameraBlocker = 15;
+
     public const int Wheel = 16;
 
     public static void Define()
@@ -27,6 +31,7 @@ public static class GameLayers
         Layers.Define(nameof(Crossroad), Crossroad);
         Layers.Define(nameof(Traffic), Traffic);
         Layers.Define(nameof(NoSkidMarks), NoSkidMarks);
+        Layers.Define(nameof(CameraBlocker), CameraBlocker);
         Layers.Define(nameof(Wheel), Wheel);
     }
 }

@@ -1,0 +1,46 @@
+using Brisklane.Content.Sounds;
+using Brisklane.Content.Windows.Driving;
+using Brisklane.Engine.Physics;
+using Maltrove.UI;
+using Tollgrove;
+using Tollgrove.Cameras;
+using Tollgrove.Gameplay;
+
+namespace Brisklane.Content.Gameplay;
+
+/// <summary>What stays while levels come and go: the game manager, the camera and the windows of play.</summary>
+public static class GameplayScene
+{
+    public const string Name = "Gameplay";
+
+    public static void Register()
+    {
+        GameLayers.Define();
+
+        // Only traffic's own casts may meet what holds it at a red light.
+        for (var layer = 0; layer < Layers.Count; layer++)
+            PhysicsSystem.Current.LayerMatrix[GameLayers.Crossroad, layer] = false;
+
+        Stage.Register(Name, _ => Build());
+    }
+
+    private static void Build()
+    {
+        var game = new SceneObject("Game");
+        game.Add<GameManager>();
+        game.Add(new HealthSounds
+        {
+            manager = game.Add<LifeManager>(),
+            heartLostKey = SoundKeys.HeartLost,
+            failedKey = SoundKeys.LevelFailed,
+        });
+
+        // The one position in which the camera dodges walls. It looks from behind all the same.
+        game.Add(new CameraPositionManager { defaultCameraPosition = RelativeCameraPosition.Bonnet });
+        FollowCamera.Build();
+
+        var windows = new SceneObject("Windows");
+        windows.Add<WindowGroup>();
+        DrivingSurface.Build(windows);
+    }
+}

@@ -1,0 +1,83 @@
+using Brisklane.Content.Levels.Play;
+using Brisklane.Content.Levels.Reading;
+using Brisklane.Content.Sceneries;
+using Brisklane.Engine.Platform;
+using Tollgrove.Config;
+
+namespace Brisklane.Content.Levels;
+
+/// <summary>
+/// Every file in assets/levels, as scenes and as the "Levels" node. The files are the one source of both, so adding
+/// a level is adding a file; the campaign plays them in the order of their names.
+/// </summary>
+public static class LevelCatalogue
+{
+    private static readonly Lazy<Level[]> Files = new(ReadAll);
+
+    public static IReadOnlyList<Level> All => Files.Value;
+
+    public static Level? Find(string name) => Array.Find(Files.Value, level => level.Name == name);
+
+    public static void Register()
+    {
+        PlayBuilder.Register();
+        foreach (var level in All)
+        {
+            Stage.Register(level.Name, _ =>
+            {
+                LevelBuilder.Build(level);
+                PlayBuilder.Build(level);
+            });
+        }
+
+        // A restart of the framework makes the node anew.
+        Core.WillInitialize -= FillNode;
+        Core.WillInitialize += FillNode;
+    }
+
+    private static Level[] ReadAll() =>
+    [
+        .. Directory.GetFiles(Path.Combine(Application.AssetsDirectory, "levels"), "*.json")
+            .Order(StringComparer.Ordinal)
+            .Select(TryRead)
+            .OfType<Level>(),
+    ];
+
+    private static Level? TryRead(string path)
+    {
+        try
+        {
+            return LevelReader.ReadFile(path);
+        }
+        catch (LevelFileException mistake)
+        {
+            EngineLog.Error(mistake.Message);
+            return null;
+        }
+    }
+
+    private static void FillNode()
+    {
+        var node = Core.Config.GetDeserializedPropertyTree<LevelsConfigNode>(LevelsConfigNode.NodeKey);
+        node.levels = [.. All.Where(level => level is { BonusAfter: null, IsFreeDrive: false }).Select(level => Describe(level, new LevelData()))];
+        node.bonusLevels =
+        [
+            .. All.Where(level => level.BonusAfter is not null)
+                .Select(level => Describe(level, new BonusLevelData { showAfterLevel = level.BonusAfter!.Value })),
+        ];
+        node.freeDrive = Find(Level.FreeDriveName) is { } freeDrive ? Describe(freeDrive, new LevelData()) : new LevelData();
+        node.defaultGraphicsProfiles = [.. SceneryCatalogue.Profiles];
+    }
+
+    private static T Describe<T>(Level level, T data)
+        where T : LevelData
+    {
+        data.level = level.Name;
+        data.scenery = SceneryCatalogue.SceneName(level.Scenery);
+        data.graphicsProfile = SceneryCatalogue.ProfileId(level.Scenery, level.Look);
+        data.vehicleType = level.Vehicle;
+        data.vehicleToUnlock = level.Unlocks ?? level.Vehicle;
+        data.changeCarAvailable = level.Switch is not null;
+        return data;
+    }
+}

@@ -1,0 +1,86 @@
+using Brisklane.Content.Sounds;
+using Brisklane.Engine.Graphics;
+using Brisklane.Engine.Graphics.Modelling;
+using Maltrove.Events;
+using Tollgrove;
+using Tollgrove.Gameplay;
+using static Brisklane.Content.Levels.Play.Fittings;
+using static Brisklane.Engine.Graphics.Modelling.Solids;
+
+namespace Brisklane.Content.Levels.Play;
+
+/// <summary>Builds the end of a level: a lit bay, or the run-up to a stop zone.</summary>
+internal static class GoalBuilder
+{
+    // A level ends a metre or more short of its spot. With the spot this far past the middle, the vehicle ends there.
+    private const float SpotOvershoot = 0.9f;
+
+    /// <summary>How far before a stop zone the vehicle is taken out of the player's hands.</summary>
+    private const float RunUp = 7f;
+
+    private static readonly Color ParkingBlue = Color.Hex(0x1F8BFF);
+
+    public static void Build(SceneObject parent, Level level)
+    {
+        var goal = level.Goal;
+        var root = parent.AddAt("Finish", goal.Pose);
+        var finish = root.Add(new PreciseParkingFinish
+        {
+            maxApproachAngle = 40f,
+            finishSoundKey = SoundKeys.Parked,
+            particles = root.AddChild("Confetti", Vector3.Up).Add(Bursts.Confetti()),
+        });
+
+        var spot = root.AddChild("Spot", Vector3.Forward * (level.Route.At(level.Route.Length).Reverse ? -SpotOvershoot : SpotOvershoot));
+        spot.Tag = Tags.TruckPlacement;
+        spot.AddZone(goal.Size.X, goal.Size.Y);
+
+        if (goal.Kind == GoalKind.Bay)
+        {
+            LightBay(root, goal.Size);
+            return;
+        }
+
+        finish.parkingArea = StopZones.Build(root, goal);
+        AddFinishLine(parent.AddAt("Finish line", goal.Pose.Moved(0f, -goal.Size.Y / 2f - RunUp)), goal.Size.X);
+    }
+
+    private static void AddFinishLine(SceneObject line, float zoneWidth)
+    {
+        const float square = 0.6f;
+        var columns = 2 * (int)MathF.Ceiling(zoneWidth * 0.75f / square);
+        var chequers = Shape.Repeat(3 * columns, i => Tile(square, square)
+            .Paint((i % columns + i / columns) % 2 == 0 ? Color.White : Color.Hex(0x23283A))
+            .At((i % columns - (columns - 1) / 2f) * square, Hover, (i / columns - 1) * square));
+        line.AddShape("Chequers", chequers, new Material { DepthBias = 2 }).CastsShadows = false;
+        line.AddZone(zoneWidth + 14f, 1f);
+        line.Add(new VehicleTrigger { triggerEnterEvents = new Event().Call(GameManager.RunOutroAnimation) });
+    }
+
+    private static void LightBay(SceneObject root, Vector2 size)
+    {
+        var edge = Outline.Rectangle(size.X, size.Y, 0.45f, 4);
+        var rim = Skin(true, edge.AtY(Hover), edge.Inset(0.2f).AtY(Hover));
+        var floor = Tile(edge.Inset(0.2f)).Up(Hover).Paint(Color.White.WithAlpha(0.3f));
+        root.AddShape("Bay", rim + floor, Glow(Go));
+        root.AddShape("Letter", Lettering.Text("P", 1.9f).TurnY(180f).TurnX(90f).Up(Hover * 1.5f), Glow(Color.White));
+
+        var wall = Skin(true, edge.AtY(Hover), edge.AtY(1f)).Gradient(Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0f));
+        root.AddShape("Wall", wall, Glow(Go)).SceneObject.Loop(
+            1.4f, (light, t) => light.LocalScale = new Vector3(1f, 0.9f + 0.35f * float.SinPi(2f * t), 1f));
+        AddPin(root, 2.6f + size.Y * 0.3f);
+    }
+
+    /// <summary>The sign that floats over the bay, to be seen from across the car park.</summary>
+    private static void AddPin(SceneObject root, float height)
+    {
+        var board = Extrude(Outline.Rectangle(1.5f, 1.5f, 0.35f, 4), 0.24f, 0.05f).Paint(ParkingBlue);
+        var border = Extrude(Outline.Rectangle(1.74f, 1.74f, 0.45f, 4), 0.16f) + Extrude(Outline.Of((-0.4f, -0.8f), (0f, -1.4f), (0.4f, -0.8f)), 0.16f);
+        var letter = Lettering.Text("P", 0.95f).At(0f, 0f, 0.13f);
+        root.AddShape("Pin", (board + border + letter + letter.TurnY(180f)).Glowing(0.6f)).SceneObject.Loop(4f, (pin, t) =>
+        {
+            pin.LocalPosition = Vector3.Up * (height + 0.2f * float.SinPi(6f * t));
+            pin.LocalEulerAngles = Vector3.Up * (360f * t);
+        });
+    }
+}

@@ -1,0 +1,42 @@
+using Tollgrove;
+using Tollgrove.Config;
+
+namespace Brisklane.Content.Sceneries;
+
+/// <summary>The sceneries as scenes, and their looks as graphics profiles.</summary>
+public static class SceneryCatalogue
+{
+    public static IEnumerable<SceneryGraphicsProfile> Profiles => Looks.Select(each =>
+        new SceneryGraphicsProfile { id = ProfileId(each.Region, each.Look), profilePath = ProfilePath(each.Region, each.Look) });
+
+    private static IEnumerable<(Region Region, Look Look)> Looks =>
+        Enum.GetValues<Region>().SelectMany(_ => Enum.GetValues<Look>(), (region, look) => (region, look));
+
+    public static string SceneName(Region region) => $"Scenery_{(int)region + 1}";
+
+    public static string ProfileId(Region region, Look look) => $"{region}{look}";
+
+    public static void Register()
+    {
+        foreach (var region in Enum.GetValues<Region>())
+            Stage.Register(SceneName(region), _ => SceneryBuilder.Build(Theme.Of(region)));
+
+        foreach (var (region, look) in Looks)
+        {
+            var skyPath = $"Skies/{ProfileId(region, look)}";
+            Resources.Register(skyPath, () => Theme.Of(region).Looks[(int)look].Sky);
+            Resources.Register(ProfilePath(region, look), () => SettingsOf(Theme.Of(region).Looks[(int)look], look, skyPath));
+        }
+    }
+
+    private static string ProfilePath(Region region, Look look) => $"GraphicsProfiles/{ProfileId(region, look)}";
+
+    private static SceneryGraphicsSettings SettingsOf(Daylight daylight, Look look, string skyPath) => new()
+    {
+        skyboxPath = skyPath,
+        sunIndex = (int)look,
+        fog = true,
+        fogColor = daylight.Sky.Horizon,
+        fogDensity = daylight.Haze,
+    };
+}
