@@ -14,6 +14,9 @@ namespace Brisklane.Content.Levels.Play;
 /// <summary>Builds the coins and crowns along a route.</summary>
 internal static class PickupBuilder
 {
+    /// <summary>The one type that the level-end screen pays for. A crown is worth two coins.</summary>
+    public const string Type = "Crown";
+
     private const float Height = 0.95f;
 
     private static readonly Mesh Coin = CoinShape().Glossy().Glowing(0.35f).ToMesh();
@@ -49,8 +52,8 @@ internal static class PickupBuilder
             root.Add(Bursts.Sparkles(Gold, 9, 8f));
             root.Add(new CrownPickup
             {
-                type = pickup.Kind.ToString(),
-                count = 1,
+                type = Type,
+                count = isCrown ? 2 : 1,
                 collectAnimation = root.Add(new ClipPlayer { Clip = Collected }),
                 collectSound = isCrown ? SoundKeys.Crown : SoundKeys.Coin,
                 useVibration = isCrown,
