@@ -1,4 +1,7 @@
 using Brisklane.Content.Configuration;
+using Brisklane.Content.Gameplay;
+using Brisklane.Content.Levels;
+using Brisklane.Content.Sceneries;
 using Brisklane.Content.Sounds;
 using Brisklane.Content.Vehicles;
 using Brisklane.Content.Windows.Predefined;
@@ -15,6 +18,9 @@ public static class GameContent
         CoreResources.Register();
         SoundContent.Install();
         Garage.Register();
+        SceneryCatalogue.Register();
+        LevelCatalogue.Register();
+        GameplayScene.Register();
         PredefinedTemplates.Register();
 
         // Last, because the services load what was registered above.

@@ -1,1 +1,8 @@
-Brisklane.Content.GameContent.Install();
+using System.CommandLine;
+using Brisklane.Playtest.Commands;
+
+var playtest = new RootCommand("Plays the real game the way a player does, by pointer events alone.")
+{
+    DriveCommand.Create(),
+};
+return playtest.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

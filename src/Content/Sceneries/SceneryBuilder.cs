@@ -20,6 +20,7 @@ public static class SceneryBuilder
         var suns = theme.Looks.Select((each, i) => AddSun(root, each, (Look)i)).ToList();
         foreach (var (i, sun) in suns.Index())
             sun.SetActive(i == (int)look);
+        root.Add(new GraphicsProfileManager { sunList = suns });
 
         var land = theme.Land;
         var plain = Lathe(48, (900, 0), (Landscape.Reach - 6, 0));

@@ -1,0 +1,61 @@
+using Brisklane.Content.Levels;
+using Brisklane.Engine.Physics;
+using HCTraffic;
+using Tollgrove;
+
+namespace Brisklane.Playtest.Driving;
+
+/// <summary>Watches the line ahead for what a driver would stop for: barriers, traffic and the train.</summary>
+internal sealed class Lookout(Level level, Vector3 vehicleSize)
+{
+    private const float Reach = 16f;
+    private const float ClearAngle = 55f;
+
+    private readonly List<LiftingBarrier> barriers = Stage.FindComponents<LiftingBarrier>();
+    private readonly List<SplineObject> traffic = Stage.FindComponents<SplineObject>();
+    private readonly Train? train = Stage.FindComponent<Train>();
+
+    /// <summary>How many metres the vehicle may still go from where it is.</summary>
+    public float RoomAhead(float progress)
+    {
+        var nose = progress + vehicleSize.Z / 2f;
+        if (level.Railway is { } railway && railway.Distance - 4f - nose is > -1f and < Reach and var room && TrainIsDue(railway))
+            return room - 1f;
+
+        for (var ahead = 0f; ahead < Reach; ahead += 1f)
+        {
+            var pose = level.Line.At(nose + ahead);
+            if (barriers.Exists(barrier => IsDown(barrier) && Vector3.Distance(barrier.Transform.Position, pose.Position) < 3.5f)
+                || traffic.Exists(car => IsInTheWay(car, pose.Position, pose.Forward)))
+            {
+                return ahead - 0.5f;
+            }
+        }
+
+        return float.PositiveInfinity;
+    }
+
+    private static bool IsDown(LiftingBarrier barrier) =>
+        !barrier.defaultIsOpened && Quaternion.Angle(barrier.barrierTransform.LocalRotation, Quaternion.Identity) < ClearAngle;
+
+    // A car that stands across the way is waiting for the player, so only a moving one is waited for.
+    private bool IsInTheWay(SplineObject car, Vector3 point, Vector3 heading)
+    {
+        if (!car.SceneObject.IsLive)
+            return false;
+
+        var speed = car.IsDriving ? car.ObjectVelocity.Z : 0f;
+        var along = Vector3.Dot(car.Transform.Forward, heading);
+        var local = car.Transform.InverseTransformPoint(point);
+        var sweep = MathF.Abs(along) < 0.7f ? speed * 2f : 0f;
+        return (along > 0.7f || speed > 0.5f) && along > -0.7f
+            && MathF.Abs(local.X) < 1f + vehicleSize.X / 2f && local.Z > -3.5f && local.Z < 3f + sweep;
+    }
+
+    private bool TrainIsDue(Railway railway)
+    {
+        var along = train?.GetAllInChildren<Collider>()
+            .Select(wagon => railway.Crossing.ToLocal(wagon.Bounds.Center.XZ).Y).ToList();
+        return along is [_, ..] && along.Min() < 14f && along.Max() > -5f * railway.Speed;
+    }
+}

@@ -1,0 +1,28 @@
+using Brisklane.Content.Levels;
+using Maltrove.UI;
+using Tollgrove.Gameplay;
+
+namespace Brisklane.Playtest.Sessions;
+
+/// <summary>Goes straight to a level, as the debug panel does. The campaign never uses this.</summary>
+internal static class LevelJump
+{
+    public static void To(Session session, Level level)
+    {
+        session.RunUntil(() => GameManager.Instance is { IsLoading: false, Vehicle: not null });
+        foreach (var window in Core.UI.GetWindows<ModalWindow>().Where(window => window.IsVisible))
+            window.HideWithoutTransition();
+
+        var settings = Settings.Instance;
+        if (level.IsFreeDrive)
+            settings.SetFreeDrive();
+        else if (level.BonusAfter is { } number && settings.SetLevel(number - 1))
+            settings.GetBonusLevel();
+        else
+            settings.SetLevel(settings.Manager.Levels.ToList().FindIndex(data => data.level == level.Name));
+
+        GameManager.Instance!.LoadLevel(level.Name, Content.Sceneries.SceneryCatalogue.SceneName(level.Scenery));
+        session.RunUntil(() => !GameManager.Instance.IsLoading);
+        session.RunFor(1.2);
+    }
+}
