@@ -2,6 +2,7 @@ using Brisklane.Content.Sounds;
 using Brisklane.Content.Windows.Driving;
 using Brisklane.Engine.Physics;
 using Maltrove.UI;
+using Maltrove.UI.Internal;
 using Tollgrove;
 using Tollgrove.Cameras;
 using Tollgrove.Gameplay;
@@ -41,6 +42,7 @@ public static class GameplayScene
 
         var windows = new SceneObject("Windows");
         windows.Add<WindowGroup>();
+        windows.Add<PurgeableUIHierarchy>();
         DrivingSurface.Build(windows);
     }
 }

@@ -73,7 +73,7 @@ public static class LevelCatalogue
         where T : LevelData
     {
         data.level = level.Name;
-        data.scenery = SceneryCatalogue.SceneName(level.Scenery);
+        data.scenery = Theme.Of(level.Scenery).SceneName;
         data.graphicsProfile = SceneryCatalogue.ProfileId(level.Scenery, level.Look);
         data.vehicleType = level.Vehicle;
         data.vehicleToUnlock = level.Unlocks ?? level.Vehicle;

@@ -12,14 +12,12 @@ public static class SceneryCatalogue
     private static IEnumerable<(Region Region, Look Look)> Looks =>
         Enum.GetValues<Region>().SelectMany(_ => Enum.GetValues<Look>(), (region, look) => (region, look));
 
-    public static string SceneName(Region region) => $"Scenery_{(int)region + 1}";
-
     public static string ProfileId(Region region, Look look) => $"{region}{look}";
 
     public static void Register()
     {
         foreach (var region in Enum.GetValues<Region>())
-            Stage.Register(SceneName(region), _ => SceneryBuilder.Build(Theme.Of(region)));
+            Stage.Register(Theme.Of(region).SceneName, _ => SceneryBuilder.Build(Theme.Of(region)));
 
         foreach (var (region, look) in Looks)
         {

@@ -1,4 +1,5 @@
 using Brisklane.Content.Levels;
+using Brisklane.Content.Sceneries;
 using Maltrove.UI;
 using Tollgrove.Gameplay;
 
@@ -21,7 +22,7 @@ internal static class LevelJump
         else
             settings.SetLevel(settings.Manager.Levels.ToList().FindIndex(data => data.level == level.Name));
 
-        GameManager.Instance!.LoadLevel(level.Name, Content.Sceneries.SceneryCatalogue.SceneName(level.Scenery));
+        GameManager.Instance!.LoadLevel(level.Name, Theme.Of(level.Scenery).SceneName);
         session.RunUntil(() => !GameManager.Instance.IsLoading);
         session.RunFor(1.2);
     }

@@ -1,3 +1,4 @@
+using Brisklane.Content.Windows.Style;
 using Brisklane.Engine.Canvas;
 using Maltrove.UI;
 using Ostrel.Controller;
@@ -10,11 +11,8 @@ internal static class DrivingSurface
 {
     public static OneFingerController Build(SceneObject parent)
     {
-        var root = parent.AddRect("Driving", LayoutRect.Stretched()).SceneObject;
-        root.Add(new HudWindow { key = "Driving", visibleOnActivation = true });
-
-        var surface = root.AddRect("Surface", LayoutRect.Stretched()).SceneObject;
-        surface.Add<SafeAreaStretch>();
+        var window = new HudWindow { key = "Driving", visibleOnActivation = true }.Mount(parent.Transform);
+        var (root, surface) = (window.SceneObject, window.FullScreen("Surface").SceneObject);
         return root.Add(new OneFingerController
         {
             pointerHandler = surface.Add(new PointerHandler { raycastGraphic = surface.Add(new Image { Color = Color.Clear }) }),
