@@ -3,6 +3,7 @@ using Maltrove;
 using Maltrove.Audio;
 using Maltrove.Events;
 using Tollgrove.Cameras;
+using Tollgrove.UI;
 
 namespace Tollgrove.Gameplay;
 
@@ -220,6 +221,12 @@ public sealed class GameManager : Component
     public void PauseLevel(bool pauseGameplay, bool pauseAudio) => PauseGamePlay(pauseGameplay);
 
     public void PauseGamePlay(bool pauseGameplay) => Time.Scale = pauseGameplay ? 0f : 1f;
+
+    public void ShowPopup(string popupKey, Action? yesAction, Action? noAction) =>
+        (Core.UI.GetWindow(popupKey) as PopupWindow)?.InitializeAndShow(yesAction, noAction);
+
+    public void ShowPopup(string popupKey, Action? okAction) =>
+        (Core.UI.GetWindow(popupKey) as PopupWindow)?.InitializeAndShow(okAction);
 
     public void OnGameFinished()
     {
