@@ -1,5 +1,4 @@
 using Brisklane.Content.Levels.Building;
-using Brisklane.Content.Models;
 using Brisklane.Content.Sceneries;
 using Brisklane.Engine.Graphics;
 using Brisklane.Engine.Physics;
@@ -11,7 +10,6 @@ namespace Brisklane.Content.Levels;
 public static class LevelBuilder
 {
     private static readonly Material PaintMaterial = new() { Name = "Road paint", DepthBias = 1 };
-    private static readonly Prop CrossingSign = new(Furniture.CrossingSign);
 
     /// <summary>Builds into the scene that is being loaded, and returns the root of what it built.</summary>
     public static SceneObject Build(Level level)
@@ -28,7 +26,7 @@ public static class LevelBuilder
         site.AddMesh("Land", land.ToMesh());
         site.AddMesh("Water", water.ToMesh(), SceneryBuilder.Water);
 
-        foreach (var (prop, pose) in Obstacles(level))
+        foreach (var (prop, pose) in new Hazards(level, paved).All())
         {
             site.StandSolid(prop, pose);
             plots.Take(pose, prop.Base.Grown(0.8f));
@@ -64,23 +62,5 @@ public static class LevelBuilder
             ground.Add(new BoxCollider { Center = bounds.Center + Vector3.Down, Size = bounds.Size.Flat + new Vector3(8, 2, 8) });
         else
             ground.Add(new MeshCollider { Mesh = asphalt });
-    }
-
-    /// <summary>What the level file puts in the driver's way.</summary>
-    private static IEnumerable<(Prop Prop, Routes.Pose Pose)> Obstacles(Level level)
-    {
-        foreach (var placed in level.Props)
-            yield return (PropCatalogue.Get(placed.Name), placed.Pose);
-
-        var random = new RandomSource(level.Seed);
-        var dealer = new Dealer(random);
-        foreach (var bay in level.Bays.Where(bay => bay.IsTaken))
-        {
-            var pose = bay.Pose.Moved(random.Range(-0.1f, 0.1f), random.Range(0, 0.3f)).Turned(random.Range(-2f, 2f));
-            yield return (dealer.Deal(ParkedCars.For(bay.Size.Y), _ => true)!, pose);
-        }
-
-        foreach (var pose in level.Railway is { } railway ? RailwayTrack.SignPlaces(railway, level.Route) : [])
-            yield return (CrossingSign, pose);
     }
 }

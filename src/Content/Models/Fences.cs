@@ -14,9 +14,19 @@ public static class Fences
         Box(Length, 0.1f, 0.06f).Where(Lengthwise).Up(0.6f)).Gradient(color.Shade(0.84f), color);
 
     public static Shape Hedge(Color leaves) =>
-        ExtrudeSide(Outline.Symmetric((0.4f, -0.3f), (0.46f, 0.8f), (0.28f, 1.08f)), Length + 0.2f).Bottomless()
-            .Slice(Vector3.Right, -0.5f, 0.5f).Roughened(0.045f)
-            .Gradient(leaves.Shade(0.62f), leaves.Shade(1.08f)).Mottled(0.03f);
+        ExtrudeSide(Outline.Symmetric((0.38f, -0.3f), (0.48f, 0.68f), (0.27f, 1.04f)), Length + 0.3f).Bottomless()
+            .Slice(Vector3.Right, -1, -0.35f, 0.35f, 1).Roughened(0.08f)
+            .Gradient(leaves * new Color(0.6f, 0.68f, 0.76f), leaves).Mottled(0.05f);
+
+    /// <summary>A garden gate that stands ajar between two pillars.</summary>
+    public static Shape Gate(Color color)
+    {
+        var pillar = Box(0.4f, 1.55f, 0.4f).Paint(color).Up(-0.4f) + Taper(0.54f, 0.2f, 0.54f, 0.2f, 0.2f).Paint(Chalk).Up(1.15f);
+        var wing = Box(0.7f, 1.2f, 0.24f).Paint(color).At(0.4f, -0.4f, 0);
+        var leaf = Panel(0.15f, 0.85f).TwoSided().Row(5, 0.21f).Up(0.1f) + Box(1.05f, 0.1f, 0.06f).Up(0.6f);
+        return ((pillar + wing).At(0.78f, 0, 0).MirrorX() + leaf.Paint(Timber).At(0.52f, 0, 0).TurnY(20).At(-0.56f, 0, 0))
+            .Bottomless();
+    }
 
     public static Shape Wall(Color color, Color coping) => Shape.Merge(
         Box(Length, 1.1f, 0.32f).Where(face => MathF.Abs(face.Normal.Z) > 0.9f).Paint(color).Up(-0.4f).Grounded(0.7f, 0.15f),
@@ -45,11 +55,12 @@ public static class Fences
         Post(0.16f, 1.05f).Paint(color) + Taper(0.24f, 0.14f, 0.24f, 0.08f, 0.08f).Paint(Chalk).At(Length / 2, 1.05f, 0),
         Box(Length, 0.07f, 0.07f).Where(Lengthwise).Row(2, 0, 0.38f).Paint(Chalk).Up(0.68f));
 
-    /// <summary>Corrugated sheets round a works.</summary>
-    public static Shape Hoarding(Color color) => Post(0.16f, 1.65f).Paint(Iron)
-        + Skin(false, Sheet(-0.3f), Sheet(1.5f)).TwoSided().Gradient(color.Shade(0.8f), color);
-
-    private static Vector3[] Sheet(float y) => Paths.Sample(8, t => V((t - 0.5f) * Length, y, 0.05f * float.CosPi(8 * t)));
+    /// <summary>Boards round a works.</summary>
+    public static Shape Hoarding(Color color) => Shape.Merge(
+        Post(0.2f, 1.5f).Paint(Chalk),
+        Box(Length, 0.1f, 0.12f).Where(Lengthwise).Paint(Chalk).Up(1.3f),
+        Panel(Length, 1.6f).Slice(Vector3.Right, -1, -0.5f, 0, 0.5f, 1).Gradient(color.Shade(0.82f), color)
+            .Mottled(0.05f).TwoSided().Up(-0.3f));
 
     private static Shape Post(float thickness, float height) =>
         Box(thickness, height + 0.4f, thickness).Bottomless().At(Length / 2, -0.4f, 0);

@@ -38,7 +38,7 @@ public static class Furniture
         Panel(0.38f, 0.06f).Paint(Rubber).At(0, 1, 0.26f));
 
     public static Shape Planter(Color blooms) =>
-        Taper(0.95f, 0.55f, 0.95f, 1.15f, 1.15f).Bottomless().Paint(Terracotta).Paint(Soil, face => face.Normal.Y > 0.9f)
+        Lathe(8, (0.42f, 0), (0.54f, 0.42f), (0.6f, 0.42f), (0.6f, 0.56f), (0, 0.56f)).Paint(Brick)
         + Plants.FloweringBush(blooms).Scaled(0.85f).Up(0.45f);
 
     /// <summary>A tree in a square of bare earth.</summary>
@@ -59,7 +59,7 @@ public static class Furniture
         Facades.Sign("BUS", Navy, 0.45f).At(0, 2.3f, 0.8f));
 
     public static Shape Fountain() => Shape.Merge(
-        Lathe(12, (3.4f, -0.3f), (3.4f, 0.06f), (2.4f, 0.06f)).Paint(Paving).Mottled(0.03f),
+        Lathe(12, (3.5f, -0.4f), (3.4f, 0.16f), (2.4f, 0.16f)).Paint(Paving).Mottled(0.03f),
         Lathe(12, (2.4f, 0), (2.4f, 0.55f), (2.05f, 0.55f), (2.05f, 0.3f)).Paint(Concrete),
         Lathe(12, (2.05f, 0.38f), (0, 0.38f)).Paint(Sea.Shade(1.2f)).Glossy(),
         Lathe(8, (0.5f, 0.3f), (0.25f, 1.1f), (1.1f, 1.45f), (1.1f, 1.58f), (0.95f, 1.58f)).Paint(Concrete),

@@ -51,7 +51,8 @@ public static class Homes
             Facades.Walls(width, height, depth, wall),
             Roofs.Gable(depth, width, 2.7f, roof, wall, 0.35f).TurnY(90).Up(height),
             Roofs.Chimney(2.1f, Brick).At(1.4f, height + 0.8f, -1.6f),
-            (Porch(accent, roof).At(1.5f, 0, 0) + (Facades.Window(true, null, 1.9f) + Facades.FlowerBox(Cherry, 1.9f)).At(-1.3f, 1.1f, 0)).OnFront(depth),
+            (Porch(accent, roof) + (Facades.Window(true) + Facades.FlowerBox(Cherry)).Row(2, 3.9f).Up(1.1f))
+                .OnFront(depth),
             Windows(2, width, storeys - 1, accent).Up(Storey).OnFront(depth),
             Porthole().Up(height + 0.95f).OnFront(depth),
             Windows(2, depth, storeys).OnSides(width),

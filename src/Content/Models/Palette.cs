@@ -41,8 +41,8 @@ public static class Palette
     public static readonly Color DeepGlass = Color.Hex(0x3D5F86);
 
     // Ground.
-    public static readonly Color Asphalt = Color.Hex(0x6B7280);
-    public static readonly Color Paving = Color.Hex(0xDDD3C2);
+    public static readonly Color Asphalt = Color.Hex(0x737883);
+    public static readonly Color Paving = Color.Hex(0xD9CDB8);
     public static readonly Color Gravel = Color.Hex(0xBDB09A);
     public static readonly Color Soil = Color.Hex(0x82604A);
     public static readonly Color Sand = Color.Hex(0xEBCB94);
@@ -52,9 +52,9 @@ public static class Palette
     public static readonly Color Sea = Color.Hex(0x3A9FBF);
 
     // Plants.
-    public static readonly Color Lime = Color.Hex(0xAACF62);
-    public static readonly Color Grass = Color.Hex(0x8BBF5C);
-    public static readonly Color Leaf = Color.Hex(0x66A84F);
+    public static readonly Color Lime = Color.Hex(0xA8C866);
+    public static readonly Color Grass = Color.Hex(0x86B75E);
+    public static readonly Color Leaf = Color.Hex(0x66A355);
     public static readonly Color Forest = Color.Hex(0x3F8556);
     public static readonly Color Sage = Color.Hex(0x8FAE78);
     public static readonly Color Straw = Color.Hex(0xDDBE6A);

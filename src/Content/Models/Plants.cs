@@ -36,8 +36,8 @@ public static class Plants
         var top = V(0.7f, 5.2f, 0);
         var frond = Skin(false, Rib(0, 0, 0.08f), Rib(0.9f, 0.55f, 0.42f), Rib(1.8f, 0.4f, 0.38f), Rib(2.6f, -0.45f, 0)).TwoSided();
         return Shape.Merge(
-            Tube(0.19f, 5, Paths.Sample(5, t => V(top.X * t * t, top.Y * t - 0.2f * (1 - t), 0))).Paint(Timber).Mottled(0.1f),
-            (frond.Ring(6) + frond.TurnX(-32).Scaled(0.7f).Ring(3).TurnY(25)).Gradient(Forest, Leaf.Shade(1.1f)).Mottled(0.06f, seed).At(top),
+            Tube(0.19f, 5, Paths.Sample(3, t => V(top.X * t * t, top.Y * t - 0.2f * (1 - t), 0))).Paint(Timber).Mottled(0.1f),
+            (frond.Ring(5) + frond.TurnX(-32).Scaled(0.7f).Ring(2).TurnY(36)).Gradient(Forest, Leaf.Shade(1.1f)).Mottled(0.06f, seed).At(top),
             Geode(0.34f).Paint(Bark).At(top));
 
         static Vector3[] Rib(float z, float y, float half) => [V(half, y - half / 2, z), V(0, y, z), V(-half, y - half / 2, z)];
@@ -89,6 +89,16 @@ public static class Plants
             .Paint(face => face.Center.Y switch { < 0.3f => Adobe, > 0.5f and < 0.56f or > 0.97f => Peach, _ => Sandstone })
             .Warp(p => p * new Vector3(1 + 0.22f * Noise.At(p.Flat.Normalized, seed)) with { Y = p.Y })
             .Scaled(radius, height, radius).Mottled(0.05f, seed);
+
+    /// <summary>A peak of bare rock with snow on top.</summary>
+    public static Shape Crag(float radius, float height, int seed = 0) =>
+        (Peak(1, 1) + Peak(0.7f, 0.66f).At(0.55f, 0, 0.3f) + Peak(0.55f, 0.45f).At(-0.6f, 0, 0.35f))
+            .Roughened(0.05f, seed)
+            .Paint(face => face.Center.Y > 0.5f + 0.1f * Noise.At(face.Center) ? Snow : Granite)
+            .Scaled(radius, height, radius).Mottled(0.05f, seed);
+
+    private static Shape Peak(float radius, float height) =>
+        Lathe(7, (1.2f, -0.4f), (0.82f, 0.15f), (0.55f, 0.5f), (0.3f, 0.75f), (0, 1)).Scaled(radius, height, radius);
 
     private static Shape Bloom(Color color) => Cone(0.13f, 0.11f, 4).Bottomless().Paint(color);
 

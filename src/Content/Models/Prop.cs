@@ -23,6 +23,9 @@ public sealed class Prop(Func<Shape> recipe)
     /// <summary>Where on the ground its light falls at dusk, if it is a lamp.</summary>
     public Vector3? LightPool { get; init; }
 
+    /// <summary>It is broad and round, so that the corners of a box round it would be hit unfairly.</summary>
+    public bool IsRound { get; init; }
+
     private sealed class Built(Shape shape)
     {
         public Mesh Mesh { get; } = shape.ToMesh();

@@ -7,7 +7,9 @@ namespace Brisklane.Content.Sceneries;
 /// <param name="Bearing">The way its light travels, in degrees clockwise from +z.</param>
 public sealed record Daylight(Sky Sky, Color Sun, float Intensity, float Elevation, float Bearing, float Haze)
 {
-    public static Daylight Noon { get; } = new(Sky.Day, Color.Hex(0xFFF2D4), 1, 52, 58, 0.003f);
+    public static Daylight Noon { get; } = new(
+        new Sky { SkyLight = Color.Hex(0xBCC8E4), GroundLight = Color.Hex(0xC2B6AE) },
+        Color.Hex(0xFFF0CC), 0.8f, 55, 42, 0.003f);
 
     public static Daylight Golden { get; } = new(
         new Sky
@@ -15,11 +17,11 @@ public sealed record Daylight(Sky Sky, Color Sun, float Intensity, float Elevati
             Zenith = Color.Hex(0x5C93D6),
             Horizon = Color.Hex(0xFFDCA8),
             CloudColor = Color.Hex(0xFFE6C8),
-            SkyLight = Color.Hex(0xABADD0),
-            GroundLight = Color.Hex(0xAD928C),
+            SkyLight = Color.Hex(0xB6B4D4),
+            GroundLight = Color.Hex(0xC4A498),
             Lamps = 0.1f,
         },
-        Color.Hex(0xFFCB8A), 1.5f, 30, -62, 0.0036f);
+        Color.Hex(0xFFC67C), 1.3f, 32, -48, 0.0036f);
 
     public static Daylight Dusk { get; } = new(
         new Sky
@@ -27,11 +29,11 @@ public sealed record Daylight(Sky Sky, Color Sun, float Intensity, float Elevati
             Zenith = Color.Hex(0x323D85),
             Horizon = Color.Hex(0xD893A0),
             CloudColor = Color.Hex(0xF0A9A2),
-            SkyLight = Color.Hex(0x858CC6),
-            GroundLight = Color.Hex(0x776C99),
+            SkyLight = Color.Hex(0x939CD2),
+            GroundLight = Color.Hex(0x8C7FAC),
             Lamps = 1,
         },
-        Color.Hex(0xFFA184), 0.6f, 24, 105, 0.0042f);
+        Color.Hex(0xFFA888), 0.6f, 28, 60, 0.0042f);
 
     public static Daylight Mist { get; } = new(
         new Sky
@@ -39,8 +41,8 @@ public sealed record Daylight(Sky Sky, Color Sun, float Intensity, float Elevati
             Zenith = Color.Hex(0xA3BFD8),
             Horizon = Color.Hex(0xDDE6EC),
             CloudCover = 0.9f,
-            SkyLight = Color.Hex(0xBFCADB),
-            GroundLight = Color.Hex(0xA3A9B3),
+            SkyLight = Color.Hex(0xCCD5E3),
+            GroundLight = Color.Hex(0xB8BCC4),
             Lamps = 0.6f,
         },
         Color.Hex(0xFFF4E2), 0.5f, 38, 120, 0.0105f);

@@ -43,8 +43,8 @@ internal static class DesertStop
         },
         Skyline = () => Skylines.Ranges(34, 1.1f, height => Color.Lerp(Sand, Sandstone, height * 1.5f)) + Skylines.Buttes(),
         Looks = [Daylight.Noon with { Elevation = 58, Haze = 0.0024f }, Daylight.Golden with { Haze = 0.003f }, Daylight.Dusk],
-        FarTrees = [Cacti[1], RedRocks[0], Scrub[2], RedRocks[0], new(() => Plants.Butte(5, 9, 7))],
-        FarCover = 0.22f,
+        FarTrees = [Cacti[1], RedRocks[0], Scrub[3], RedRocks[0], RedRocks[0], new(() => Plants.Butte(5, 9, 7))],
+        FarCover = 0.18f,
         Landmarks = [new(Industry.WaterTower), new(() => Plants.Butte(9, 17, 3)), new(Industry.WindPump), new(() => Plants.Butte(12, 22, 4))],
         Districts = new Dictionary<Frontage, District>
         {
@@ -74,8 +74,9 @@ internal static class DesertStop
                 Setback = 3.5f,
                 Gap = 5,
                 Fences = [MudWall, Corral],
+                Gate = new(() => Fences.Gate(Adobe)),
                 Lamp = StreetLight,
-                Furniture = [PostBox, PropCatalogue.Get("palm")],
+                Furniture = [PostBox, Hydrant, new(() => Furniture.Planter(Cherry)), PropCatalogue.Get("palm")],
                 Trees = [.. Cacti, Palms[0]],
                 TreeCover = 0.3f,
                 Undergrowth = [.. Scrub, new(() => Plants.FloweringBush(Cherry))],
@@ -91,8 +92,8 @@ internal static class DesertStop
                 Lamp = Lantern,
                 Furniture = [Bench, Planter],
                 Trees = Palms,
-                TreeCover = 0.55f,
-                Undergrowth = [Shrubs[0], Shrubs[2], Scrub[0], PicnicTable],
+                TreeCover = 0.26f,
+                Undergrowth = [Shrubs[0], Shrubs[2], Scrub[0], PicnicTable, People[2]],
             },
             [Frontage.Works] = new()
             {

@@ -16,6 +16,9 @@ public sealed record District
     /// <summary>From one building to the next.</summary>
     public float Gap { get; init; }
 
+    /// <summary>Where there is one, a path leads through it to each door.</summary>
+    public Prop? Gate { get; init; }
+
     public Prop? Lamp { get; init; }
 
     /// <summary>What stands on the pavement between the lamps.</summary>

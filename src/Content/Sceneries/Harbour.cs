@@ -33,8 +33,8 @@ internal static class Harbour
         Land = new Landscape(Color.Lerp(Grass, Sage, 0.4f), Color.Lerp(Lime, Sand, 0.4f), Stone, Relief: 4)
         {
             IsCoast = true,
-            Pavement = Color.Lerp(Concrete, Chalk, 0.3f),
-            Shoulder = Sand,
+            Pavement = Concrete,
+            Shoulder = Color.Lerp(Sand, Gravel, 0.5f),
         },
         Skyline = () => Skylines.Ranges(80, 0.8f, height => height < 0.02f ? Sand : Color.Lerp(Grass, Forest, height * 2), sunk: 27),
         FarTrees = FarBroadleaves,
@@ -61,7 +61,7 @@ internal static class Harbour
                 Lamp = BlueLantern,
                 Furniture = [StreetPalm, Bench, Planter, Clutter[3], StreetPalm, Bin],
                 Trees = [StreetPalm, .. Each(Furniture.Parasol, Denim, Cherry), new(() => Furniture.Stall(Denim))],
-                Undergrowth = [Planter, Clutter[1], Bench],
+                Undergrowth = [Planter, Clutter[1], Bench, .. People],
                 Backdrop = Rooftops,
             },
             [Frontage.Houses] = new()
@@ -77,6 +77,7 @@ internal static class Harbour
                 Setback = 2,
                 Gap = 1.5f,
                 Fences = [Whitewash, Picket],
+                Gate = new(() => Fences.Gate(Chalk)),
                 Lamp = BlueLantern,
                 Furniture = [StreetPalm, Planter, Bin],
                 Trees = [.. Palms, Broadleaves[2]],
@@ -91,9 +92,9 @@ internal static class Harbour
                 Fences = [Whitewash, Hedge],
                 Lamp = BlueLantern,
                 Furniture = [Bench, StreetPalm, Bin],
-                Trees = [.. Palms, .. Palms, new(() => Furniture.Parasol(Teal))],
-                TreeCover = 0.5f,
-                Undergrowth = [.. Shrubs, Marram, .. Flowers],
+                Trees = [.. Palms, Broadleaves[2], new(() => Furniture.Parasol(Teal))],
+                TreeCover = 0.32f,
+                Undergrowth = [.. Shrubs, Marram, .. Flowers, .. People],
             },
             [Frontage.Works] = new()
             {
@@ -108,7 +109,7 @@ internal static class Harbour
                 Setback = 2,
                 Gap = 2.5f,
                 Ground = Concrete.Shade(0.9f),
-                Fences = [Railing, new(() => Fences.Hoarding(Steel))],
+                Fences = [Railing, new(() => Fences.Hoarding(Denim.Shade(1.1f)))],
                 Lamp = StreetLight,
                 Furniture = [Clutter[3], Hydrant, Clutter[1]],
                 Trees = [PropCatalogue.Get("container"), PropCatalogue.Get("redcontainer"), ParkedCars.Lorries[1]],
@@ -124,7 +125,7 @@ internal static class Harbour
                 Ground = Sand,
                 Fences = [new(() => Fences.Ranch(Chalk))],
                 Trees = [.. Palms, new(() => Plants.Rock(Stone, 1.8f, 4))],
-                TreeCover = 0.3f,
+                TreeCover = 0.2f,
                 Undergrowth = [Marram, Marram, .. Rocks, Shrubs[0]],
             },
             [Frontage.Water] = new()

@@ -21,6 +21,7 @@ internal static class MountainVillage
         new(() => Plants.Pine(Color.Lerp(Forest, Leaf, 0.5f), 2)),
     ];
 
+    private static readonly Prop[] Crags = [new(() => Plants.Crag(11, 17)), new(() => Plants.Crag(8, 13, 1))];
     private static readonly Prop Larch = new(() => Plants.Pine(Color.Lerp(Autumn, Straw, 0.5f), 3));
     private static readonly Prop Boulder = new(() => Plants.Rock(Granite, 2, 3));
     private static readonly Prop DryStone = new(() => Fences.DryStone(Stone));
@@ -29,7 +30,7 @@ internal static class MountainVillage
     public static Theme Theme { get; } = new()
     {
         Region = Region.Mountain,
-        Land = new Landscape(Color.Lerp(Leaf, Grass, 0.4f), Color.Lerp(Grass, Lime, 0.5f), Granite, Relief: 30)
+        Land = new Landscape(Color.Lerp(Leaf, Grass, 0.4f), Color.Lerp(Grass, Lime, 0.5f), Granite, Relief: 22)
         {
             Pavement = Color.Lerp(Stone, Concrete, 0.6f),
             Water = Color.Lerp(Sea, Mint, 0.25f),
@@ -38,7 +39,7 @@ internal static class MountainVillage
         Looks = [Daylight.Noon with { Haze = 0.0024f }, Daylight.Golden with { Haze = 0.003f }, Daylight.Mist],
         FarTrees = FarPines,
         FarCover = 0.62f,
-        Landmarks = [new(() => Stores.TowerHall(Chalk, Cherry, 7))],
+        Landmarks = [Crags[0], new(() => Stores.TowerHall(Chalk, Cherry, 7)), Crags[1], Crags[0], Crags[1]],
         Districts = new Dictionary<Frontage, District>
         {
             [Frontage.Shops] = new()
@@ -72,8 +73,9 @@ internal static class MountainVillage
                 Setback = 3,
                 Gap = 5,
                 Fences = [Ranch, DryStone, new(() => Fences.Picket(Timber))],
+                Gate = new(() => Fences.Gate(Stone)),
                 Lamp = Lantern,
-                Furniture = [Bench, Planter],
+                Furniture = [Bench, Planter, Hydrant, Bin],
                 Trees = [.. Pines, Larch],
                 Undergrowth = [.. Flowers, Shrubs[1], Logs, Rocks[0]],
                 Backdrop = Rooftops,
@@ -88,7 +90,7 @@ internal static class MountainVillage
                 Furniture = [Bench, Bin],
                 Trees = [Pines[2], Larch, Broadleaves[2]],
                 TreeCover = 0.25f,
-                Undergrowth = [.. Flowers, .. Flowers, PropCatalogue.Get("hay"), PicnicTable, Rocks[1]],
+                Undergrowth = [.. Flowers, .. Flowers, PropCatalogue.Get("hay"), PicnicTable, Rocks[1], .. Cows, People[0]],
             },
             [Frontage.Works] = new()
             {
@@ -111,7 +113,7 @@ internal static class MountainVillage
                 Fences = [GuardRail],
                 Trees = [.. Pines, .. Pines, Larch, Boulder],
                 TreeCover = 0.6f,
-                Undergrowth = [.. Rocks, .. Flowers, Shrubs[1]],
+                Undergrowth = [.. Rocks, .. Flowers, Shrubs[1], Sheep],
             },
             [Frontage.Water] = new()
             {

@@ -41,6 +41,16 @@ internal static class Stock
 
     public static readonly Prop[] Flowers = Each(Plants.Meadow, Chalk, Butter, Lilac);
 
+    public static readonly Prop[] People =
+    [
+        new(() => Figures.Person(Cherry, Navy, Peach, Bark, waves: true)),
+        new(() => Figures.Person(Mustard, Denim, Timber, Rubber)),
+        new(() => Figures.Person(Teal, Iron, Adobe, Straw)),
+    ];
+
+    public static readonly Prop Sheep = new(Figures.Sheep);
+    public static readonly Prop[] Cows = Each(Figures.Cow, Timber, Iron);
+
     public static readonly Prop[] Rocks = [new(() => Plants.Rock(Granite, 0.6f, 1)), new(() => Plants.Rock(Stone, 0.9f, 2))];
 
     public static readonly Prop[] Clutter =

@@ -47,7 +47,7 @@ internal static class Town
                 Lamp = Lantern,
                 Furniture = [StreetTree, Bench, Planter, StreetTree, Bin, PostBox, Planter, Hydrant],
                 Trees = [.. Broadleaves, Cherrytree],
-                Undergrowth = [.. Shrubs, new(() => Plants.FlowerBed(Cherry, Butter))],
+                Undergrowth = [.. Shrubs, People[1], new(() => Plants.FlowerBed(Cherry, Butter))],
                 Backdrop = [.. Rooftops, new(() => Homes.Distant(Butter, Slate, 3)), new(() => Homes.Distant(Rose, Terracotta, 3))],
             },
             [Frontage.Houses] = new()
@@ -65,10 +65,11 @@ internal static class Town
                 Setback = 3,
                 Gap = 3,
                 Fences = [Picket, Hedge, new(() => Fences.Wall(Brick, Concrete)), Picket, Hedge],
+                Gate = new(() => Fences.Gate(Cream)),
                 Lamp = Lantern,
                 Furniture = [StreetTree, Hydrant, StreetTree, Bin, PostBox],
                 Trees = [.. Broadleaves, Cherrytree, new(() => Plants.Linden(Autumn, 5))],
-                Undergrowth = [.. Shrubs, .. Flowers],
+                Undergrowth = [.. Shrubs, .. Shrubs, .. Flowers, .. Flowers, People[0]],
                 Backdrop = Rooftops,
             },
             [Frontage.Park] = new()
@@ -87,7 +88,7 @@ internal static class Town
                 Furniture = [Bench, Bin, Bench, Planter],
                 Trees = [.. Broadleaves, Cherrytree, new(() => Plants.Oak(Autumn, 6))],
                 TreeCover = 0.5f,
-                Undergrowth = [.. Shrubs, .. Flowers, PicnicTable, new(() => Plants.FlowerBed(Lilac, Chalk))],
+                Undergrowth = [.. Shrubs, .. Flowers, .. People, PicnicTable, new(() => Plants.FlowerBed(Lilac, Chalk))],
             },
             [Frontage.Works] = new()
             {
@@ -116,7 +117,7 @@ internal static class Town
                 Gap = 45,
                 Fences = [Ranch],
                 Trees = [.. Broadleaves, PropCatalogue.Get("pine")],
-                Undergrowth = [.. Flowers, .. Flowers, Shrubs[0], Shrubs[1], Rocks[0], PropCatalogue.Get("hay")],
+                Undergrowth = [.. Flowers, .. Flowers, Shrubs[0], Shrubs[1], Rocks[0], Sheep, Sheep, PropCatalogue.Get("hay")],
             },
             [Frontage.Water] = new()
             {

@@ -7,6 +7,8 @@ internal sealed class Dealer(RandomSource random)
 {
     private readonly Dictionary<IReadOnlyList<Prop>, List<Prop>> decks = [];
 
+    public Prop? Deal(IReadOnlyList<Prop> props) => Deal(props, _ => true);
+
     /// <summary>The first of the top few cards that is accepted, which goes to the bottom; null when none is.</summary>
     public Prop? Deal(IReadOnlyList<Prop> props, Func<Prop, bool> accept, int tries = 1)
     {

@@ -47,7 +47,7 @@ internal sealed class Hinterland(Level level, Theme theme, Terrain terrain, Plot
     private IEnumerable<Pose> Vistas(float share) =>
         from step in Enumerable.Range(0, 10)
         let eye = level.Route.At((share + step * 0.1f) % 1 * level.Route.Length).Pose
-        from ahead in new[] { 30f, 45, 60 }
+        from ahead in new[] { 30f, 45, 60, 80 }
         from side in new[] { 0f, 16, -16, 26, -26 }
         let place = eye.Moved(side, ahead)
         where place.IsWithin(Level.Extent)
@@ -108,10 +108,9 @@ internal sealed class Hinterland(Level level, Theme theme, Terrain terrain, Plot
     /// <summary>What has grown stands any way round and varies in size; what is long lines up with the road.</summary>
     private void Scatter(IReadOnlyList<Prop> props, Pose pose, float room)
     {
-        if (props.Count == 0)
+        if (dealer.Deal(props) is not { } prop)
             return;
 
-        var prop = random.Pick(props);
         var kerb = terrain.KerbNear(pose.Flat);
         var isLong = prop.Base.Size.Z > 1.6f * prop.Base.Size.X;
         var scale = isLong ? 1 : random.Range(0.85f, 1.2f);

@@ -4,16 +4,17 @@ using Brisklane.Content.Sceneries;
 
 namespace Brisklane.Content.Levels.Building;
 
-/// <summary>Keeps track of which ground is taken, and of where the camera passes and nothing tall may stand.</summary>
+/// <summary>Keeps track of which ground is taken, and of where anything tall would block the camera.</summary>
 internal sealed class Plots
 {
     /// <summary>What is lower than this stays below the camera's view of the vehicle.</summary>
     private const float CameraHeadroom = 4.3f;
 
     private const float CameraRadius = 2.6f;
+    private const float SightDistance = 34;
 
     private readonly Grid<bool> taken = new(Landscape.Reach, 1, false);
-    private readonly Grid<bool> underCamera = new(Landscape.Reach, 1, false);
+    private readonly Grid<bool> inView = new(Landscape.Reach, 1, false);
     private readonly Terrain terrain;
 
     public Plots(Level level, Terrain terrain)
@@ -21,12 +22,13 @@ internal sealed class Plots
         this.terrain = terrain;
         foreach (var point in level.Route.Sample(0, level.Route.Length, 1))
         {
+            var car = level.Line.At(point.Distance);
             for (var behind = 4; behind <= 13; behind += 3)
-            {
-                var eye = level.Line.At(point.Distance).Moved(0, -behind).Flat;
-                underCamera.Visit(eye, CameraRadius, (x, z, place) =>
-                    underCamera[x, z] |= Vector2.Distance(place, eye) < CameraRadius);
-            }
+                KeepLow(car.Moved(0, -behind).Flat);
+
+            // Across the inside of a bend, the next marker must stay in sight.
+            var ahead = level.Line.At(MathF.Min(point.Distance + SightDistance, level.Route.Length));
+            KeepLow((car.Moved(0, -4).Flat + ahead.Flat) / 2);
         }
 
         if (level.Railway is { } railway)
@@ -36,7 +38,7 @@ internal sealed class Plots
     public bool IsTaken(Vector2 point) => taken.Nearest(point);
 
     public bool BlocksCamera(Prop prop, Pose pose, float scale = 1) => prop.Bounds.Max.Y * scale > CameraHeadroom
-        && Cover(pose, Scaled(prop.Bounds, scale * 0.8f), 1.5f).Any(point => underCamera.Nearest(point));
+        && Cover(pose, Scaled(prop.Bounds, scale * 0.8f), 1.5f).Any(point => inView.Nearest(point));
 
     /// <summary>Whether a prop would stand on free, dry and even ground, at least a distance from the road.</summary>
     public bool Fits(Prop prop, Pose pose, float clearance, float scale = 1)
@@ -50,7 +52,8 @@ internal sealed class Plots
             (lowest, highest) = (MathF.Min(lowest, height), MathF.Max(highest, height));
         }
 
-        return lowest > Landscape.WaterLevel + 0.7f && highest - lowest < 1.5f && !BlocksCamera(prop, pose, scale);
+        var foundation = 0.3f - 0.7f * scale * prop.Bounds.Min.Y;
+        return lowest > Landscape.WaterLevel + 0.7f && highest - lowest < foundation && !BlocksCamera(prop, pose, scale);
     }
 
     /// <summary>Whether a boat would have free, deep water under it.</summary>
@@ -63,6 +66,9 @@ internal sealed class Plots
         foreach (var point in Cover(pose, area, 0.7f))
             taken.Nearest(point) = true;
     }
+
+    private void KeepLow(Vector2 center) => inView.Visit(center, CameraRadius, (x, z, point) =>
+        inView[x, z] |= Vector2.Distance(point, center) < CameraRadius);
 
     private static Bounds Scaled(Bounds bounds, float scale) => new(bounds.Min * scale, bounds.Max * scale);
 

@@ -114,7 +114,7 @@ internal sealed class RoadSurface(PavedArea paved, Landscape land)
         foreach (var row in Enumerable.Range(0, rows))
         {
             var slab = land.Pavement.Shade(1 + 0.025f * stretch.Luck(row + 1));
-            stretch.Add(slab.Shade(0.955f), Joint(row), Joint(row + 1), slab);
+            stretch.Add(slab.Shade(0.97f), Joint(row), Joint(row + 1), slab, fade: 0.955f);
         }
 
         var wall = Stone.Shade(1 + 0.05f * stretch.Luck(3));
@@ -128,10 +128,11 @@ internal sealed class RoadSurface(PavedArea paved, Landscape land)
     {
         public float Luck(int seed) => Noise.At(From.Pose.Position, seed);
 
-        public void Add(Color color, Section near, Section far, Color? farColor = null) => Builder.AddFace(
+        /// <param name="fade">The brightness at the stretch's end.</param>
+        public void Add(Color color, Section near, Section far, Color? farColor = null, float fade = 1) => Builder.AddFace(
             Corner(From, near, color),
-            Corner(To, near, color),
-            Corner(To, far, farColor ?? color),
+            Corner(To, near, color.Shade(fade)),
+            Corner(To, far, (farColor ?? color).Shade(fade)),
             Corner(From, far, farColor ?? color));
 
         private static Vertex Corner(KerbPoint point, Section section, Color color)

@@ -10,14 +10,20 @@ internal sealed class Roadside(Level level, Theme theme, Terrain terrain, Plots 
 {
     private const int KerbPointsPerLamp = 14;
 
-    /// <summary>Nothing solid is put this close to the driving line.</summary>
+    /// <summary>Nothing solid is put this close to the driving line; in a bend, long vehicles need more.</summary>
     private const float DrivingRoom = 2.6f;
+
+    private const float TurningRoom = 4.2f;
 
     private readonly RandomSource random = new(level.Seed);
     private readonly Dealer dealer = new(new RandomSource(level.Seed + 1));
 
-    private readonly Vector2[] drive =
-        [.. level.Route.Sample(0, level.Route.Length, 1).Select(point => level.Line.At(point.Distance).Flat)];
+    private readonly (Vector2 Place, float Room)[] drive =
+    [
+        .. from point in level.Route.Sample(0, level.Route.Length, 1)
+           let turn = MathF.Abs(level.Route.At(point.Distance + 1).Pose.Yaw - point.Pose.Yaw)
+           select (level.Line.At(point.Distance).Flat, turn > 3 || point.Reverse ? TurningRoom : DrivingRoom),
+    ];
 
     public void Line(KerbPoint[] kerb)
     {
@@ -64,9 +70,17 @@ internal sealed class Roadside(Level level, Theme theme, Terrain terrain, Plots 
         if (dealer.Deal(district.Buildings, Fits, tries: 3) is not { } building)
             return 1;
 
-        Erect(building, PoseOf(building), district.Setback);
+        var pose = PoseOf(building);
+        Erect(building, pose, district);
         var count = LastOf(building) - first;
         lots.AsSpan(first, count).Fill(new Lot(random.Pick(district.Fences), district.Setback == 0));
+        if (district.Gate is not null && count > 1)
+        {
+            var gate = Enumerable.Range(first, count - 1).MinBy(i => MathF.Abs(pose.ToLocal(kerb[i + 1].Boundary.Flat).X));
+            lots[gate] = lots[gate] with { Gate = district.Gate };
+            LayPath(pose.Moved(0, building.Base.Max.Z - 0.6f).Position, kerb[gate + 1].Boundary.Position);
+        }
+
         return count + (int)(district.Gap * random.Range(0.7f, 1.3f) / KerbPoint.Spacing);
 
         int LastOf(Prop prop) => PointAfter(kerb, first, prop.Base.Size.X - 0.2f);
@@ -85,23 +99,29 @@ internal sealed class Roadside(Level level, Theme theme, Terrain terrain, Plots 
             && plots.Fits(prop, PoseOf(prop), kerb[first].Verge - 0.65f + district.Setback / 2);
     }
 
-    private void Erect(Prop building, Pose pose, float setback)
+    private void Erect(Prop building, Pose pose, District district)
     {
         var (size, center) = (building.Base.Size, building.Base.Center);
-        var doorstep = pose.Moved(0, building.Base.Max.Z - 0.6f);
-        site.Stand(building, pose, height: setback == 0 ? pose.Position.Y : terrain.HeightAt(doorstep.Flat));
+        var isOnPavement = district.Setback == 0;
+        var height = isOnPavement ? pose.Position.Y : terrain.HeightAt(pose.Moved(0, size.Z / 4).Flat);
+        site.Stand(building, pose, height: height);
         plots.Take(pose, building.Base.Grown(-0.8f));
-        if (setback == 0)
+
+        // A shop gets paving all round, so that no grass shows where its straight front meets a bend.
+        if (isOnPavement)
         {
-            // A shop gets paving all round, so that no grass shows where its straight front meets a bend.
             var forecourt = Solids.Tile(size.X + 2, size.Z + 1.6f).At(center.X, 0, center.Z);
             site.Lay(forecourt.Paint(theme.Land.Pavement.Shade(0.95f)), pose);
-            return;
         }
+    }
 
-        var stone = Solids.Tile(Outline.Rectangle(1.2f, 0.68f, 0.12f)).Paint(theme.Land.Pavement);
-        site.Lay(Shape.Repeat((int)(setback / 0.8f) + 1, i => stone.At(0, 0, 0.3f + 0.8f * i)).Mottled(0.04f), doorstep);
-        plots.Take(doorstep, new Bounds(new Vector3(-0.5f, 0, 0), new Vector3(0.5f, 0, setback)));
+    private void LayPath(Vector3 door, Vector3 gate)
+    {
+        const float pace = 0.8f;
+        var (start, length) = (Pose.Facing(door, gate - door), Vector2.Distance(door.XZ, gate.XZ));
+        var stone = Solids.Tile(Outline.Rectangle(1.1f, 0.68f, 0.12f)).Paint(theme.Land.Pavement);
+        site.Lay(Shape.Repeat((int)(length / pace), i => stone.At(0, 0, (i + 0.5f) * pace)).Mottled(0.04f), start);
+        plots.Take(start, new Bounds(new Vector3(-0.5f, 0, 0), new Vector3(0.5f, 0, length)));
     }
 
     private void Fence(KerbPoint[] kerb, Lot[] lots)
@@ -111,14 +131,14 @@ internal sealed class Roadside(Level level, Theme theme, Terrain terrain, Plots 
         {
             var fences = theme.Districts[kerb[i].Frontage].Fences;
             fence = lots[i].Fence ?? (fence is not null && fences.Contains(fence) ? fence : random.Pick(fences));
-            var (end, limit) = (i + 1, PointAfter(kerb, i, Fences.Length * 0.7f));
-            while (end < limit && lots[end].IsClosed == lots[i].IsClosed)
+            var (end, limit) = (i + 1, lots[i].Gate is null ? PointAfter(kerb, i, Fences.Length * 0.7f) : i + 2);
+            while (end < limit && lots[end].IsClosed == lots[i].IsClosed && lots[end].Gate is null)
                 end++;
 
             Vector3 from = kerb[i].Boundary.Position, to = kerb[end % kerb.Length].Boundary.Position;
             var isOnTrack = level.Railway?.IsNear(((from + to) / 2).XZ, RailwayTrack.Clearance) == true;
             if (!lots[i].IsClosed && !isOnTrack && Vector3.Distance(from, to) > 0.2f)
-                site.Span(fence, from, to);
+                site.Span(lots[i].Gate ?? fence, from, to);
             i = end;
         }
     }
@@ -131,8 +151,8 @@ internal sealed class Roadside(Level level, Theme theme, Terrain terrain, Plots 
             var district = theme.Districts[point.Frontage];
             if (turn == 0 && district.Lamp is { } lamp && HasRoom(lamp, PlaceOf(lamp)))
                 site.StandSolid(lamp, PlaceOf(lamp));
-            if (turn is 3 or 7 or 10
-                && dealer.Deal(district.Furniture, prop => HasRoom(prop, PlaceOf(prop)), tries: 2) is { } furniture)
+            if (turn is 3 or 7 or 10 && random.Chance(0.2f * district.Furniture.Count)
+                && dealer.Deal(district.Furniture, prop => HasRoom(prop, PlaceOf(prop)), tries: 3) is { } furniture)
             {
                 site.StandSolid(furniture, PlaceOf(furniture));
             }
@@ -147,11 +167,11 @@ internal sealed class Roadside(Level level, Theme theme, Terrain terrain, Plots 
         !plots.IsTaken(pose.Flat)
         && !plots.BlocksCamera(prop, pose)
         && level.Railway?.IsNear(pose.Flat, 7) != true
-        && drive.All(point => Vector2.Distance(point, pose.Flat) > DrivingRoom + prop.Base.Extents.Z)
+        && drive.All(point => Vector2.Distance(point.Place, pose.Flat) > point.Room + prop.Base.Extents.Z)
         && !level.Barriers.Any(barrier => barrier.Pose.Covers(pose.Flat, new(barrier.Width + 6, 5)))
         && !level.Junctions.SelectMany(junction => junction.Approaches)
             .Any(arm => arm.StopLine.Moved(0, 1.5f).Covers(pose.Flat, new(arm.Width + 6, 5.6f)));
 
     /// <param name="IsClosed">A house front stands on the boundary here.</param>
-    private readonly record struct Lot(Prop? Fence, bool IsClosed);
+    private readonly record struct Lot(Prop? Fence, bool IsClosed, Prop? Gate = null);
 }

@@ -43,7 +43,7 @@ internal sealed class Site(SceneObject root, Terrain terrain, bool lampsAreLit)
     /// <summary>Stands a prop on the ground, or at a height, with its contact shadow and its pool of light.</summary>
     public SceneObject Stand(Prop prop, Pose pose, float scale = 1, float? height = null)
     {
-        if (terrain.DistanceAt(pose.Flat) < ShadeRange)
+        if (terrain.DistanceAt(pose.Flat) < ShadeRange && prop.Bounds.Max.Y > 0.55f)
         {
             var center = pose.Moved(prop.Base.Center.X * scale, prop.Base.Center.Z * scale);
             var fade = Math.Clamp(0.3f * prop.Bounds.Size.X * scale, 0.3f, 1.3f);
@@ -71,7 +71,9 @@ internal sealed class Site(SceneObject root, Terrain terrain, bool lampsAreLit)
             placed.Transform.LocalEulerAngles = new Vector3(-float.RadiansToDegrees(MathF.Atan(slope)), pose.Yaw, 0);
         }
 
-        placed.Add(new BoxCollider { Center = prop.Base.Center with { Y = size.Y / 2 }, Size = size });
+        placed.Add<Collider>(prop.IsRound
+            ? new CapsuleCollider { Radius = size.X / 2, Height = size.X + 2 * size.Y }
+            : new BoxCollider { Center = prop.Base.Center with { Y = size.Y / 2 }, Size = size });
     }
 
     /// <summary>Stretches a length of fence between two points, its front to their left.</summary>
