@@ -9,20 +9,20 @@ namespace Brisklane.Content.Gameplay;
 internal static class FollowCamera
 {
     /// <summary>The lens looks this far above its target, which puts the vehicle in the lower third.</summary>
-    private const float Tilt = 10f;
+    private const float Tilt = 11f;
 
     public static void Build()
     {
         var rig = new SceneObject("Follow camera");
         var lens = rig.AddChild("Camera", localEulerAngles: Vector3.Left * Tilt);
         lens.Tag = Camera.MainTag;
-        lens.Add(new Camera { FieldOfView = 50f, NearClip = 0.5f, FarClip = 1000f });
+        lens.Add(new Camera { FieldOfView = 52f, NearClip = 0.5f, FarClip = 1000f });
         lens.Add<SoundListener>();
 
         rig.Add(new CarCameras
         {
             distance = 13.5f,
-            pitchAngle = 31f,
+            pitchAngle = 28f,
             rotationDampening = 3f,
             targetPositionDampening = 7f,
             distanceDamping = 2.5f,

@@ -14,6 +14,9 @@ public static class LevelCatalogue
 {
     private static readonly Lazy<Level[]> Files = new(ReadAll);
 
+    // The configuration holds its nodes weakly, and this one must not be made anew from its text.
+    private static LevelsConfigNode? node;
+
     public static IReadOnlyList<Level> All => Files.Value;
 
     public static Level? Find(string name) => Array.Find(Files.Value, level => level.Name == name);
@@ -58,7 +61,7 @@ public static class LevelCatalogue
 
     private static void FillNode()
     {
-        var node = Core.Config.GetDeserializedPropertyTree<LevelsConfigNode>(LevelsConfigNode.NodeKey);
+        node = Core.Config.GetDeserializedPropertyTree<LevelsConfigNode>(LevelsConfigNode.NodeKey);
         node.levels = [.. All.Where(level => level is { BonusAfter: null, IsFreeDrive: false }).Select(level => Describe(level, new LevelData()))];
         node.bonusLevels =
         [
@@ -66,7 +69,6 @@ public static class LevelCatalogue
                 .Select(level => Describe(level, new BonusLevelData { showAfterLevel = level.BonusAfter!.Value })),
         ];
         node.freeDrive = Find(Level.FreeDriveName) is { } freeDrive ? Describe(freeDrive, new LevelData()) : new LevelData();
-        node.defaultGraphicsProfiles = [.. SceneryCatalogue.Profiles];
     }
 
     private static T Describe<T>(Level level, T data)

@@ -1,14 +1,10 @@
 using Tollgrove;
-using Tollgrove.Config;
 
 namespace Brisklane.Content.Sceneries;
 
 /// <summary>The sceneries as scenes, and their looks as graphics profiles.</summary>
 public static class SceneryCatalogue
 {
-    public static IEnumerable<SceneryGraphicsProfile> Profiles => Looks.Select(each =>
-        new SceneryGraphicsProfile { id = ProfileId(each.Region, each.Look), profilePath = ProfilePath(each.Region, each.Look) });
-
     private static IEnumerable<(Region Region, Look Look)> Looks =>
         Enum.GetValues<Region>().SelectMany(_ => Enum.GetValues<Look>(), (region, look) => (region, look));
 

@@ -4,7 +4,7 @@ using Brisklane.Engine.Platform;
 
 namespace Brisklane.Desktop.Storage;
 
-/// <summary>Writes the engine's log to a file as it happens, and its errors to the terminal too.</summary>
+/// <summary>Writes the engine's log to a file as it happens, and unhandled exceptions to the terminal too.</summary>
 internal sealed class LogFile : IDisposable
 {
     // A fault that repeats every frame must not fill the disk that the saved game lives on.
@@ -36,7 +36,7 @@ internal sealed class LogFile : IDisposable
         {
             if (closed)
                 return;
-            if (entry.Severity == LogSeverity.Error)
+            if (entry.Exception is not null)
                 Console.Error.WriteLine(entry.Message);
             Append(string.Create(
                 CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {entry.Severity,-7} {entry.Message}"));

@@ -28,7 +28,7 @@ internal static class StopZones
 
     public static void Register()
     {
-        Resources.Register(SquarePath, () => Cell("Square", Square("Empty", "fill='#FFF' fill-opacity='.4' stroke='#FFF' stroke-width='8'")));
+        Resources.Register(SquarePath, () => Cell("Square", Square("Empty", "fill='#FFF' fill-opacity='.55' stroke='#FFF' stroke-width='8'")));
         Resources.Register(FillingPath, () => Cell("Filling", Square("Filled", "fill='#FFF'")));
     }
 
@@ -75,7 +75,7 @@ internal static class StopZones
         var root = start.AddRect("Grid", Piece(Vector2.Zero)).SceneObject;
         root.Transform.LocalPosition = Vector3.Up * Hover;
         root.Transform.LocalEulerAngles = Vector3.Right * 90f;
-        root.Add(new CanvasRoot { RenderMode = RenderMode.World });
+        root.Add(new CanvasRoot { RenderMode = RenderMode.World, ScaleFactor = 100f });
         root.AddRect("GridRoot", Piece(Vector2.Zero));
 
         var filled = Square("Filled", "fill='#FFF'");
@@ -113,16 +113,15 @@ internal static class StopZones
     private static Image Cell(string name, Sprite sprite) => new SceneObject(name, null, Piece(Vector2.One))
         .Add(new Image { Sprite = sprite, FillMethod = FillMethod.BottomToTop, IsRayTarget = false });
 
-    /// <summary>The bands' names, beside the grid. The area draws them at a hundred units to the metre.</summary>
+    /// <summary>The bands' names, on the grid. The area draws them at a hundred units to the metre.</summary>
     private static SceneObject Words(SceneObject root, Vector2 size)
     {
         var words = root.AddRect("Words", Piece(Vector2.Zero));
-        words.LocalPosition = Vector3.Right * (size.X / 2f + 0.5f);
         foreach (var (i, band) in GridBands.Index())
         {
             var middle = new Vector2(0f, (StartOf(i) + band.End) / 2f * size.Y * 100f);
-            var place = LayoutRect.At(Anchor.Left, middle, new Vector2(600f, 140f));
-            words.Heading(band.Word, place, 90, band.Color).Aligned(Anchor.Left);
+            var place = LayoutRect.At(Anchor.Center, middle, new Vector2(size.X * 100f, 140f));
+            words.Heading(band.Word, place, 70);
         }
 
         return words.SceneObject;
