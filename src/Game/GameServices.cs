@@ -18,6 +18,7 @@ public static class GameServices
         // The player's avatar, offers and idle income.
 
         // Adverts.
+        typeof(AdsManager),
 
         // Levels, their remote overrides and their traffic.
         typeof(LevelManager),

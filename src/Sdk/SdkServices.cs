@@ -1,3 +1,6 @@
+using Maltrove.Messaging;
+using Maltrove.Privacy;
+
 namespace Maltrove;
 
 /// <summary>The SDK layer's services, in two groups that start on either side of the game's own.</summary>
@@ -6,10 +9,14 @@ public static class SdkServices
     /// <summary>Consent, and then cross-promotion.</summary>
     public static IReadOnlyList<Type> BeforeGame { get; } =
     [
+        typeof(ConsentService),
     ];
 
     /// <summary>Push messaging, in-app messaging and crash reporting.</summary>
     public static IReadOnlyList<Type> AfterGame { get; } =
     [
+        typeof(AndroidPushMessagingService),
+        typeof(AndroidInAppMessagingService),
+        typeof(AndroidCrashReportingService),
     ];
 }

@@ -33,6 +33,9 @@ public sealed class InputSystem : EngineSystem
 
     public bool WasPressed(Key key) => pressed.Contains(key);
 
+    /// <summary>Like <see cref="WasPressed"/>, but those who poll later in the frame will not see the press.</summary>
+    public bool TakePress(Key key) => pressed.Remove(key);
+
     public bool WasReleased(Key key) => released.Contains(key);
 
     internal void Dispatch()

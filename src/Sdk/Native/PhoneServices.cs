@@ -1,3 +1,5 @@
+using Maltrove.Messaging;
+using Maltrove.Privacy;
 using Quenfold.HyperCasual;
 using Quenfold.Local;
 
@@ -21,5 +23,26 @@ public sealed class PhoneServices : EngineSystem
 
     public IRemoteConfigPlugin RemoteConfig { get; set; } = new LocalRemoteConfig();
 
+    public IPrivacyPopup PrivacyPopup { get; set; } = new LocalPrivacyPopup();
+
+    public IAttributionSdk Attribution { get; set; } = new LocalAttribution();
+
+    public ISocialSdk Social { get; set; } = new LocalSocial();
+
+    public IDefaultMediationSdk DefaultMediation { get; set; } = new LocalDefaultMediation();
+
+    public IAltMediationSdk AltMediation { get; set; } = new LocalAltMediation();
+
+    public IDeviceMakerAdsPlugin DeviceMakerAds { get; set; } = new LocalDeviceMakerAds();
+
+    public IPushMessagingPlugin PushMessaging { get; set; } = new LocalPushMessaging();
+
+    public IInAppMessagingPlugin InAppMessaging { get; set; } = new LocalInAppMessaging();
+
+    public ICrashReportingPlugin CrashReporting { get; set; } = new LocalCrashReporting();
+
     internal bool? IsAltServicesOnly { get; set; }
+
+    /// <summary>The launch notifications already announced. It outlasts a framework restart.</summary>
+    internal HashSet<string> ProcessedNotifications { get; } = [];
 }

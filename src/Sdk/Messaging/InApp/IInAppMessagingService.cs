@@ -1,0 +1,20 @@
+namespace Maltrove.Messaging;
+
+/// <summary>Messages that a campaign shows while the application is in use.</summary>
+public interface IInAppMessagingService : IAsyncCoreService
+{
+    event Action? MessageReceived;
+
+    event Action? MessageReceivedAfterClicked;
+
+    bool HasData { get; }
+
+    /// <summary>The data of the last message.</summary>
+    IReadOnlyDictionary<string, string> GetData();
+
+    void TriggerEvent(string triggerEventName);
+
+    void SetMessagesSuppressed(bool suppressed);
+
+    void SetAutomaticDataCollectionEnabled(bool enabled);
+}
