@@ -1,7 +1,7 @@
 namespace Maltrove.Messaging;
 
 /// <summary>Crash reports, and the context that goes with them.</summary>
-public interface ICrashReportingService : IAsyncCoreService
+public interface ICrashReportingService : ICoreService, IAsyncCoreService
 {
     void SetCustomKey(string key, string value);
 

@@ -1,7 +1,7 @@
 namespace Maltrove.Messaging;
 
 /// <summary>Messages that a campaign shows while the application is in use.</summary>
-public interface IInAppMessagingService : IAsyncCoreService
+public interface IInAppMessagingService : ICoreService, IAsyncCoreService
 {
     event Action? MessageReceived;
 

@@ -1,7 +1,7 @@
 namespace Maltrove.Messaging;
 
 /// <summary>Messages that a server pushes to this device, and the token by which it knows the device.</summary>
-public interface IPushMessagingService : IAsyncCoreService
+public interface IPushMessagingService : ICoreService, IAsyncCoreService
 {
     event Action? MessageReceived;
 
