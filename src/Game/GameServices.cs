@@ -1,6 +1,9 @@
+using Collectibles;
 using HCTraffic;
+using IdleIncome;
 using Maltrove;
 using Maltrove.Initialization;
+using Offer;
 using Tollgrove.Pickup;
 
 namespace Tollgrove;
@@ -16,6 +19,8 @@ public static class GameServices
         .. SdkServices.BeforeGame,
 
         // The player's avatar, offers and idle income.
+        typeof(OfferSystem),
+        typeof(IdleIncomeService),
 
         // Adverts.
         typeof(AdsManager),
@@ -29,7 +34,9 @@ public static class GameServices
         typeof(VehicleManager),
 
         // The wallet, pickups and collectibles.
+        typeof(WalletService),
         typeof(PickupManager),
+        typeof(CollectiblesService),
 
         .. SdkServices.AfterGame,
     ];
