@@ -7,7 +7,7 @@ public enum Fittings
     None = 0,
     AirBrakes = 1,
     Dents = 2,
-    FuelTank = 4,
+    Tank = 4,
     DriftAssist = 8,
     SlideAssist = 16,
     SportMode = 32,

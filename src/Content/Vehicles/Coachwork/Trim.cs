@@ -95,6 +95,29 @@ public static class Trim
     public static Shape Block(float width, float height, float depth, Color color, float bevel = 0.04f) =>
         Box(width, height, depth, bevel).Paint(color).Glossy(0.5f);
 
+    /// <summary>Two warning lights on a bar across a roof.</summary>
+    public static Shape LightBar(Color left, Color right) => Shape.Merge(
+        Block(1.2f, 0.06f, 0.26f, Plastic, 0.02f), Block(0.22f, 0.13f, 0.22f, Chrome, 0.02f).Up(0.05f),
+        (Block(0.46f, 0.15f, 0.24f, left).At(-0.35f, 0.05f, 0) + Block(0.46f, 0.15f, 0.24f, right).At(0.35f, 0.05f, 0))
+        .Glowing(0.4f));
+
+    /// <summary>A round warning light.</summary>
+    public static Shape Dome(Color color) => Cylinder(0.14f, 0.05f).Paint(Plastic)
+        + Lathe(12, (0.12f, 0.05f), (0.11f, 0.17f), (0.07f, 0.22f), (0, 0.23f)).Smooth().Paint(color).Glossy().Glowing(0.4f);
+
+    /// <summary>Slanted warning stripes across a tail.</summary>
+    public static Shape Chevrons(Shape tail, float halfWidth, float bottom, float top, Color ground, Color stripes)
+    {
+        var (board, rise) = (tail.OnTail(Across(halfWidth, bottom, top), ground, 1), top - bottom);
+        return board + Shape.Repeat((int)((halfWidth + rise) / 0.4f) + 1, i => board.OnTail(
+            Outline.Of((0, bottom), (0.2f, bottom), (0.2f - rise, top), (-rise, top)).At(0.4f * i, 0), stripes))
+            .Clip(Vector3.UnitX, 0).MirrorX();
+    }
+
+    /// <summary>A box with a slatted lid, for a roof.</summary>
+    public static Shape Vent(float width, float depth, Color color) => Block(width, 0.16f, depth, color, 0.06f)
+        + Tile(width - 0.3f, 0.06f).Paint(Plastic).Up(0.168f).Row((int)((depth - 0.2f) / 0.14f), 0, 0, 0.14f);
+
     /// <summary>A ladder lying along z, centred on the origin.</summary>
     public static Shape Ladder(float width, float length, Color color) =>
         (Box(0.06f, 0.09f, length).At(width / 2, 0, 0).MirrorX()

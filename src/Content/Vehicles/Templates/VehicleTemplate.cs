@@ -71,7 +71,7 @@ internal static class VehicleTemplate
         }
 
         // The tank's collider must touch nothing, or zones and barriers would count the vehicle twice.
-        if (fittings.HasFlag(Fittings.FuelTank))
+        if (fittings.HasFlag(Fittings.Tank))
         {
             var tank = vehicle.AddChild("FuelTank", new Vector3(0, 2 * design.Chassis.WheelRadius, 0));
             tank.Add(new BoxCollider { Size = new(0.7f, 0.25f, 0.6f), Enabled = false });
