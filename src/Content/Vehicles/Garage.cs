@@ -1,6 +1,8 @@
 using Brisklane.Content.Sounds;
 using Brisklane.Content.Vehicles.Bodies;
+using Brisklane.Content.Vehicles.Pictures;
 using Brisklane.Content.Vehicles.Templates;
+using Brisklane.Engine.Graphics;
 using static Brisklane.Content.Vehicles.Fittings;
 
 namespace Brisklane.Content.Vehicles;
@@ -38,8 +40,13 @@ public static class Garage
     public static VehicleDesign Get(string id) =>
         All.FirstOrDefault(design => design.Id == id) ?? throw new ArgumentException($"No vehicle is called '{id}'.");
 
+    /// <summary>Adds a model of a vehicle that does nothing at all, standing on its parent's origin.</summary>
+    public static SceneObject AddDisplayModel(SceneObject parent, string id) =>
+        parent.AddChild(id).Add(new MeshRenderer { Mesh = Get(id).Whole.ToMesh() }).SceneObject;
+
     public static void Register()
     {
+        Resources.Register(VehiclePictures.Path, VehiclePictures.Collect);
         foreach (var design in All)
             Resources.Register(design.TemplatePath, () => VehicleTemplate.Build(design));
     }

@@ -1,5 +1,6 @@
 using Brisklane.Content.Sounds;
 using Brisklane.Content.Vehicles.Coachwork;
+using Brisklane.Engine.Graphics.Modelling;
 
 namespace Brisklane.Content.Vehicles;
 
@@ -18,4 +19,7 @@ public sealed record VehicleDesign(
     public float Reach => Trailer is { } towed ? towed.Style.Chassis.Length / 2 - towed.Offset : Chassis.Length / 2;
 
     public float OverallLength => Chassis.Length / 2 + Reach;
+
+    /// <summary>Its model in one piece, trailer included, for showing it off.</summary>
+    public Shape Whole => Trailer is { } towed ? Style.Whole + towed.Style.Whole.At(0, 0, towed.Offset) : Style.Whole;
 }

@@ -42,6 +42,13 @@ public sealed class Sprite : Asset
         return new(name, border, () => new(image.Width, image.Height), () => Record(image));
     }
 
+    /// <summary>Makes a sprite from straight-alpha RGBA pixels, top row first, which are asked for when it is first drawn.</summary>
+    public static Sprite FromPixels(string name, int width, int height, Func<byte[]> paint)
+    {
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        return new(name, default, () => new(width, height), () => Record(SKImage.FromPixelCopy(format, paint())));
+    }
+
     /// <summary>Draws the sprite into straight-alpha RGBA pixels, top row first, as a window icon needs them.</summary>
     public byte[] ToPixels(int width, int height)
     {

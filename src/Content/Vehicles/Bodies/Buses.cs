@@ -13,11 +13,12 @@ public static class Buses
     public static BodyStyle City { get; } = new(new(7.4f, 2.45f, 2.8f, 2.15f, -1.95f, 0.48f, 0.36f), Emerald, shop =>
     {
         const float top = 2.7f;
-        var hull = shop.Hull(0.34f, 0.2f, (shop.Tail, top), (shop.Nose, top));
+        var hull = shop.Hull(0.34f, 0.2f, (shop.Tail, top), (shop.Nose, top)).Band(2.42f, 3, Pearl);
         return Coach(shop, hull, Shape.Merge(
-            hull.OnTop(Across(1.3f, -4, 4), Pearl), hull.OnSides(Patch(-4, 4, 1.16f, 1.3f), Sunflower),
-            hull.OnTail(Across(0.9f, 1.3f, 1.42f), Sunflower), shop.WindowRow(hull, 5, -3.3f, 2.7f, 1.45f, 2.3f),
-            shop.Window(hull.OnTail, Across(0.86f, 1.56f, 2.1f), glints: true), Destination(hull, shop, "7 TOWN", 2.34f),
+            hull.OnSides(Patch(-4, 3.2f, 1.26f, 1.38f), Sunflower),
+            hull.OnTail(Across(1.2f, 1.26f, 1.38f), Sunflower),
+            shop.WindowRow(hull, 5, -3.3f, 2.7f, 1.5f, 2.3f),
+            shop.Window(hull.OnTail, Across(0.86f, 1.52f, 2.04f), glints: true), Destination(hull, shop, "7 TOWN", 2.26f),
             Vent(1.4f, 1.5f, shop.Paint).At(0, top, 1.2f), Hatch().At(0, top, -0.4f), Hatch().At(0, top, 2.8f),
             RoofText("7", 1.1f, shop.Paint, top, -2.1f), Door(shop, hull, 2.82f, 3.3f, 2.3f)));
     });
@@ -25,18 +26,18 @@ public static class Buses
     public static BodyStyle DoubleDecker { get; } = new(new(7f, 2.45f, 3.5f, 2f, -1.85f, 0.48f, 0.36f), Crimson, shop =>
     {
         const float deck = 2.6f;
-        var hull = shop.Hull(0.34f, 0.05f, (shop.Tail, deck), (shop.Nose, deck));
+        var hull = shop.Hull(0.34f, 0.05f, (shop.Tail, deck), (shop.Nose, deck)).Band(2.26f, 2.52f, Ivory);
         var (foot, roof) = (new Storey(deck - 0.05f, 0.9f, shop.Nose, shop.Side), new Storey(3.5f, 0.9f, shop.Nose - 0.15f, shop.Side - 0.05f));
         var saloon = shop.Shell(foot, roof, 0.4f, 0.14f);
         var rim = Across(shop.Side - 0.07f, shop.Tail + 0.07f, 1.2f).Rounded(0.35f).AtY(0);
         var seat = Block(0.72f, 0.2f, 0.4f, Azure) + Block(0.72f, 0.5f, 0.12f, Azure).At(0, 0, -0.22f);
         return Coach(shop, hull, Shape.Merge(
-            saloon, shop.Windows(saloon, foot, roof, 2.8f, 2.1f), saloon.OnTop(Across(1.3f, 0, 4), Ivory),
+            saloon.Band(3.4f, 4, Ivory), shop.Windows(saloon, foot, roof, 2.8f, 2.1f),
             hull.OnTop(Across(1.05f, -3.3f, 1f), Color.Hex(0xC9A274)), seat.At(0.6f, deck, -1.25f).Row(5, 0, 0, 0.78f).MirrorX(),
             Sweep(Patch(-0.06f, 0.06f, 0, 0.34f), [.. rim, rim[0]]).Up(deck - 0.06f).Smooth(30).Paint(shop.Paint).Glossy(Workshop.Gloss),
             (Tube(0.035f, 6, [.. rim, rim[0]]).Up(deck + 0.55f) + Shape.Merge(rim.Where((_, i) => i % 4 == 0 || i % 4 == 3)
                 .Select(post => Cylinder(0.025f, 0.3f, 6).At(post).Up(deck + 0.25f)))).Smooth().Paint(Sunflower).Glossy(),
-            hull.OnSides(Patch(-4, 4, 2.28f, 2.52f), Ivory), SideText("CITY TOUR", 0.2f, Crimson, shop.Side, 2.4f, 0),
+            SideText("CITY TOUR", 0.2f, Crimson, shop.Side, 2.4f, 0),
             shop.WindowRow(hull, 5, -3.1f, 2.5f, 1.4f, 2.16f), shop.Window(hull.OnTail, Across(0.86f, 1.5f, 2.08f), glints: true),
             Destination(hull, shop, "TOUR", 2.36f), Door(shop, hull, 2.62f, 3.08f, 2.16f)));
     });
@@ -70,7 +71,7 @@ public static class Buses
         Shape.Merge(
             hull, livery, shop.Underbody(), shop.Arches(Plastic), shop.Bumpers(Plastic, 0.26f), shop.Exhaust(0.75f),
             shop.Mirrors(1.75f, shop.Nose - 0.25f, Plastic, 0.42f), shop.Grille(hull, 0.42f, 0.72f, 0.96f),
-            shop.Window(hull.OnNose, Across(1f, 1.2f, 2.12f), glints: true),
+            shop.Window(hull.OnNose, Across(1f, 1.2f, 2.06f), glints: true),
             Shape.Repeat(4, i => hull.OnTail(Across(0.55f, 0.74f, 0.8f).At(0, 0.12f * i), shop.Paint.Shade(0.4f)))),
         shop.HeavyWheel(Chrome),
         shop.HeadLamps(hull, Patch(0.56f, 0.9f, 0.74f, 0.96f), Patch(0.92f, 1.04f, 0.74f, 0.96f)),

@@ -50,7 +50,7 @@ public static class Cars
     {
         var sedan = Sedan(shop, Soot, (hull, cabin) => Shape.Merge(
             hull.OnSides(Patch(-0.8f, 0.75f, 0.3f, 1.1f), Pearl), cabin.OnSides(Patch(-1.6f, 1.2f, 0.9f, 1.7f), Pearl),
-            cabin.OnTop(Across(1, -1.6f, 1.2f), Pearl), hull.OnTop(Disc(0, 1.5f, 0.28f), Pearl),
+            cabin.OnTop(Across(1, -1.6f, 1.2f), Pearl), hull.OnTop(Across(0.3f, 0.9f, 2.2f), Pearl),
             SideText("POLICE", 0.22f, Cobalt, shop.Side, 0.58f, -0.02f),
             RoofText("POLICE", 0.24f, Pearl, 1.005f, -1.72f),
             LightBar(Azure, Scarlet).At(0, 1.57f, -0.15f),
@@ -85,12 +85,12 @@ public static class Cars
         var shell = Shape.Merge(
             hull, cabin, shop.Windows(cabin, foot, roof, 1f), shop.Underbody(), shop.Arches(shop.Paint),
             shop.Bumpers(Plastic, 0.15f), shop.Mirrors(0.9f, 0.5f, Plastic, 0.12f), shop.Doors(hull, 0.34f, 0.86f, 0.68f, -0.45f, 0.7f),
-            (hull + cabin).OnTop(stripe, Soot).MirrorX().Glossy(0.3f), wing.At(0, 1.18f, -1.84f),
+            (hull + cabin).OnTop(stripe, Pearl).MirrorX(), wing.At(0, 1.18f, -1.84f),
             hull.OnSides(Outline.Of((-0.72f, 0.4f), (-0.55f, 0.4f), (-0.5f, 0.7f), (-0.76f, 0.74f)), Soot),
             hull.OnTail(Across(0.3f, 0.64f, 0.78f), Soot), shop.Exhaust(0.42f).MirrorX(), shop.Exhaust(0.56f).MirrorX());
         var lens = hull.OnTop(Outline.Of((0.42f, 1.88f), (0.7f, 1.82f), (0.8f, 1.56f), (0.52f, 1.68f)), HeadLens, 2);
         return new Bodywork(
-            shell, shop.SpokedWheel(Sunflower, spokes: 7),
+            shell, shop.SpokedWheel(Chrome, spokes: 7),
             new Lamps(lens.Glowing(0.35f).LitAtNight(), hull.OnNose(Patch(0.55f, 0.78f, 0.46f, 0.52f), Amber), Shape.Empty),
             shop.TailLamps(hull, Patch(0.3f, 0.72f, 0.66f, 0.77f), Patch(0.74f, 0.85f, 0.66f, 0.77f)));
     });

@@ -18,11 +18,11 @@ public static class Glazing
         public Shape Window(Stick stick, Outline figure, bool glints = false)
         {
             if (!shop.IsFine)
-                return Glass(stick(figure, GlassLow, 3));
+                return Glass(stick(figure, GlassLow, 4));
 
             var rounded = figure.Rounded(0.09f, 2);
-            var glass = Glass(stick(rounded, GlassLow, 3));
-            return stick(rounded.Inset(-Seal), Soot, 2).Glossy(0.2f) + glass + (glints ? Glint(glass) : Shape.Empty);
+            var glass = Glass(stick(rounded, GlassLow, 4));
+            return stick(rounded.Inset(-Seal), Soot, 3).Glossy(0.2f) + glass + (glints ? Glint(glass) : Shape.Empty);
         }
 
         /// <summary>Like windows on both sides, sharing the stretch between two places along z.</summary>

@@ -69,7 +69,7 @@ public static class Trim
         public Shape Exhaust(float x) => shop.Detail(
             Lathe(10, (0.06f, 0), (0.06f, 0.3f), (0.042f, 0.3f), (0.042f, 0.26f), (0, 0.26f)).Smooth()
                 .Paint(face => face.Center.Y is > 0.25f and < 0.29f ? Soot : Chrome).Glossy()
-                .TurnX(-90).At(x, shop.Sill - 0.03f, shop.Tail + 0.16f));
+                .TurnX(-90).At(x, shop.Sill + 0.02f, shop.Tail + 0.17f));
 
         private Lamps Cluster(Glazing.Stick stick, Outline lens, Outline blinker, Func<Shape, Shape> tint) => new(
             tint(stick(shop.IsFine ? lens.Rounded(0.04f, 2) : lens, Pearl, 4).Glossy(0.7f)),

@@ -30,9 +30,9 @@ internal static class Powertrain
             maxPower = 0.68f * torque * MaxPowerRPM * CarEngine.RPM2angularVelo * CarEngine.KW2CV / 1000,
             maxPowerRPM = MaxPowerRPM,
             maxRPM = 5500,
-            engineInertia = torque / 2400,
+            engineInertia = torque / 3200,
             drivetrainInertia = 0.005f,
-            engageRPM = 1150,
+            engageRPM = 1300,
             disengageRPM = 1050,
             differentialLockCoefficient = 5,
         });

@@ -17,6 +17,8 @@ internal static class RunningGear
     private const float Damper = 1.5f;
     private const float AntiRoll = 4;
     private const float Brake = 2.3f;
+    private const float Pressure = 0.18f;
+    private const float WheelMass = 0.035f;
     private const float TyreSquash = 0.015f;
 
     /// <summary>The body's collider starts above kerbs and the feet of ramps.</summary>
@@ -62,6 +64,8 @@ internal static class RunningGear
             handbrakeFrictionTorque = isFront ? 0 : Brake * handling.Mass * chassis.WheelRadius,
             maxSteeringAngle = isFront ? handling.SteeringLock : 0,
             tires = isFront ? Tires.sport_front : Tires.sport_rear,
+            tiresPressure = Pressure * handling.Mass,
+            optimalTiresPressure = Pressure * handling.Mass,
             sidewaysGripFactor = isFront ? 1.15f : 1.35f,
         };
 
@@ -79,6 +83,7 @@ internal static class RunningGear
                 model = model,
                 recalculateRadius = false,
                 radius = chassis.WheelRadius,
+                mass = WheelMass * handling.Mass,
                 width = 0.85f * chassis.TyreWidth,
 
                 // A steered wheel counts its own angle as slip, and would mark every bend.

@@ -51,7 +51,7 @@ internal static class VehicleTemplate
     {
         var fittings = design.Fittings;
         if (fittings.HasFlag(Fittings.DriftAssist))
-            vehicle.Add(new CarDriftHelper { intensity = 4, forcePosition = new(0, 0.4f, -2), inertiaLimits = new(0, 0.3f) });
+            vehicle.Add(new CarDriftHelper { intensity = 4, forcePosition = new(0, 0.4f, -2), inertiaLimits = new(0, 0.3f), useGrip = false });
         if (fittings.HasFlag(Fittings.SlideAssist))
             vehicle.Add(new Arcader { minVelocity = 20, overallStrength = 0.3f, torqueHelperStrength = 0.3f });
         if (fittings.HasFlag(Fittings.SportMode))
@@ -75,7 +75,7 @@ internal static class VehicleTemplate
         {
             var tank = vehicle.AddChild("FuelTank", new Vector3(0, 2 * design.Chassis.WheelRadius, 0));
             tank.Add(new BoxCollider { Size = new(0.7f, 0.25f, 0.6f), Enabled = false });
-            tank.Add(new FuelTank { tankCapacity = 200, currentFuel = 200 });
+            tank.Add(new FuelTank { tankCapacity = 20, tankWeight = 5 });
         }
     }
 
@@ -85,6 +85,7 @@ internal static class VehicleTemplate
         var trailer = root.AddChild("Trailer", place);
         RunningGear.Fit(trailer, design.Style, handling with { Mass = design.Mass, SteeringLock = 0 });
         trailer.Add<Trailer>();
+        trailer.Add(new TrailerBrakes { tractor = tractor });
         trailer.Add(new BallJoint { ConnectedBody = tractor.Get<Body>(), Anchor = design.Hitch - place, Swing1Limit = 75 });
         Wiring.AddBody(trailer, design.Style.Bodywork, tractor);
         RoadEffects.AddShadow(trailer, design.Style.Chassis);
