@@ -54,6 +54,15 @@ public sealed record EngineVoice(
     public static EngineVoice Hauler { get; } =
         new("Hauler", 8, 60f, 92f, Lope: 0.7f, Rasp: 0.5f, Clatter: 0.65f, Whine: 0.5f, Horn: 165f);
 
+    public static EngineVoice SchoolBus { get; } = Bus with { Name = "SchoolBus", Firing = 72f, Clatter = 0.7f };
+
+    public static EngineVoice FireEngine { get; } = Hauler with { Name = "FireEngine", Firing = 76f, Horn = 330f };
+
+    public static EngineVoice Tanker { get; } = Truck with { Name = "Tanker", Firing = 50f, Lope = 0.6f };
+
     public static IReadOnlyList<EngineVoice> Presets { get; } =
-        [Micro, Hatchback, Saloon, Taxi, Sports, Muscle, OffRoader, Van, Camper, BoxVan, Bus, Coach, Truck, Hauler];
+    [
+        Micro, Hatchback, Saloon, Taxi, Sports, Muscle, OffRoader, Van, Camper, BoxVan, Bus, Coach, Truck, Hauler,
+        SchoolBus, FireEngine, Tanker,
+    ];
 }

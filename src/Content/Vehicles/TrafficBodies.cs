@@ -11,7 +11,8 @@ namespace Brisklane.Content.Vehicles;
 public static class TrafficBodies
 {
     private static readonly Lazy<Parts>[] Kinds =
-        [.. new[] { Cars.Saloon, Cars.Hatchback, Cars.Estate, Vans.Courier, Cars.Pickup }.Select(style => new Lazy<Parts>(() => new(style)))];
+        [.. new[] { Cars.Saloon, Cars.Hatchback, Cars.Estate, Vans.Courier, Cars.Pickup }.Select(style =>
+            new Lazy<Parts>(() => new(style)))];
 
     /// <summary>
     /// Gives a traffic car, already on its object, a body that stands on that object's origin, and connects its
@@ -29,7 +30,8 @@ public static class TrafficBodies
 
         Transform[] steered = [Hub(-1, chassis.FrontAxle), Hub(1, chassis.FrontAxle)];
         Transform[] hubs = [.. steered, Hub(-1, chassis.RearAxle), Hub(1, chassis.RearAxle)];
-        car.wheels = new TrafficWheels { radius = chassis.WheelRadius, axle = steered, wheels = [.. hubs.Select(AddWheel)] };
+        car.wheels = new TrafficWheels { radius = chassis.WheelRadius, axle = steered,
+            wheels = [.. hubs.Select(AddWheel)] };
 
         Shape[] corners = [bodywork.Head.Lens, bodywork.Tail.Lens];
         car.BlinkersLeft = Wiring.AddFlares(body, corners, Wiring.BlinkerGlare, 0.7f, -1);

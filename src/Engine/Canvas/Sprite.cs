@@ -42,7 +42,9 @@ public sealed class Sprite : Asset
         return new(name, border, () => new(image.Width, image.Height), () => Record(image));
     }
 
-    /// <summary>Makes a sprite from straight-alpha RGBA pixels, top row first, which are asked for when it is first drawn.</summary>
+    /// <summary>
+    /// Makes a sprite from straight-alpha RGBA pixels, top row first, which are asked for when it is first drawn.
+    /// </summary>
     public static Sprite FromPixels(string name, int width, int height, Func<byte[]> paint)
     {
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

@@ -17,7 +17,8 @@ public static class Decals
         public Shape OnRight(Outline figure, Color color, int layer = 1) =>
             Cut(surface, Vector3.UnitX, figure.AtX(0), color, layer);
 
-        public Shape OnSides(Outline figure, Color color, int layer = 1) => surface.OnRight(figure, color, layer).MirrorX();
+        public Shape OnSides(Outline figure, Color color, int layer = 1) =>
+            surface.OnRight(figure, color, layer).MirrorX();
 
         public Shape OnNose(Outline figure, Color color, int layer = 1) =>
             Cut(surface, Vector3.UnitZ, figure.AtZ(0), color, layer);

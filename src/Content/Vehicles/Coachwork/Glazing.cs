@@ -33,18 +33,22 @@ public static class Glazing
                 wall.OnSides, Decals.Patch(rear + i * pitch + Pillar, rear + (i + 1) * pitch - Pillar, bottom, top)));
         }
 
-        /// <summary>The windows of a cabin made by <see cref="Workshop.Shell"/>, with pillars at places along z.</summary>
+        /// <summary>
+        /// The windows of a cabin made by <see cref="Workshop.Shell"/>, with pillars at places along z.
+        /// </summary>
         public Shape Windows(Shape cabin, Storey foot, Storey roof, float sill, params float[] pillars)
         {
             var (low, high) = (At(sill), At(roof.Y - 0.13f));
             var screen = Outline.Symmetric((low.Side - 0.14f, low.Y), (high.Side - 0.12f, high.Y));
             (float Low, float High)[] posts =
-                [(low.Rear + 0.2f, high.Rear + 0.17f), .. pillars.Select(z => (z, z)), (low.Front - 0.16f, high.Front - 0.1f)];
+                [(low.Rear + 0.2f, high.Rear + 0.17f), .. pillars.Select(z => (z, z)),
+                    (low.Front - 0.16f, high.Front - 0.1f)];
             var sides = posts.Zip(posts.Skip(1), (rear, front) => shop.Window(cabin.OnSides, Outline.Of(
                 (rear.Low + Pillar, low.Y), (front.Low - Pillar, low.Y),
                 (front.High - Pillar, high.Y), (rear.High + Pillar, high.Y))));
             return Shape.Merge(
-                [shop.Window(cabin.OnNose, screen, glints: true), shop.Window(cabin.OnTail, screen, glints: true), .. sides]);
+                [shop.Window(cabin.OnNose, screen, glints: true), shop.Window(cabin.OnTail, screen, glints: true),
+                    .. sides]);
 
             Storey At(float y) => Storey.Between(foot, roof, (y - foot.Y) / (roof.Y - foot.Y));
         }

@@ -1,6 +1,8 @@
 namespace Brisklane.Content.Vehicles.Coachwork;
 
-/// <summary>The colours of vehicles. Unlike the world's, they are saturated, so that the eye finds the player first.</summary>
+/// <summary>
+/// The colours of vehicles. Unlike the world's, they are saturated, so that the eye finds the player first.
+/// </summary>
 public static class Paints
 {
     public static readonly Color Scarlet = Color.Hex(0xF0322B);

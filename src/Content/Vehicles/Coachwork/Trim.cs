@@ -33,13 +33,10 @@ public static class Trim
             Extrude(Outline.Rectangle(0.53f, 0.21f, 0.03f), 0.06f).Paint(Soot).At(0, 0, -0.014f),
             Lettering.Text("BL-24", 0.1f).Paint(Soot).At(0, 0, 0.028f));
 
-        public Shape Mirrors(float y, float z, Color color, float height = 0.15f)
-        {
-            var housing = Box(0.22f, height, 0.11f, shop.IsFine ? 0.03f : 0).Smooth().Paint(color).Glossy(Workshop.Gloss);
-            return (housing + shop.Detail(
-                Panel(0.15f, height - 0.06f).TurnY(180).Paint(Palette.Glass).Glossy().At(0, 0.03f, -0.058f),
-                Box(0.24f, 0.04f, 0.05f).Paint(Plastic).At(-0.16f, 0.01f, 0.01f))).At(shop.Side + 0.12f, y, z).MirrorX();
-        }
+        public Shape Mirrors(float y, float z, Color color, float height = 0.15f) => shop.Detail(
+            Box(0.22f, height, 0.11f, 0.03f).Smooth().Paint(color).Glossy(Workshop.Gloss),
+            Panel(0.15f, height - 0.06f).TurnY(180).Paint(Palette.Glass).Glossy().At(0, 0.03f, -0.058f),
+            Box(0.24f, 0.04f, 0.05f).Paint(Plastic).At(-0.16f, 0.01f, 0.01f)).At(shop.Side + 0.12f, y, z).MirrorX();
 
         /// <summary>The gaps round doors that begin and end at places along z, with a handle on each.</summary>
         public Shape Doors(Shape wall, float bottom, float top, float handle, params float[] gaps) => shop.Detail(
@@ -56,8 +53,10 @@ public static class Trim
         public Shape Grille(Shape nose, float halfWidth, float bottom, float top, int bars = 2)
         {
             var pitch = (top - bottom) / (bars + 1);
-            return nose.OnNose(Across(halfWidth, bottom, top, shop.IsFine ? 0.05f : 0), Soot, 2) + shop.Detail(Shape.Repeat(
-                bars, i => nose.OnNose(Across(halfWidth - 0.04f, -0.014f, 0.014f).At(0, bottom + (i + 1) * pitch), Chrome, 3)));
+            return nose.OnNose(Across(halfWidth, bottom, top, shop.IsFine ? 0.05f : 0), Soot, 2)
+                + shop.Detail(Shape.Repeat(
+                bars, i => nose.OnNose(Across(halfWidth - 0.04f, -0.014f, 0.014f).At(0, bottom + (i + 1) * pitch),
+                    Chrome, 3)));
         }
 
         public Lamps HeadLamps(Shape nose, Outline lens, Outline blinker) =>
@@ -74,7 +73,8 @@ public static class Trim
         private Lamps Cluster(Glazing.Stick stick, Outline lens, Outline blinker, Func<Shape, Shape> tint) => new(
             tint(stick(shop.IsFine ? lens.Rounded(0.04f, 2) : lens, Pearl, 4).Glossy(0.7f)),
             shop.Detail(stick(blinker, Amber, 4)),
-            shop.Detail(stick(Outline.Around([.. lens.Points, .. blinker.Points]).Inset(-0.022f).Rounded(0.04f, 1), Soot, 3)));
+            shop.Detail(stick(Outline.Around([.. lens.Points, .. blinker.Points]).Inset(-0.022f).Rounded(0.04f, 1),
+                Soot, 3)));
     }
 
     /// <summary>Words on both flanks, this far from the middle.</summary>
@@ -103,7 +103,8 @@ public static class Trim
 
     /// <summary>A round warning light.</summary>
     public static Shape Dome(Color color) => Cylinder(0.14f, 0.05f).Paint(Plastic)
-        + Lathe(12, (0.12f, 0.05f), (0.11f, 0.17f), (0.07f, 0.22f), (0, 0.23f)).Smooth().Paint(color).Glossy().Glowing(0.4f);
+        + Lathe(12, (0.12f, 0.05f), (0.11f, 0.17f), (0.07f, 0.22f), (0, 0.23f)).Smooth().Paint(color).Glossy()
+        .Glowing(0.4f);
 
     /// <summary>Slanted warning stripes across a tail.</summary>
     public static Shape Chevrons(Shape tail, float halfWidth, float bottom, float top, Color ground, Color stripes)

@@ -4,7 +4,9 @@ using static Brisklane.Engine.Graphics.Modelling.Solids;
 
 namespace Brisklane.Content.Vehicles.Coachwork;
 
-/// <summary>Right-hand wheels. Each is turned on the lathe face up, with its outer wall at y = 0, and then stood upright.</summary>
+/// <summary>
+/// Right-hand wheels. Each is turned on the lathe face up, with its outer wall at y = 0, and then stood upright.
+/// </summary>
 public static class Wheels
 {
     private const int Sides = 20;
@@ -13,7 +15,8 @@ public static class Wheels
     {
         public Shape SpokedWheel(Color color, int spokes = 5) => shop.Wheel(0.68f, color, rim => Shape.Merge(
             Lathe(Sides, (rim * 0.88f, -0.06f), (0, -0.06f)).Paint(Soot),
-            Taper(0.34f * rim, 0.05f, 0.9f * rim, 0.22f * rim, 0.9f * rim).At(0, -0.055f, 0.46f * rim).Ring(spokes).Paint(color),
+            Taper(0.34f * rim, 0.05f, 0.9f * rim, 0.22f * rim, 0.9f * rim).At(0, -0.055f, 0.46f * rim).Ring(spokes)
+                .Paint(color),
             Cone(0.3f * rim, 0.07f, 10, 0.2f * rim).Up(-0.055f).Paint(color)));
 
         /// <summary>A painted dish with slots round a bright cap.</summary>
@@ -45,10 +48,12 @@ public static class Wheels
                 ? Shape.Merge(
                     Lathe(Sides, (0, -width), (radius - 0.05f, -width), (radius, 0.06f - width), (radius, -0.06f),
                         (radius - 0.05f, 0), (rim, 0)).Smooth().Paint(Tyre),
-                    (Lathe(Sides, (rim, 0), (rim * 0.92f, 0.008f), (rim * 0.86f, -0.07f)).Smooth().Paint(color) + face(rim))
+                    (Lathe(Sides, (rim, 0), (rim * 0.92f, 0.008f), (rim * 0.86f, -0.07f)).Smooth().Paint(color)
+                        + face(rim))
                     .Glossy(0.5f))
                 : Lathe(10, (radius, -width), (radius, -0.03f), (rim, 0)).Smooth().Paint(Tyre)
-                    + Tile(Outline.Circle(rim, 10)).Paint(Chrome) + Tile(Outline.Circle(0.45f * rim, 5)).Up(0.01f).Paint(Alloy);
+                    + Tile(Outline.Circle(rim, 10)).Paint(Chrome)
+                    + Tile(Outline.Circle(0.45f * rim, 5)).Up(0.01f).Paint(Alloy);
             return wheel.Up(width / 2).TurnZ(-90);
         }
     }

@@ -34,7 +34,9 @@ public sealed record Workshop(Chassis Chassis, Color Paint, bool IsFine)
     /// <summary>Parts too small to be worth their triangles on a coarse model.</summary>
     public Shape Detail(params Shape[] parts) => IsFine ? Shape.Merge(parts) : Shape.Empty;
 
-    /// <summary>A painted body under a skyline that runs from its tail to its nose, with arches over the wheels.</summary>
+    /// <summary>
+    /// A painted body under a skyline that runs from its tail to its nose, with arches over the wheels.
+    /// </summary>
     /// <param name="corner">The radius of its corners seen from above.</param>
     /// <param name="shoulder">The radius of its upper edges.</param>
     public Shape Hull(float corner, float shoulder, params (float Z, float Y)[] skyline)
@@ -49,7 +51,8 @@ public sealed record Workshop(Chassis Chassis, Color Paint, bool IsFine)
             .. rounding.Select(inset => nose - inset),
             .. Axles.SelectMany(axle => Outline.Arc(axle, 0, ArchRadius, 180, 0, ArchSteps)).Select(point => point.X),
         ];
-        var sections = stations.Where(z => z >= tail && z <= nose).Order().DistinctBy(z => MathF.Round(z / SameStation));
+        var sections = stations.Where(z => z >= tail && z <= nose).Order()
+            .DistinctBy(z => MathF.Round(z / SameStation));
         return Pressed(Loft(sections.Select(Section)).Where(face => face.Normal.Y > -0.01f));
 
         Vector3[] Section(float z)

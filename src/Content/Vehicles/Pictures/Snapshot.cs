@@ -72,10 +72,12 @@ internal sealed class Snapshot
     {
         var light = 0.7f + 0.38f * MathF.Max(Vector3.Dot(vertex.Normal, ToLamp), -0.2f);
         var shine = 0.4f * vertex.Finish.Gloss * MathF.Pow(MathF.Max(Vector3.Dot(vertex.Normal, Highlight), 0), 24);
-        return Color.Lerp(vertex.Color.Shade(float.Lerp(light, 1, vertex.Finish.Glow)), Color.White, shine).WithAlpha(1);
+        return Color.Lerp(vertex.Color.Shade(float.Lerp(light, 1, vertex.Finish.Glow)), Color.White, shine)
+            .WithAlpha(1);
     }
 
-    private static float Area(Vector3 a, Vector3 b, float x, float y) => (b.X - a.X) * (y - a.Y) - (b.Y - a.Y) * (x - a.X);
+    private static float Area(Vector3 a, Vector3 b, float x, float y) =>
+        (b.X - a.X) * (y - a.Y) - (b.Y - a.Y) * (x - a.X);
 
     private bool IsEdge(int at, int step) => MathF.Abs(depths[at] - depths[at + step]) > 24
         || Vector4.Distance(colors[at].ToVector(), colors[at + step].ToVector()) > 0.22f;

@@ -7,7 +7,9 @@ using static Brisklane.Engine.Graphics.Modelling.Solids;
 
 namespace Brisklane.Content.Vehicles.Pictures;
 
-/// <summary>The pictures that windows show of vehicles and licences. Each is drawn from the real model when first shown.</summary>
+/// <summary>
+/// The pictures that windows show of vehicles and licences. Each is drawn from the real model when first shown.
+/// </summary>
 public static class VehiclePictures
 {
     /// <summary>Where the <see cref="VehicleBlueprintCollection"/> lies among the resources.</summary>
@@ -34,14 +36,16 @@ public static class VehiclePictures
         };
 
         Sprite Picture(float painted) =>
-            Sprite.FromPixels(design.Id, Width, Height, () => new Snapshot(Posed(design), Width, Height).Develop(painted));
+            Sprite.FromPixels(design.Id, Width, Height, () =>
+                new Snapshot(Posed(design), Width, Height).Develop(painted));
     }
 
     private static VehicleTypeBadge Badge(VehicleDesign design) => new()
     {
         id = design.Type,
         badge = Sprite.FromPixels(
-            design.Type, BadgeSize, BadgeSize, () => new Snapshot(Rosette(Posed(design)), BadgeSize, BadgeSize).Develop()),
+            design.Type, BadgeSize, BadgeSize, () =>
+                new Snapshot(Rosette(Posed(design)), BadgeSize, BadgeSize).Develop()),
     };
 
     /// <summary>Seen from its right side, a little from the front and above.</summary>
@@ -58,6 +62,6 @@ public static class VehiclePictures
             Panel(Outline.Circle(0.73f, 48)).Gradient(Color.Hex(0xA9DEFF), Color.White),
         ];
         return Shape.Repeat(layers.Length, i => layers[i].TurnY(180).Glowing().At(0, 0, 2 - 0.1f * i))
-            + vehicle.Scaled(1.55f / vehicle.Bounds.Size.AsVector2().Length());
+            + vehicle.Scaled(1.95f / vehicle.Bounds.Size.AsVector2().Length());
     }
 }

@@ -1,6 +1,8 @@
 namespace Brisklane.Content.Vehicles.Templates;
 
-/// <summary>Keeps the soft patch under a vehicle flat on the road that its wheels feel, however the body leans.</summary>
+/// <summary>
+/// Keeps the soft patch under a vehicle flat on the road that its wheels feel, however the body leans.
+/// </summary>
 internal sealed class BlobShadow : Component
 {
     private const float Lift = 0.03f;
@@ -23,6 +25,7 @@ internal sealed class BlobShadow : Component
 
         var (vehicle, up) = (axles.Transform, normal.Normalized);
         var above = Vector3.Dot(vehicle.Position - point / count, up);
-        Transform.SetPose(vehicle.Position + up * (Lift - above), Quaternion.Facing(Vector3.Cross(vehicle.Right, up), up));
+        Transform.SetPose(vehicle.Position + up * (Lift - above),
+            Quaternion.Facing(Vector3.Cross(vehicle.Right, up), up));
     }
 }

@@ -2,7 +2,9 @@ using Brisklane.Engine.Graphics;
 
 namespace Brisklane.Content.Vehicles.Templates;
 
-/// <summary>Works the switches that one finger cannot reach: indicators in a sharp turn, and headlights at dusk.</summary>
+/// <summary>
+/// Works the switches that one finger cannot reach: indicators in a sharp turn, and headlights at dusk.
+/// </summary>
 internal sealed class LampSwitch : Component
 {
     private const float SharpTurn = 0.45f;

@@ -49,6 +49,7 @@ internal static class Powertrain
             ABS = false,
         });
 
-        float RatioFor(float speed) => CruisingRPM * CarEngine.RPM2angularVelo * chassis.WheelRadius / (speed * FinalDrive);
+        float RatioFor(float speed) =>
+            CruisingRPM * CarEngine.RPM2angularVelo * chassis.WheelRadius / (speed * FinalDrive);
     }
 }

@@ -17,8 +17,8 @@ internal static class RunningGear
     private const float Damper = 1.5f;
     private const float AntiRoll = 4;
     private const float Brake = 2.3f;
-    private const float Pressure = 0.18f;
-    private const float WheelMass = 0.035f;
+    private const float Pressure = 0.05f;
+    private const float WheelMass = 0.04f;
     private const float TyreSquash = 0.015f;
 
     /// <summary>The body's collider starts above kerbs and the feet of ramps.</summary>
@@ -35,6 +35,8 @@ internal static class RunningGear
             Size = chassis.Size - new Vector3(0.06f, GroundClearance, 0.06f),
         });
 
+        // A stiffer tyre than this, for its load, makes its wheel chatter.
+        var pressure = Pressure * handling.Mass / chassis.TyreWidth;
         var meshes = (Left: style.Bodywork.Wheel.Scaled(-1, 1, 1).ToMesh(), Right: style.Bodywork.Wheel.ToMesh());
         var material = new Material { Name = "Wheels" };
         vehicle.Add(new Axles { frontAxle = Axle(isFront: true), rearAxle = Axle(isFront: false) });
@@ -64,8 +66,8 @@ internal static class RunningGear
             handbrakeFrictionTorque = isFront ? 0 : Brake * handling.Mass * chassis.WheelRadius,
             maxSteeringAngle = isFront ? handling.SteeringLock : 0,
             tires = isFront ? Tires.sport_front : Tires.sport_rear,
-            tiresPressure = Pressure * handling.Mass,
-            optimalTiresPressure = Pressure * handling.Mass,
+            tiresPressure = pressure,
+            optimalTiresPressure = pressure,
             sidewaysGripFactor = isFront ? 1.15f : 1.35f,
         };
 
@@ -74,7 +76,8 @@ internal static class RunningGear
             var hanging = Travel - 9.81f / 4 / Spring - TyreSquash;
             var strut = vehicle.AddChild(
                 $"Wheel{(isFront ? 'F' : 'R')}{(side < 0 ? 'L' : 'R')}",
-                new Vector3(side * chassis.HalfTrack, chassis.WheelRadius + hanging, isFront ? chassis.FrontAxle : chassis.RearAxle));
+                new Vector3(side * chassis.HalfTrack, chassis.WheelRadius + hanging,
+                    isFront ? chassis.FrontAxle : chassis.RearAxle));
             var model = strut.AddChild("Model", Vector3.Down * hanging);
             model.Add(new MeshRenderer { Mesh = mesh, Material = material });
             strut.SetLayerInChildren(GameLayers.Wheel);

@@ -51,7 +51,8 @@ internal static class VehicleTemplate
     {
         var fittings = design.Fittings;
         if (fittings.HasFlag(Fittings.DriftAssist))
-            vehicle.Add(new CarDriftHelper { intensity = 4, forcePosition = new(0, 0.4f, -2), inertiaLimits = new(0, 0.3f), useGrip = false });
+            vehicle.Add(new CarDriftHelper { intensity = 4, forcePosition = new(0, 0.4f, -2),
+                inertiaLimits = new(0, 0.3f), useGrip = false });
         if (fittings.HasFlag(Fittings.SlideAssist))
             vehicle.Add(new Arcader { minVelocity = 20, overallStrength = 0.3f, torqueHelperStrength = 0.3f });
         if (fittings.HasFlag(Fittings.SportMode))
@@ -86,7 +87,8 @@ internal static class VehicleTemplate
         RunningGear.Fit(trailer, design.Style, handling with { Mass = design.Mass, SteeringLock = 0 });
         trailer.Add<Trailer>();
         trailer.Add(new TrailerBrakes { tractor = tractor });
-        trailer.Add(new BallJoint { ConnectedBody = tractor.Get<Body>(), Anchor = design.Hitch - place, Swing1Limit = 75 });
+        trailer.Add(new BallJoint { ConnectedBody = tractor.Get<Body>(), Anchor = design.Hitch - place,
+            Swing1Limit = 75 });
         Wiring.AddBody(trailer, design.Style.Bodywork, tractor);
         RoadEffects.AddShadow(trailer, design.Style.Chassis);
     }

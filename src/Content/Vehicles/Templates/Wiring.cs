@@ -28,7 +28,8 @@ internal static class Wiring
             rightFlares = AddFlares(body, blinkers, BlinkerGlare, 0.6f, 1),
             frontFlares = AddFlares(body, [bodywork.Head.Lens], Paints.HeadLens, 1.1f, -1, 1),
         });
-        vehicle.Add(new LampSwitch { car = car, brakeFlares = AddFlares(body, [bodywork.Tail.Lens], BrakeGlare, 0.8f, -1, 1) });
+        vehicle.Add(new LampSwitch { car = car,
+            brakeFlares = AddFlares(body, [bodywork.Tail.Lens], BrakeGlare, 0.8f, -1, 1) });
 
         foreach (var (position, color) in bodywork.Beacons)
             body.AddChild("Beacon", position).Add(new Flare { Color = color, Size = 1.1f }).SceneObject.Add<Beacon>();
@@ -36,7 +37,8 @@ internal static class Wiring
         return body;
 
         Material Part(string name, Shape shape) =>
-            body.AddChild(name).Add(new MeshRenderer { Mesh = shape.ToMesh(), Material = new Material { Name = name } }).Material;
+            body.AddChild(name).Add(new MeshRenderer { Mesh = shape.ToMesh(), Material = new Material { Name = name } })
+                .Material;
     }
 
     /// <summary>A glare just outside each right-hand lamp, or outside its twin for a side of -1.</summary>
@@ -47,7 +49,8 @@ internal static class Wiring
            from side in sides
            let middle = lamp.Bounds.Center
            let isFront = middle.Z > 0
-           let place = new Vector3(side * middle.X, middle.Y, isFront ? lamp.Bounds.Max.Z + 0.05f : lamp.Bounds.Min.Z - 0.05f)
+           let place = new Vector3(side * middle.X, middle.Y,
+               isFront ? lamp.Bounds.Max.Z + 0.05f : lamp.Bounds.Min.Z - 0.05f)
            select body.AddChild("Flare", place, new Vector3(0, isFront ? 0 : 180, 0))
                .Add(new Flare { Color = color, Size = size, IsDirectional = true }),
     ];

@@ -41,7 +41,8 @@ public sealed class CarDriftHelper : Component
     {
         temp_bodyInertiaVec = body.InertiaTensor;
         if (axles.rearAxle.wheels is [.., var last])
-            (temp_RearForwardGripFactor, temp_RearSidewaysGripFactor) = (last.forwardGripFactor, last.sidewaysGripFactor);
+            (temp_RearForwardGripFactor, temp_RearSidewaysGripFactor) =
+                (last.forwardGripFactor, last.sidewaysGripFactor);
         isInitialized = true;
         Log.Info("# DriftHelper script initialized");
     }

@@ -1,6 +1,8 @@
 using Maltrove;
 
-/// <summary>Switches a car to a sharper set-up and back. Each field multiplies the car's value of the same name.</summary>
+/// <summary>
+/// Switches a car to a sharper set-up and back. Each field multiplies the car's value of the same name.
+/// </summary>
 public sealed class CarSportMode : Component
 {
     public float maxPower = 2;
@@ -56,7 +58,8 @@ public sealed class CarSportMode : Component
 
     protected override void OnWake()
     {
-        (_controller, _drivetrain, _soundController) = (Get<CarController>(), Get<Drivetrain>(), Get<SoundController>());
+        (_controller, _drivetrain, _soundController) =
+            (Get<CarController>(), Get<Drivetrain>(), Get<SoundController>());
         (_axles, _carDynamics) = (Get<Axles>(), Get<CarDynamics>());
     }
 
@@ -70,5 +73,6 @@ public sealed class CarSportMode : Component
         Scale(ref axle.reboundRate, reboundRate);
     }
 
-    private void Scale(ref float value, float multiplier) => value = sportMode ? value.Over(multiplier) : value * multiplier;
+    private void Scale(ref float value, float multiplier) =>
+        value = sportMode ? value.Over(multiplier) : value * multiplier;
 }

@@ -3,7 +3,9 @@ using Brisklane.Engine.Physics;
 
 namespace Tollgrove;
 
-/// <summary>A <see cref="MovementHelper"/> for a prop that is no more than a box collider, which it can outline.</summary>
+/// <summary>
+/// A <see cref="MovementHelper"/> for a prop that is no more than a box collider, which it can outline.
+/// </summary>
 public sealed class ColliderMovementHelper : MovementHelper
 {
     private const float PointerLength = 2;

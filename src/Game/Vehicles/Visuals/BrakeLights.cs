@@ -1,6 +1,8 @@
 using Brisklane.Engine.Graphics;
 
-/// <summary>Makes the brake lamps glow while the brake is held. Their material is shared, so it is left as it was found.</summary>
+/// <summary>
+/// Makes the brake lamps glow while the brake is held. Their material is shared, so it is left as it was found.
+/// </summary>
 public sealed class BrakeLights : Component, IControllerFollower
 {
     public const string EmissionKeyword = Material.EmissionKeyword;

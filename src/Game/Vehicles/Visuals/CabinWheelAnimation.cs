@@ -21,7 +21,8 @@ public sealed class CabinWheelAnimation : Component
     private CarController? _carController;
     private Animator _controller = null!;
 
-    protected override void OnWake() => (_carController, _controller) = (GetInParent<CarController>(), Get<Animator>()!);
+    protected override void OnWake() =>
+        (_carController, _controller) = (GetInParent<CarController>(), Get<Animator>()!);
 
     protected override void OnFrame()
     {

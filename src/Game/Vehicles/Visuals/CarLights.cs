@@ -1,6 +1,8 @@
 using Brisklane.Engine.Graphics;
 
-/// <summary>Blinks a car's indicators and fades its headlights, as the <see cref="Car"/> beside it has them switched.</summary>
+/// <summary>
+/// Blinks a car's indicators and fades its headlights, as the <see cref="Car"/> beside it has them switched.
+/// </summary>
 public sealed class CarLights : Component
 {
     private const float BlinkRate = 2;
