@@ -41,8 +41,11 @@ public sealed class CarDriftHelper : Component
     {
         temp_bodyInertiaVec = body.InertiaTensor;
         if (axles.rearAxle.wheels is [.., var last])
-            (temp_RearForwardGripFactor, temp_RearSidewaysGripFactor) =
-                (last.forwardGripFactor, last.sidewaysGripFactor);
+        {
+            temp_RearForwardGripFactor = last.forwardGripFactor;
+            temp_RearSidewaysGripFactor = last.sidewaysGripFactor;
+        }
+
         isInitialized = true;
         Log.Info("# DriftHelper script initialized");
     }

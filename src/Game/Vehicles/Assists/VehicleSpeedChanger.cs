@@ -1,4 +1,5 @@
 using Brisklane.Engine.Physics;
+using Quenfold.HyperCasual;
 
 namespace Tollgrove.Gameplay;
 
@@ -40,7 +41,14 @@ public sealed class VehicleSpeedChanger : Component
         baseDriveRatio = m_Drivetrain.finalDriveRatio;
     }
 
-    protected override void OnStart() => hook = GameManagerHook.VehicleLoaded(() => Bind(Vehicle.OfPlayer));
+    protected override void OnStart()
+    {
+        if (m_RemoteKeyMinSpeed != "" && RemoteConfigBridge.TryGetFloat(m_RemoteKeyMinSpeed, out var speed))
+            MinKmhToStart = speed;
+        if (m_RemoteKeyTimeChange != "" && RemoteConfigBridge.TryGetFloat(m_RemoteKeyTimeChange, out var seconds))
+            m_ChangeTime = seconds;
+        hook = GameManagerHook.VehicleLoaded(() => Bind(Vehicle.OfPlayer));
+    }
 
     protected override void OnFrame()
     {
