@@ -10,7 +10,7 @@ internal static class RoadEffects
     private const int SparkPool = 3;
 
     /// <summary>The tyre model fades its marks for road speeds; at ours they would hardly show.</summary>
-    private const float MarkStrength = 2.2f;
+    private const float MarkStrength = 5;
 
     public static void AddShadow(SceneObject vehicle, Chassis chassis) => AddPatch(vehicle, chassis).Add<BlobShadow>();
 
@@ -45,7 +45,7 @@ internal static class RoadEffects
             MaxParticles = 96,
             StartLifetime = 0.7f,
             StartSize = 0.9f,
-            StartColor = Color.White.WithAlpha(0.2f),
+            StartColor = Color.White.WithAlpha(0.12f),
             Drift = Vector3.Up * 0.5f,
             SizeOverLife = Curve.Linear(0, 0.5f, 1, 1.5f),
         });
@@ -65,12 +65,12 @@ internal static class RoadEffects
         {
             Material = material,
             Look = ParticleLook.Streak,
-            Burst = 36,
-            MaxParticles = 72,
+            Burst = 48,
+            MaxParticles = 96,
             Duration = 0.1f,
             StartLifetime = 0.55f,
-            StartSpeed = 6.5f,
-            StartSize = 0.08f,
+            StartSpeed = 8,
+            StartSize = 0.055f,
             Palette = [Color.Hex(0xFFF3B0), Color.Hex(0xFFD23C), Color.Hex(0xFF9420)],
             Variation = 0.5f,
             Spread = 85,

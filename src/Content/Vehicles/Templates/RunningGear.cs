@@ -16,7 +16,7 @@ internal static class RunningGear
     private const float Spring = 17;
     private const float Damper = 1.5f;
     private const float AntiRoll = 4;
-    private const float Brake = 2.3f;
+    private const float Brake = 2.5f;
     private const float Pressure = 0.05f;
     private const float WheelMass = 0.04f;
     private const float TyreSquash = 0.015f;
@@ -48,7 +48,7 @@ internal static class RunningGear
         {
             controller = Controller.external,
             centerOfMass = vehicle.AddChild("COG", middle).Transform,
-            frontRearBrakeBalance = 0.55f,
+            frontRearBrakeBalance = 0.5f,
         });
 
         Axle Axle(bool isFront) => new()
@@ -90,7 +90,7 @@ internal static class RunningGear
                 width = 0.85f * chassis.TyreWidth,
 
                 // A steered wheel counts its own angle as slip, and would mark every bend.
-                slipVeloThreshold = isFront ? 6 : 1.2f,
+                slipVeloThreshold = isFront ? 6 : 0.8f,
             });
         }
     }

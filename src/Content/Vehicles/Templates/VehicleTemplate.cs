@@ -51,8 +51,16 @@ internal static class VehicleTemplate
     {
         var fittings = design.Fittings;
         if (fittings.HasFlag(Fittings.DriftAssist))
-            vehicle.Add(new CarDriftHelper { intensity = 4, forcePosition = new(0, 0.4f, -2),
-                inertiaLimits = new(0, 0.3f), useGrip = false });
+        {
+            vehicle.Add(new CarDriftHelper
+            {
+                intensity = 4,
+                forcePosition = new(0, 0.4f, -2),
+                inertiaLimits = new(0, 0.3f),
+                useGrip = false,
+            });
+        }
+
         if (fittings.HasFlag(Fittings.SlideAssist))
             vehicle.Add(new Arcader { minVelocity = 20, overallStrength = 0.3f, torqueHelperStrength = 0.3f });
         if (fittings.HasFlag(Fittings.SportMode))

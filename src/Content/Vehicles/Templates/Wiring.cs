@@ -24,12 +24,12 @@ internal static class Wiring
         {
             materialLeft = Part("BlinkersLeft", bodywork.Blinkers.Scaled(-1, 1, 1)),
             materialRight = Part("BlinkersRight", bodywork.Blinkers),
-            leftFlares = AddFlares(body, blinkers, BlinkerGlare, 0.6f, -1),
-            rightFlares = AddFlares(body, blinkers, BlinkerGlare, 0.6f, 1),
+            leftFlares = AddFlares(body, blinkers, BlinkerGlare, 0.8f, -1),
+            rightFlares = AddFlares(body, blinkers, BlinkerGlare, 0.8f, 1),
             frontFlares = AddFlares(body, [bodywork.Head.Lens], Paints.HeadLens, 1.1f, -1, 1),
         });
         vehicle.Add(new LampSwitch { car = car,
-            brakeFlares = AddFlares(body, [bodywork.Tail.Lens], BrakeGlare, 0.8f, -1, 1) });
+            brakeFlares = AddFlares(body, [bodywork.Tail.Lens], BrakeGlare, 1.1f, -1, 1) });
 
         foreach (var (position, color) in bodywork.Beacons)
             body.AddChild("Beacon", position).Add(new Flare { Color = color, Size = 1.1f }).SceneObject.Add<Beacon>();
