@@ -1,0 +1,6 @@
+using Maltrove.States;
+
+namespace Benchmarking;
+
+/// <summary>Holds the benchmark scene while the computer is measured.</summary>
+public sealed class BenchmarkingState : State;
