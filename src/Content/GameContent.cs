@@ -3,6 +3,7 @@ using Brisklane.Content.Gameplay;
 using Brisklane.Content.Levels;
 using Brisklane.Content.Sceneries;
 using Brisklane.Content.Sounds;
+using Brisklane.Content.Tuning;
 using Brisklane.Content.Vehicles;
 using Brisklane.Content.Windows.Predefined;
 using Tollgrove;
@@ -20,6 +21,7 @@ public static class GameContent
         Garage.Register();
         SceneryCatalogue.Register();
         LevelCatalogue.Register();
+        GraphicsTuning.Register();
         GameplayScene.Register();
         PredefinedTemplates.Register();
 

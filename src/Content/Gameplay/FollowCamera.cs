@@ -1,3 +1,4 @@
+using Brisklane.Content.Tuning;
 using Brisklane.Engine.Graphics;
 using Brisklane.Engine.Sound;
 using Tollgrove;
@@ -16,7 +17,7 @@ internal static class FollowCamera
         var rig = new SceneObject("Follow camera");
         var lens = rig.AddChild("Camera", localEulerAngles: Vector3.Left * Tilt);
         lens.Tag = Camera.MainTag;
-        lens.Add(new Camera { FieldOfView = 52f, NearClip = 0.5f, FarClip = 1000f });
+        lens.Add(new Camera { FieldOfView = 52f, NearClip = 0.5f, FarClip = 1000f }).SuitedToComputer();
         lens.Add<SoundListener>();
 
         rig.Add(new CarCameras

@@ -44,5 +44,6 @@ public static class GameplayScene
         windows.Add<WindowGroup>();
         windows.Add<PurgeableUIHierarchy>();
         DrivingSurface.Build(windows);
+        FrameRatePanel.Build(windows);
     }
 }

@@ -72,7 +72,7 @@ internal sealed class FrameRenderer
         {
             cameraPass.Draw(graphics, camera, target, isFirst: camera == cameras[0]);
             canvasPainter.DrawInWorld(canvases, camera);
-            if (camera.PostProfile is not null)
+            if (camera.PostProfile is { HasActiveEffects: true })
                 withEffects = camera;
         }
 

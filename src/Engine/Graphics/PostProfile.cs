@@ -5,6 +5,8 @@ public sealed class PostProfile : Asset
 {
     public List<PostEffect> Effects { get; init; } = [];
 
+    public bool HasActiveEffects => ActiveEffect<PostEffect>() is not null;
+
     /// <summary>The first effect of a kind that is switched on.</summary>
     public T? ActiveEffect<T>() where T : PostEffect
     {

@@ -1,7 +1,13 @@
+using Performance;
+
 namespace Ostrel.States;
 
 /// <summary>Suits the game to the computer, starts the outside services and goes on to play.</summary>
 public sealed class InitStateAfterBenchmarking : InitState
 {
-    protected override void RunActivationLogic() => Core.States.SwitchState<GameplayState>();
+    protected override void RunActivationLogic()
+    {
+        DevicePerformance.InitPerformance();
+        Core.States.SwitchState<GameplayState>();
+    }
 }
