@@ -5,6 +5,7 @@ using Brisklane.Content.Sceneries;
 using Brisklane.Content.Sounds;
 using Brisklane.Content.Tuning;
 using Brisklane.Content.Vehicles;
+using Brisklane.Content.Windows.Overlays;
 using Brisklane.Content.Windows.Predefined;
 using Tollgrove;
 
@@ -17,6 +18,7 @@ public static class GameContent
     public static void Install()
     {
         CoreResources.Register();
+        SdkResources.Register();
         SoundContent.Install();
         Garage.Register();
         SceneryCatalogue.Register();
@@ -24,6 +26,7 @@ public static class GameContent
         GraphicsTuning.Register();
         GameplayScene.Register();
         PredefinedTemplates.Register();
+        OverlayTemplates.Register();
 
         // Last, because the services load what was registered above.
         Core.RuntimeInitializeOnLoad(GameServices.All);

@@ -1,3 +1,4 @@
+using Maltrove.CrossPromo;
 using Maltrove.Messaging;
 using Maltrove.Privacy;
 
@@ -10,6 +11,7 @@ public static class SdkServices
     public static IReadOnlyList<Type> BeforeGame { get; } =
     [
         typeof(ConsentService),
+        typeof(CrossPromoService),
     ];
 
     /// <summary>Push messaging, in-app messaging and crash reporting.</summary>

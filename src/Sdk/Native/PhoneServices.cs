@@ -1,3 +1,4 @@
+using Maltrove.CrossPromo;
 using Maltrove.Messaging;
 using Maltrove.Privacy;
 using Quenfold.HyperCasual;
@@ -34,6 +35,8 @@ public sealed class PhoneServices : EngineSystem
     public IAltMediationSdk AltMediation { get; set; } = new LocalAltMediation();
 
     public IDeviceMakerAdsPlugin DeviceMakerAds { get; set; } = new LocalDeviceMakerAds();
+
+    public IWebViewAds WebViewAds { get; set; } = new LocalWebViewAds();
 
     public IPushMessagingPlugin PushMessaging { get; set; } = new LocalPushMessaging();
 

@@ -10,6 +10,7 @@ internal static class LevelJump
 {
     public static void To(Session session, Level level)
     {
+        FirstRunNotice.Accept(session);
         session.RunUntil(() => GameManager.Instance is { IsLoading: false, Vehicle: not null });
         foreach (var window in Core.UI.GetWindows<ModalWindow>().Where(window => window.IsVisible))
             window.HideWithoutTransition();

@@ -19,6 +19,9 @@ internal static class DrivingSurface
             steerControl = root.Add(new InputControll { name = "Steer" }),
             throttleControl = root.Add(new InputControll { name = "Throttle" }),
             brakesControl = root.Add(new InputControll { name = "Brakes" }),
+            remoteDeadZoneKey = "ScreenDeadZone",
+            remoteSteeringTypeKey = "SteeringType",
+            remoteSteerSensitivityKey = "SteerSensitivity",
 
             // Gentle near the middle, so that a mouse can hold a straight line.
             steeringCurve = new Curve(new CurveKey(0f, 0f, 0.4f, 0.4f), new CurveKey(1f, 1f, 1.6f, 1.6f)),

@@ -1,4 +1,5 @@
 using Maltrove;
+using Quenfold.HyperCasual;
 using Tollgrove;
 using Tollgrove.Config;
 
@@ -16,6 +17,8 @@ public sealed class Settings
     {
         UpdateProperties();
         Core.Deinitialized += Forget;
+        RemoteConfigBridge.RemoteConfigFetchedSuccessfulEvent += RemoteConfigFetchedSuccessful;
+        RemoteConfigFetchedSuccessful();
     }
 
     public static Settings Instance => instance ??= new Settings();
@@ -49,6 +52,12 @@ public sealed class Settings
     {
         if (Manager.GetAtIndex(levelIndex, out var level))
             Name(level);
+    }
+
+    public void RemoteConfigFetchedSuccessful()
+    {
+        if (RemoteConfigBridge.GetValueForKey(LevelOrder) is { Length: > 0 } order)
+            RemoteOverride(order);
     }
 
     /// <summary>Imposes a play order such as "2,0,1".</summary>
@@ -126,6 +135,7 @@ public sealed class Settings
     private void Forget()
     {
         Core.Deinitialized -= Forget;
+        RemoteConfigBridge.RemoteConfigFetchedSuccessfulEvent -= RemoteConfigFetchedSuccessful;
         instance = null;
     }
 }

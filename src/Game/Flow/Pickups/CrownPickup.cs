@@ -1,4 +1,6 @@
 using Brisklane.Engine.Physics;
+using Quenfold.Native;
+using Tollgrove.Gameplay;
 
 namespace Tollgrove.Pickup;
 
@@ -16,6 +18,8 @@ public sealed class CrownPickup : PickupObject
         base.Collect();
         PickupManager.Instance?.Collect(type, count);
         Core.Audio.Play(collectSound);
+        if (useVibration && GameManager.Instance?.soundEnabled.Value == true)
+            PhoneServices.Current.Vibration.Vibrate();
     }
 
     protected override void HandleTriggerEnter(Collider other)

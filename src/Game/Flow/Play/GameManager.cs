@@ -99,6 +99,7 @@ public sealed class GameManager : Component
             return;
 
         Instance.LoadLevel();
+        AdsManager.Instance?.TryShowInterstitial("RESTART");
     }
 
     [EventMethod]
@@ -150,7 +151,7 @@ public sealed class GameManager : Component
         StartRoutine(Load(levelName, sceneryName));
         IsPlaying = true;
         PauseGamePlay(false);
-        Settings.Instance.Attempts.Value++;
+        LevelStart.Record(Settings.Instance);
     }
 
     /// <summary>Unloads the level and its scenery, and leaves the loading window up.</summary>

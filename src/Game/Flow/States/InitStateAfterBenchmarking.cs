@@ -1,4 +1,5 @@
 using Performance;
+using Quenfold.HyperCasual;
 
 namespace Ostrel.States;
 
@@ -8,6 +9,7 @@ public sealed class InitStateAfterBenchmarking : InitState
     protected override void RunActivationLogic()
     {
         DevicePerformance.InitPerformance();
+        Pivora.StartPivora();
         Core.States.SwitchState<GameplayState>();
     }
 }

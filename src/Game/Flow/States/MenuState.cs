@@ -1,4 +1,5 @@
 using Maltrove.States;
+using Quenfold.HyperCasual;
 using Tollgrove.Gameplay;
 
 namespace Ostrel.States;
@@ -12,6 +13,7 @@ public sealed class MenuState : State
     {
         base.OnActivated(previousActiveState);
         Core.FrameHost.StartRoutine(PrepareMenu());
+        Pivora.StartPivora();
     }
 
     private static IEnumerator<Wait> PrepareMenu()

@@ -1,6 +1,7 @@
 using Brisklane.Engine.Canvas;
 using Brisklane.Engine.Platform;
 using Maltrove;
+using Tollgrove;
 using Tollgrove.Cameras;
 using Tollgrove.Gameplay;
 using Tollgrove.Steering;
@@ -28,8 +29,14 @@ public sealed class OneFingerController : Component
     public Curve brakesCurve = null!;
     public SteeringType steeringType;
     public bool straighteningWheelsOnTouchUp = true;
+
+    [RemoteKeySelector]
     public string remoteDeadZoneKey = "";
+
+    [RemoteKeySelector]
     public string remoteSteeringTypeKey = "";
+
+    [RemoteKeySelector]
     public string remoteSteerSensitivityKey = "";
 
     private int touchId = NoTouch;
@@ -42,6 +49,7 @@ public sealed class OneFingerController : Component
     private CarController? carController;
     private Transform? cameraTargetTransform;
     private GameManagerHook? hook;
+    private RemoteOverride? overrideService;
 
     public enum SteeringType
     {
@@ -131,6 +139,26 @@ public sealed class OneFingerController : Component
         steerControl.Value = throttleControl.Value = brakesControl.Value = 0f;
     }
 
+    /// <summary>Takes the dead zone, the steering type and the sensitivity from the remote values that name them.</summary>
+    public void UpdateOverrides()
+    {
+        if (overrideService is not { } remote)
+            return;
+
+        if (remote.HasOverride(remoteDeadZoneKey))
+            ScreenDeadZoneInPercent = remote.GetOverrideValue<Vector2>(remoteDeadZoneKey);
+
+        // An unknown type would leave the player with no controls at all.
+        var type = (SteeringType)remote.GetOverrideValue<int>(remoteSteeringTypeKey);
+        if (!Enum.IsDefined(type))
+            Log.Warning($"Remote steering type '{type}' is unknown.");
+        else if (remote.HasOverride(remoteSteeringTypeKey))
+            Steering = type;
+
+        if (remote.HasOverride(remoteSteerSensitivityKey))
+            steerSensitivity.Value = remote.GetOverrideValue<float>(remoteSteerSensitivityKey);
+    }
+
     /// <summary>Writes the three controls, each through its curve.</summary>
     internal void Drive(float steering, TouchPhase phase)
     {
@@ -149,6 +177,11 @@ public sealed class OneFingerController : Component
         pointerHandler.PointerUpHandler += HandlePointerUp;
         pointerHandler.PointerDragHandler += HandleDrag;
         hook = new GameManagerHook(Attach, Detach);
+
+        overrideService = Core.GetService<RemoteOverride>();
+        overrideService?.DataFetched += UpdateOverrides;
+        if (overrideService is { IsDataFetched: true })
+            UpdateOverrides();
     }
 
     protected override void OnFrame()
@@ -173,6 +206,7 @@ public sealed class OneFingerController : Component
         pointerHandler.PointerUpHandler -= HandlePointerUp;
         pointerHandler.PointerDragHandler -= HandleDrag;
         hook?.Remove();
+        overrideService?.DataFetched -= UpdateOverrides;
     }
 
     private static void OnGameStarted() => PlayerInput.Instance.GearUp();
