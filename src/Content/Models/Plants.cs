@@ -77,7 +77,11 @@ public static class Plants
 
     /// <summary>A few wild flowers in the grass.</summary>
     public static Shape Meadow(Color blooms) => Shape.Repeat(5, i =>
-        (Cone(0.12f, 0.36f, 3).Bottomless().Paint(Leaf) + Bloom(blooms).Up(0.28f)).At(0.3f + 0.17f * i, 0, 0).TurnY(137 * i));
+        (Cone(0.12f, 0.36f, 3).Bottomless().Paint(Leaf) + Bloom(blooms).Scaled(1.25f).Up(0.26f)).At(0.3f + 0.17f * i, 0, 0).TurnY(137 * i));
+
+    /// <summary>Clumps of long grass.</summary>
+    public static Shape Tufts(Color grass) => Shape.Repeat(3, i => Cone(0.09f, 0.5f - 0.08f * i, 3).Bottomless()
+        .TurnX(24).Ring(3).Gradient(grass.Shade(0.85f), grass.Shade(1.15f)).At(0.35f + 0.25f * i, 0, 0).TurnY(130 * i));
 
     public static Shape Rock(Color color, float size, int seed = 0) =>
         (Geode(1).Scaled(1.1f, 0.8f, 0.9f).Up(0.3f) + Geode(0.5f).At(1, 0.1f, 0.4f)).Roughened(0.17f, seed)

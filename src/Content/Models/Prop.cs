@@ -20,6 +20,9 @@ public sealed class Prop(Func<Shape> recipe)
     /// <summary>The part that a bumper can touch: a tree's trunk, but not its crown.</summary>
     public Bounds Base => Model.Base;
 
+    /// <summary>Low things lean with the ground; tall ones stand upright on a foundation.</summary>
+    public bool IsLow => Bounds.Max.Y < 1.5f;
+
     /// <summary>Where on the ground its light falls at dusk, if it is a lamp.</summary>
     public Vector3? LightPool { get; init; }
 

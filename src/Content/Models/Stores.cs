@@ -74,7 +74,7 @@ public static class Stores
                 + (Facades.Door(accent).At(2.8f, 0, 0) + Facades.Glazing(5, 1.8f, 4, Chalk, true).At(-1.2f, 0.7f, 0)).OnFront(4.5f)).At(0, 0, -4),
             (pump + Box(0.3f, 4, 0.3f).Paint(Chalk).At(0.9f, 0, 0)).At(2.2f, 0, 3).MirrorX(),
             Box(10, 0.9f, 5.4f, 0.1f).Paint(Chalk).Band(0.15f, 0.7f, accent).At(0, 4, 3),
-            Lettering.Text("FUEL", 1.2f).Paint(accent).LitAtNight().TwoSided().At(0, 5.5f, 5.2f));
+            Facades.Sign("FUEL", accent, 1.3f).Ring(2).At(0, 5.5f, 5.2f));
     }
 
     /// <summary>A long, low roadside building with its name on the roof.</summary>

@@ -102,6 +102,7 @@ internal static class Harbour
                 [
                     new(() => Industry.Warehouse("DOCK 1", Brick, Slate, Navy)),
                     new(() => Industry.Warehouse("CARGO", Powder, Granite, Terracotta)),
+                    new(() => Industry.Warehouse("NETS", Chalk, Teal, Denim)),
                     new(() => Industry.Crane(Terracotta)),
                     new(() => Industry.Tank(Denim, 3.6f, 5.5f)),
                     .. Stacks,

@@ -106,7 +106,7 @@ internal static class MountainVillage
                 Fences = [Ranch],
                 Lamp = StreetLight,
                 Trees = [Pines[0], Logs, ParkedCars.Lorries[1]],
-                Undergrowth = [Logs, Logs, Clutter[0]],
+                Undergrowth = [Logs, Clutter[0], Clutter[3], Rocks[0], Shrubs[1], Flowers[3]],
             },
             [Frontage.Wild] = new()
             {

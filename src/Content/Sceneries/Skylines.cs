@@ -1,3 +1,4 @@
+using Brisklane.Content.Models;
 using Brisklane.Engine.Graphics.Modelling;
 using static Brisklane.Engine.Graphics.Modelling.Solids;
 
@@ -23,6 +24,6 @@ internal static class Skylines
     public static Shape Buttes() => Shape.Repeat(18, i =>
     {
         var luck = Noise.At(V(i, 0, 0));
-        return Models.Plants.Butte(30 + 12 * luck, 42 + 18 * Noise.At(V(i, 1, 0)), i).At(0, 0, 350 + 45 * (i % 3)).TurnY(20 * i + 7 * luck);
+        return Plants.Butte(30 + 12 * luck, 42 + 18 * Noise.At(V(i, 1, 0)), i).At(0, 0, 350 + 45 * (i % 3)).TurnY(20 * i + 7 * luck);
     });
 }

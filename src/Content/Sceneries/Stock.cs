@@ -39,7 +39,7 @@ internal static class Stock
         new(() => Plants.FloweringBush(Chalk, 2)),
     ];
 
-    public static readonly Prop[] Flowers = Each(Plants.Meadow, Chalk, Butter, Lilac);
+    public static readonly Prop[] Flowers = [.. Each(Plants.Meadow, Chalk, Butter, Lilac), .. Each(Plants.Tufts, Leaf, Grass)];
 
     public static readonly Prop[] People =
     [

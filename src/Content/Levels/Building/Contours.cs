@@ -10,6 +10,14 @@ internal static class Contours
         return float.Lerp(near, float.Lerp(grid[x, z + 1], grid[x + 1, z + 1], u), v);
     }
 
+    /// <summary>The value on the two flat triangles that a cell is drawn as.</summary>
+    public static float SampleFacets(this Grid<float> grid, Vector2 point)
+    {
+        var (x, z, u, v) = grid.CellOf(point);
+        float first = grid[x, z], middle = u > v ? grid[x + 1, z] : grid[x, z + 1];
+        return first + MathF.Max(u, v) * (middle - first) + MathF.Min(u, v) * (grid[x + 1, z + 1] - middle);
+    }
+
     /// <summary>Closed loops, each with the lower values on its left.</summary>
     public static List<List<Vector2>> Trace(this Grid<float> grid, float level)
     {

@@ -85,7 +85,8 @@ internal sealed class Hinterland(Level level, Theme theme, Terrain terrain, Plot
 
     private void AddUndergrowth(Pose pose, District district)
     {
-        if (random.Chance(0.65f - 0.04f * terrain.DistanceAt(pose.Flat)))
+        // Where nothing tall may stand, the ground would look bare without more of it.
+        if (random.Chance(plots.IsInView(pose.Flat) ? 0.8f : 0.68f - 0.04f * terrain.DistanceAt(pose.Flat)))
             Scatter(district.Undergrowth, pose, 0.3f);
     }
 

@@ -12,12 +12,14 @@ internal sealed class PavedArea
     /// <summary>How far from the edge distances are known. Further out they read as this.</summary>
     public const float Range = 9;
 
+    /// <summary>The size of the squares that the asphalt is made of.</summary>
+    public const int CellSize = 2;
+
     /// <summary>The radius of street corners. It is more than any verge is wide, so verges never fold over.</summary>
     private const float CornerRadius = 3.5f;
 
-    private const float YardCornerRadius = 1.6f;
-
     private readonly Grid<float> heights = new(Landscape.Reach, 1, 0);
+    private readonly Grid<float> cellHeights = new(Landscape.Reach, CellSize, 0);
     private readonly Grid<Frontage> frontages = new(Landscape.Reach, 1, default);
 
     public PavedArea(Level level)
@@ -32,6 +34,7 @@ internal sealed class PavedArea
         foreach (var yard in level.Yards)
             Pave(yard);
         RoundCorners();
+        cellHeights.VisitAll((x, z, point) => cellHeights[x, z] = heights.Nearest(point));
         Kerbs = [.. Distances.Trace(0).Select(KerbAlong)];
     }
 
@@ -44,7 +47,7 @@ internal sealed class PavedArea
     public float DistanceAt(Vector2 point) => Distances.Sample(point);
 
     /// <summary>The height of the nearest road.</summary>
-    public float HeightAt(Vector2 point) => heights.Sample(point);
+    public float HeightAt(Vector2 point) => cellHeights.SampleFacets(point);
 
     /// <summary>The height of the road or the pavement at a point; null beyond them.</summary>
     public float? SurfaceAt(Vector2 point)
@@ -80,9 +83,9 @@ internal sealed class PavedArea
     private void Pave(Yard yard) => Distances.Visit(yard.Center.Flat, yard.Size.Length() / 2 + Range, (x, z, point) =>
     {
         var local = yard.Center.ToLocal(point);
-        var beyond = Vector2.Abs(local) - yard.Size / 2 + new Vector2(YardCornerRadius);
+        var beyond = Vector2.Abs(local) - yard.Size / 2 + new Vector2(yard.CornerRadius);
         var within = MathF.Min(MathF.Max(beyond.X, beyond.Y), 0);
-        var distance = Vector2.Max(beyond, Vector2.Zero).Length() + within - YardCornerRadius;
+        var distance = Vector2.Max(beyond, Vector2.Zero).Length() + within - yard.CornerRadius;
         if (distance >= Distances[x, z])
             return;
 

@@ -37,8 +37,10 @@ internal sealed class Plots
 
     public bool IsTaken(Vector2 point) => taken.Nearest(point);
 
+    public bool IsInView(Vector2 point) => inView.Nearest(point);
+
     public bool BlocksCamera(Prop prop, Pose pose, float scale = 1) => prop.Bounds.Max.Y * scale > CameraHeadroom
-        && Cover(pose, Scaled(prop.Bounds, scale * 0.8f), 1.5f).Any(point => inView.Nearest(point));
+        && Cover(pose, Scaled(prop.Bounds, scale * 0.8f), 1.5f).Any(IsInView);
 
     /// <summary>Whether a prop would stand on free, dry and even ground, at least a distance from the road.</summary>
     public bool Fits(Prop prop, Pose pose, float clearance, float scale = 1)
@@ -52,8 +54,8 @@ internal sealed class Plots
             (lowest, highest) = (MathF.Min(lowest, height), MathF.Max(highest, height));
         }
 
-        var foundation = 0.3f - 0.7f * scale * prop.Bounds.Min.Y;
-        return lowest > Landscape.WaterLevel + 0.7f && highest - lowest < foundation && !BlocksCamera(prop, pose, scale);
+        var allowed = prop.IsLow ? 0.6f * prop.Base.Size.X : 0.3f - 0.7f * scale * prop.Bounds.Min.Y;
+        return lowest > Landscape.WaterLevel + 0.7f && highest - lowest < allowed && !BlocksCamera(prop, pose, scale);
     }
 
     /// <summary>Whether a boat would have free, deep water under it.</summary>

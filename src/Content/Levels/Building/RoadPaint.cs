@@ -9,7 +9,7 @@ namespace Brisklane.Content.Levels.Building;
 /// <summary>Paints the asphalt: lines, crossings, arrows and bays, and the covers and patches that age it.</summary>
 internal sealed class RoadPaint(Level level, PavedArea paved, Landscape land)
 {
-    private const float Lift = 0.015f;
+    private const float Lift = 0.025f;
     private const float LineWidth = 0.16f;
 
     private static readonly Color White = Chalk.Shade(0.96f);
@@ -116,7 +116,7 @@ internal sealed class RoadPaint(Level level, PavedArea paved, Landscape land)
         var drain = Tile(0.09f, 0.3f).Row(4, 0.15f).Paint(land.Road.Shade(0.55f));
         foreach (var point in paved.Kerbs.SelectMany(loop => loop.Where((_, i) => i % 13 == 6)))
         {
-            if (point.Frontage != Frontage.Wild)
+            if (point.Frontage != Frontage.Wild && !level.Bays.Any(bay => bay.Pose.Covers(point.Pose.Flat, bay.Size * 1.5f)))
                 Stamp(drain, point.Pose.Moved(0, 0.26f));
         }
     }

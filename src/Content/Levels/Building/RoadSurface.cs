@@ -7,7 +7,7 @@ namespace Brisklane.Content.Levels.Building;
 /// <summary>Models the asphalt, and the kerbs, pavements, shoulders and quay walls round it.</summary>
 internal sealed class RoadSurface(PavedArea paved, Landscape land)
 {
-    private const int CellSize = 2;
+    private const int CellSize = PavedArea.CellSize;
 
     /// <summary>How far the asphalt reaches in under the kerb, which hides its rough edge.</summary>
     private const float Underlap = 0.8f;

@@ -53,7 +53,11 @@ internal sealed class Site(SceneObject root, Terrain terrain, bool lampsAreLit)
         var ground = height ?? terrain.SurfaceAt(pose.Flat);
         if (lampsAreLit && prop.LightPool is { } pool)
             AddPatch(pools, pose.Moved(pool.X, pool.Z), new Vector2(0.4f), 4.4f, Lamplight, NoLowerThanTheLamp);
-        return Put(prop, pose.AtHeight(ground), scale);
+        var placed = Put(prop, pose.AtHeight(ground), scale);
+        var isLongOnRoad = prop.Base.Size.Z > 1.5f && terrain.DistanceAt(pose.Flat) < -0.6f;
+        if (isLongOnRoad || (prop.IsLow && terrain.DistanceAt(pose.Flat) > 3))
+            placed.Transform.LocalEulerAngles = new Vector3(-Slope(pose), pose.Yaw, Slope(pose.Turned(90)));
+        return placed;
 
         float NoLowerThanTheLamp(Vector2 point) => MathF.Max(ground, terrain.SurfaceAt(point));
     }
@@ -62,16 +66,7 @@ internal sealed class Site(SceneObject root, Terrain terrain, bool lampsAreLit)
     public void StandSolid(Prop prop, Pose pose)
     {
         var size = prop.Base.Size with { Y = MathF.Min(prop.Bounds.Max.Y, 2.5f) };
-        var placed = Stand(prop, pose);
-
-        // Whatever is long must lean with a ramp, or one end would float.
-        if (size.Z > 1.5f && terrain.DistanceAt(pose.Flat) < -0.6f)
-        {
-            var slope = terrain.SurfaceAt(pose.Moved(0, 0.5f).Flat) - terrain.SurfaceAt(pose.Moved(0, -0.5f).Flat);
-            placed.Transform.LocalEulerAngles = new Vector3(-float.RadiansToDegrees(MathF.Atan(slope)), pose.Yaw, 0);
-        }
-
-        placed.Add<Collider>(prop.IsRound
+        Stand(prop, pose).Add<Collider>(prop.IsRound
             ? new CapsuleCollider { Radius = size.X / 2, Height = size.X + 2 * size.Y }
             : new BoxCollider { Center = prop.Base.Center with { Y = size.Y / 2 }, Size = size });
     }
@@ -106,6 +101,10 @@ internal sealed class Site(SceneObject root, Terrain terrain, bool lampsAreLit)
         AddMesh("Contact shade", shade.ToMesh(), ShadeMaterial);
         AddMesh("Lamplight", pools.ToMesh(), PoolMaterial);
     }
+
+    /// <summary>How many degrees the ground rises ahead.</summary>
+    private float Slope(Pose pose) => float.RadiansToDegrees(
+        MathF.Atan(terrain.SurfaceAt(pose.Moved(0, 0.5f).Flat) - terrain.SurfaceAt(pose.Moved(0, -0.5f).Flat)));
 
     private static MeshRenderer Renderer(Mesh mesh, Material material, bool castsShadows) =>
         new() { Mesh = mesh, Material = material, IsStatic = true, CastsShadows = castsShadows };

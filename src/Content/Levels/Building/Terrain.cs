@@ -48,12 +48,7 @@ internal sealed class Terrain
     /// <summary>The height of whatever is on top at a point: road, pavement or land.</summary>
     public float SurfaceAt(Vector2 point) => paved.SurfaceAt(point) ?? HeightAt(point);
 
-    public float HeightAt(Vector2 point)
-    {
-        var (x, z, u, v) = heights.CellOf(point);
-        float first = heights[x, z], middle = u > v ? heights[x + 1, z] : heights[x, z + 1];
-        return first + MathF.Max(u, v) * (middle - first) + MathF.Min(u, v) * (heights[x + 1, z + 1] - middle);
-    }
+    public float HeightAt(Vector2 point) => heights.SampleFacets(point);
 
     public (ShapeBuilder Land, ShapeBuilder Water) Build()
     {
@@ -145,14 +140,14 @@ internal sealed class Terrain
             return;
 
         var normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Normalized;
-        var rockiness = Ramp(0.88f, 0.78f, normal.Y);
+        var isRock = normal.Y < 0.8f;
         var tone = 1 + 0.015f * Noise.At(middle);
         land.AddFace(Toned(a), Toned(b), Toned(c));
 
         bool IsPavedOver(Vertex corner) => paved.DistanceAt(corner.Position.XZ) < 0;
 
         Vertex Toned(Vertex corner) =>
-            corner with { Color = Color.Lerp(corner.Color, theme.Land.Rock, rockiness).Shade(tone) };
+            corner with { Color = (isRock ? theme.Land.Rock : corner.Color).Shade(tone) };
     }
 
     private Vertex Flooded(Vertex bed) => new(

@@ -11,16 +11,18 @@ internal sealed class Field(JsonElement value, string file, string path)
     private readonly Dictionary<string, Field?> asked = [];
     private Field[]? items;
 
-    public bool IsText => value.ValueKind == JsonValueKind.String;
+    public bool IsText => Kind == JsonValueKind.String;
 
-    public bool IsList => value.ValueKind == JsonValueKind.Array;
+    public bool IsList => Kind == JsonValueKind.Array;
+
+    private JsonValueKind Kind => value.ValueKind;
 
     /// <summary>A member, or null when it is left out.</summary>
     public Field? this[string name]
     {
         get
         {
-            Expect(value.ValueKind == JsonValueKind.Object, "should be a group of fields in { }");
+            Expect(Kind == JsonValueKind.Object, "should be a group of fields in { }");
             if (!asked.TryGetValue(name, out var member))
                 asked[name] = member = value.TryGetProperty(name, out var found) ? new(found, file, PathOf(name)) : null;
             return member;
@@ -101,8 +103,6 @@ internal sealed class Field(JsonElement value, string file, string path)
         foreach (var child in asked.Values.Concat(items ?? []))
             child?.RejectUnknownMembers();
     }
-
-    private JsonValueKind Kind => value.ValueKind;
 
     private string PathOf(string member) => path.Length == 0 ? member : $"{path}.{member}";
 }

@@ -40,6 +40,7 @@ public sealed class LevelReader
         var root = new Field(document.RootElement, fileName, "");
         var level = new LevelReader(root).ReadLevel(Path.GetFileNameWithoutExtension(fileName));
         root.RejectUnknownMembers();
+        LayoutCheck.Run(level, root.Need("route"));
         return level;
     }
 
@@ -66,7 +67,6 @@ public sealed class LevelReader
             parking.AddYard(yard);
         foreach (var row in root.Each("bays"))
             parking.AddRow(row);
-        CheckExtent(parking.Yards);
 
         return new Level
         {
@@ -95,15 +95,6 @@ public sealed class LevelReader
             Traffic = [.. root.Each("traffic").Select(ReadTraffic)],
             Railway = root["railway"] is { } railway ? ReadRailway(railway) : null,
         };
-    }
-
-    private void CheckExtent(IEnumerable<Yard> yards)
-    {
-        var places = streets.Roads.SelectMany(road => road.Sample(4)).Select(point => point.Pose)
-            .Concat(yards.SelectMany(yard => yard.Corners));
-        root.Need("route").Expect(
-            places.All(place => place.IsWithin(Level.Extent)),
-            $"with its streets and yards, should fit in a square of {2 * Level.Extent} m");
     }
 
     /// <summary>One offset for the whole route, or a list of [distance, offset].</summary>

@@ -19,17 +19,19 @@ internal sealed class ParkingPlan(Places places, int seed)
     public void AddYard(Field entry)
     {
         var size = entry.Need("size").Size();
-        Yards.Add(new Yard(places.One(entry).Moved(0, size.Y / 2), size, RouteReader.ReadStyle(entry, places.Point(entry).Style)));
+        var style = RouteReader.ReadStyle(entry, places.Point(entry).Style);
+        var yard = new Yard(places.One(entry).Moved(0, size.Y / 2), size, style);
+        Yards.Add(entry.Flag("round") ? yard with { CornerRadius = MathF.Min(size.X, size.Y) / 2 } : yard);
     }
 
-    public void AddRow(Field entry) => AddBays(entry, places.One(entry), places.Point(entry).Style, keepFree: false);
+    public void AddRow(Field entry) => AddBays(entry, places.One(entry), places.Point(entry), isGoal: false);
 
     public Goal AddGoal(Field entry, Route route, DrivingLine line)
     {
         var kind = entry["kind"]?.Choice<GoalKind>() ?? GoalKind.Bay;
         var end = line.At(route.Length);
         if (kind == GoalKind.Bay)
-            return new Goal(kind, end, AddBays(entry, end, route.Legs[^1].Style, keepFree: true));
+            return new Goal(kind, end, AddBays(entry, end, route.At(route.Length), isGoal: true));
 
         var size = entry["size"]?.Size() ?? StopZoneSize;
         var last = route.Legs[^1];
@@ -49,24 +51,25 @@ internal sealed class ParkingPlan(Places places, int seed)
     }
 
     /// <summary>Adds a bay and its neighbours, beside it or nose to tail, and gives their size.</summary>
-    private Vector2 AddBays(Field entry, Pose pose, RoadStyle style, bool keepFree)
+    private Vector2 AddBays(Field entry, Pose pose, RoutePoint road, bool isGoal)
     {
         var size = entry["size"]?.Size() ?? BaySize;
         var parked = entry["parked"]?.Number(0, 1) ?? 0.7f;
         int left = Count("left"), right = Count("right"), behind = Count("behind"), inFront = Count("inFront");
+        var isBackedInto = isGoal && road.Reverse && left + right > 0;
         for (var row = -behind; row <= inFront; row++)
         {
             for (var column = -left; column <= right; column++)
             {
                 var bay = pose.Moved(column * size.X, row * size.Y);
-                var isTaken = (Noise.At(bay.Position, seed) + 1) / 2 < parked && !(keepFree && row == 0 && column == 0);
-                Bays.Add(new Bay(bay, size, isTaken));
+                var isTaken = (Noise.At(bay.Position, seed) + 1) / 2 < parked && !(isGoal && (row, column) == (0, 0));
+                Bays.Add(new Bay(bay.Turned(isBackedInto ? 180 : 0), size, isTaken));
             }
         }
 
         var middle = pose.Moved((right - left) * size.X / 2, (inFront - behind) * size.Y / 2);
         var whole = size * new Vector2(left + right + 1, behind + inFront + 1);
-        Yards.Add(new Yard(middle, whole + new Vector2(2 * Margin), style));
+        Yards.Add(new Yard(middle, whole + new Vector2(2 * Margin), road.Style));
         return size;
 
         int Count(string name) => entry[name]?.Whole(0, 20) ?? 0;

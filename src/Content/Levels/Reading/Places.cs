@@ -57,8 +57,8 @@ internal sealed partial class Places(Route route)
     private static Pose Adjusted(Pose pose, Field entry, float progress)
     {
         var offset = entry["offset"]?.Number(-100, 100) ?? 0;
-        return pose
-            .Moved(float.Lerp(offset, entry["toOffset"]?.Number(-100, 100) ?? offset, progress), entry["ahead"]?.Number() ?? 0)
+        offset = float.Lerp(offset, entry["toOffset"]?.Number(-100, 100) ?? offset, progress);
+        return pose.Moved(offset, entry["ahead"]?.Number() ?? 0)
             .Turned(entry["turn"]?.Number(-360, 360) ?? 0);
     }
 
@@ -70,8 +70,9 @@ internal sealed partial class Places(Route route)
 
         var from = Distance(at);
         var to = DistanceOrNone(entry["to"]) ?? from;
-        var count = entry["count"]?.Whole(1, 200) ?? 1 + (int)MathF.Round(MathF.Abs(to - from) / (entry["every"]?.Number(0.5f) ?? float.PositiveInfinity));
-        entry.Expect(count > 1 || to == from, "a row needs \"count\" or \"every\"");
+        var spacing = entry["every"]?.Number(0.5f) ?? float.PositiveInfinity;
+        var count = entry["count"]?.Whole(1, 200) ?? 1 + (int)MathF.Round(MathF.Abs(to - from) / spacing);
+        entry.Expect(count > 1 || to == from || float.IsFinite(spacing), "a row needs \"count\" or \"every\"");
         return [.. Enumerable.Range(0, count).Select(i => float.Lerp(from, to, (float)i / Math.Max(count - 1, 1)))];
     }
 
