@@ -39,7 +39,8 @@ public sealed class LevelBuilderTests
             var (pose, above) = (point.Pose, point.Pose.Position + Vector3.Up);
             Assert.True(Cast.Ray(above, Vector3.Down, out var hit, 2, Ground), $"no ground at {point.Distance}");
             Assert.Equal(pose.Position.Y, hit.Point.Y, 0.05f);
-            Assert.False(Overlap.Box(above, new(1, 0.6f, 2.2f), pose.Rotation, [], Obstacles), $"blocked at {point.Distance}");
+            Assert.False(
+                Overlap.Box(above, new(1, 0.6f, 2.2f), pose.Rotation, [], Obstacles), $"blocked at {point.Distance}");
 
             // Straight out to either side there is ground all the way to something solid.
             foreach (var side in new[] { pose.Right, -pose.Right })
@@ -56,7 +57,8 @@ public sealed class LevelBuilderTests
     {
         using var host = new HeadlessHost();
         var level = Sample(region);
-        var props = LevelBuilder.Build(level).GetAllInChildren<MeshRenderer>().FindAll(r => r.SceneObject.Name == "Prop");
+        var props =
+            LevelBuilder.Build(level).GetAllInChildren<MeshRenderer>().FindAll(r => r.SceneObject.Name == "Prop");
 
         Assert.NotEmpty(props);
         foreach (var point in level.Route.Sample(0, level.Route.Length, 1))
@@ -72,7 +74,8 @@ public sealed class LevelBuilderTests
         var districts = Enum.GetValues<Region>().Select(Theme.Of)
             .SelectMany(theme => Enum.GetValues<Frontage>().Select(frontage => theme.Districts[frontage]));
         var props = districts
-            .SelectMany(d => (Prop[])[.. d.Buildings, .. d.Fences, .. d.Furniture, .. d.Trees, .. d.Undergrowth, .. d.Backdrop])
+            .SelectMany(d =>
+                (Prop[])[.. d.Buildings, .. d.Fences, .. d.Furniture, .. d.Trees, .. d.Undergrowth, .. d.Backdrop])
             .Concat(PropCatalogue.Names.Select(PropCatalogue.Get));
 
         Assert.All(props.Distinct(), prop =>
