@@ -58,8 +58,9 @@ public static class LevelBuilder
 
         // On the level, one slab does the work of thousands of triangles.
         var bounds = asphalt.Bounds;
+        var slab = bounds.Size.Flat + new Vector3(8, 2, 8);
         if (bounds.Size.Y < 0.01f)
-            ground.Add(new BoxCollider { Center = bounds.Center + Vector3.Down, Size = bounds.Size.Flat + new Vector3(8, 2, 8) });
+            ground.Add(new BoxCollider { Center = bounds.Center + Vector3.Down, Size = slab });
         else
             ground.Add(new MeshCollider { Mesh = asphalt });
     }

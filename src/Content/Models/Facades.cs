@@ -20,10 +20,14 @@ public static class Facades
         return Panel(width, height).Paint(frame).At(0, 0, 0.04f) + pane.Row(panes, pitch).At(0, bar, 0.07f);
     }
 
-    public static Shape Window(bool lit, Color? shutters = null, float width = 1.1f, float height = 1.35f) => Shape.Merge(
-        Glazing(width, height, width > 1.6f ? 3 : 2, Chalk, lit),
-        Slab(width + 0.24f, 0.1f, 0.2f).Paint(Chalk).Up(-0.08f),
-        shutters is { } color ? Panel(0.4f, height).Paint(color).At(width / 2 + 0.22f, 0, 0.06f).MirrorX() : Shape.Empty);
+    public static Shape Window(bool lit, Color? shutters = null, float width = 1.1f, float height = 1.35f)
+    {
+        var window = Glazing(width, height, width > 1.6f ? 3 : 2, Chalk, lit)
+            + Slab(width + 0.24f, 0.1f, 0.2f).Paint(Chalk).Up(-0.08f);
+        return shutters is { } color
+            ? window + Panel(0.4f, height).Paint(color).At(width / 2 + 0.22f, 0, 0.06f).MirrorX()
+            : window;
+    }
 
     public static Shape FlowerBox(Color blooms, float width = 1.2f) => Shape.Merge(
         Slab(width, 0.24f, 0.34f).Paint(Timber).Up(-0.3f),
@@ -40,7 +44,8 @@ public static class Facades
     /// <summary>A ribbed door of a garage or a shed.</summary>
     public static Shape RollerDoor(float width, float height, Color color) =>
         Slab(width + 0.4f, height + 0.2f, 0.08f).Paint(Chalk)
-        + Shape.Repeat(6, i => Panel(width, height / 6).Gradient(color, color.Shade(0.84f)).At(0, i * height / 6, 0.11f));
+        + Panel(width, height / 6).Gradient(color, color.Shade(0.84f)).Row(6, 0, height / 6)
+            .At(0, height * 5 / 12, 0.11f);
 
     /// <summary>A striped canopy with a scalloped hem, hanging from y = 0.</summary>
     public static Shape Awning(float width, Color color, float reach = 1.3f)
@@ -51,8 +56,7 @@ public static class Facades
         var stripe = Polygon(V(-half, drop, reach), V(half, drop, reach), V(half, 0, 0), V(-half, 0, 0))
             + Panel(Outline.Symmetric((half / 2, -0.3f), (half, -0.18f), (half, 0))).At(0, drop, reach);
         var cheek = Polygon(V(0, 0, 0), V(0, drop, reach), V(0, drop, 0)).TwoSided().At(width / 2, 0, 0).MirrorX();
-        return cheek.Paint(color)
-            + Shape.Repeat(stripes, i => stripe.Paint(i % 2 == 0 ? color : Chalk).At((2 * i + 1) * half - width / 2, 0, 0));
+        return cheek.Paint(color) + Spread(stripes, width, i => stripe.Paint(i % 2 == 0 ? color : Chalk));
     }
 
     /// <summary>A board with a name on it, centred on y = 0.</summary>

@@ -21,17 +21,20 @@ public static class Fences
     /// <summary>A garden gate that stands ajar between two pillars.</summary>
     public static Shape Gate(Color color)
     {
-        var pillar = Box(0.4f, 1.55f, 0.4f).Paint(color).Up(-0.4f) + Taper(0.54f, 0.2f, 0.54f, 0.2f, 0.2f).Paint(Chalk).Up(1.15f);
+        var pillar = Box(0.4f, 1.55f, 0.4f).Paint(color).Up(-0.4f)
+            + Taper(0.54f, 0.2f, 0.54f, 0.2f, 0.2f).Paint(Chalk).Up(1.15f);
         var wing = Box(0.7f, 1.2f, 0.24f).Paint(color).At(0.4f, -0.4f, 0);
         var leaf = Panel(0.15f, 0.85f).TwoSided().Row(5, 0.21f).Up(0.1f) + Box(1.05f, 0.1f, 0.06f).Up(0.6f);
-        return ((pillar + wing).At(0.78f, 0, 0).MirrorX() + leaf.Paint(Timber).At(0.52f, 0, 0).TurnY(20).At(-0.56f, 0, 0))
-            .Bottomless();
+        var ajar = leaf.Paint(Timber).At(0.52f, 0, 0).TurnY(20).At(-0.56f, 0, 0);
+        return ((pillar + wing).At(0.78f, 0, 0).MirrorX() + ajar).Bottomless();
     }
 
     public static Shape Wall(Color color, Color coping) => Shape.Merge(
-        Box(Length, 1.1f, 0.32f).Where(face => MathF.Abs(face.Normal.Z) > 0.9f).Paint(color).Up(-0.4f).Grounded(0.7f, 0.15f),
+        Box(Length, 1.1f, 0.32f).Where(face => MathF.Abs(face.Normal.Z) > 0.9f).Paint(color).Up(-0.4f)
+            .Grounded(0.7f, 0.15f),
         Box(Length, 0.1f, 0.44f).Where(Lengthwise).Paint(coping).Up(0.7f),
-        Post(0.5f, 1).Paint(color) + Taper(0.62f, 0.18f, 0.62f, 0.3f, 0.3f).Paint(coping).At(Length / 2, 1, 0)).Bottomless();
+        Post(0.5f, 1).Paint(color)
+            + Taper(0.62f, 0.18f, 0.62f, 0.3f, 0.3f).Paint(coping).At(Length / 2, 1, 0)).Bottomless();
 
     public static Shape DryStone(Color color) => Shape.Repeat(4, i =>
         Taper(0.82f, 1 + 0.07f * (i * 3 % 4), 0.66f, 0.7f, 0.44f).Bottomless().At((i - 1.5f) * Length / 4, -0.3f, 0))
@@ -43,16 +46,19 @@ public static class Fences
         Panel(0.05f, 0.8f).TwoSided().Row(7, Length / 8).Paint(color).Up(0.25f));
 
     public static Shape Ranch(Color wood) =>
-        Post(0.18f, 1.15f).Paint(wood.Shade(0.85f)) + Box(Length, 0.15f, 0.07f).Where(Lengthwise).Row(2, 0, 0.42f).Paint(wood).Up(0.62f);
+        Post(0.18f, 1.15f).Paint(wood.Shade(0.85f))
+            + Box(Length, 0.15f, 0.07f).Where(Lengthwise).Row(2, 0, 0.42f).Paint(wood).Up(0.62f);
 
     public static Shape GuardRail() => Shape.Merge(
         Post(0.14f, 0.8f).Paint(Granite),
-        ExtrudeSide(Outline.Of((0.07f, 0.42f), (0.16f, 0.5f), (0.09f, 0.6f), (0.16f, 0.7f), (0.07f, 0.78f)), Length + 0.05f)
+        ExtrudeSide(
+            Outline.Of((0.07f, 0.42f), (0.16f, 0.5f), (0.09f, 0.6f), (0.16f, 0.7f), (0.07f, 0.78f)), Length + 0.05f)
             .Where(Lengthwise).Paint(Steel.Shade(1.12f)));
 
     /// <summary>Posts and two rails along the water's edge.</summary>
     public static Shape QuayRail(Color color) => Shape.Merge(
-        Post(0.16f, 1.05f).Paint(color) + Taper(0.24f, 0.14f, 0.24f, 0.08f, 0.08f).Paint(Chalk).At(Length / 2, 1.05f, 0),
+        Post(0.16f, 1.05f).Paint(color)
+            + Taper(0.24f, 0.14f, 0.24f, 0.08f, 0.08f).Paint(Chalk).At(Length / 2, 1.05f, 0),
         Box(Length, 0.07f, 0.07f).Where(Lengthwise).Row(2, 0, 0.38f).Paint(Chalk).Up(0.68f));
 
     /// <summary>Boards round a works.</summary>

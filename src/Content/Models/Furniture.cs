@@ -22,7 +22,8 @@ public static class Furniture
     public static Shape Bench() => Shape.Merge(
         Box(1.8f, 0.06f, 0.2f).Row(2, 0, 0, 0.24f).Paint(Pinewood).At(0, 0.44f, 0.05f),
         Box(1.8f, 0.16f, 0.06f).Row(2, 0, 0.21f, -0.04f).Paint(Pinewood).At(0, 0.68f, -0.24f),
-        (Box(0.08f, 0.44f, 0.5f) + Box(0.08f, 0.92f, 0.07f).At(0, 0, -0.31f)).Paint(Iron).At(0.7f, 0, 0).MirrorX()).Bottomless();
+        (Box(0.08f, 0.44f, 0.5f) + Box(0.08f, 0.92f, 0.07f).At(0, 0, -0.31f)).Paint(Iron).At(0.7f, 0, 0).MirrorX())
+            .Bottomless();
 
     public static Shape Bin(Color color) =>
         Lathe(7, (0.24f, 0), (0.3f, 0.75f), (0.34f, 0.75f), (0.3f, 0.9f), (0.18f, 0.92f)).Paint(color)
@@ -34,7 +35,8 @@ public static class Furniture
 
     public static Shape PostBox() => Shape.Merge(
         Box(0.16f, 0.6f, 0.16f).Paint(Iron),
-        ExtrudeSide(Outline.Of([(-0.24f, 0.6f), (0.24f, 0.6f), .. Outline.Arc(0, 1.1f, 0.24f, 0, 180, 4)]), 0.55f).Paint(Mustard),
+        ExtrudeSide(Outline.Of([(-0.24f, 0.6f), (0.24f, 0.6f), .. Outline.Arc(0, 1.1f, 0.24f, 0, 180, 4)]), 0.55f)
+            .Paint(Mustard),
         Panel(0.38f, 0.06f).Paint(Rubber).At(0, 1, 0.26f));
 
     public static Shape Planter(Color blooms) =>
@@ -46,10 +48,12 @@ public static class Furniture
         tree + Box(1.1f, 0.08f, 1.1f).Bottomless().Paint(Stone) + Tile(0.86f, 0.86f).Paint(Soil).Up(0.1f);
 
     public static Shape Parasol(Color color) => Shape.Merge(
-        Cone(1.25f, 0.5f, 8).Paint(face => (int)(4 + 4 * MathF.Atan2(face.Center.X, face.Center.Z) / MathF.PI + 0.5f) % 2 == 0 ? color : Chalk).Up(2),
+        Polygon(V(0, 2.5f, 0), V(-0.48f, 2, 1.16f), V(0.48f, 2, 1.16f)).Paint(color).Ring(4),
+        Polygon(V(0, 2.5f, 0), V(-0.48f, 2, 1.16f), V(0.48f, 2, 1.16f)).Paint(Chalk).Ring(4).TurnY(45),
         Box(0.06f, 2.6f, 0.06f).Paint(Chalk),
         Cylinder(0.5f, 0.06f, 8).Paint(Chalk).Up(0.72f),
-        (Box(0.38f, 0.45f, 0.38f) + Box(0.06f, 0.85f, 0.38f).At(0.22f, 0, 0)).Bottomless().Paint(Timber).At(0.75f, 0, 0).MirrorX());
+        (Box(0.38f, 0.45f, 0.38f) + Box(0.06f, 0.85f, 0.38f).At(0.22f, 0, 0)).Bottomless().Paint(Timber).At(0.75f, 0, 0)
+            .MirrorX());
 
     public static Shape BusShelter() => Shape.Merge(
         Box(3.6f, 0.14f, 1.5f, 0.04f).Paint(Teal).TurnX(-5).At(0, 2.4f, 0.1f),
@@ -69,23 +73,27 @@ public static class Furniture
         Cylinder(2.9f, 1, 8).Bottomless().Paint(Concrete).Up(-0.6f),
         Box(0.18f, 2.5f, 0.18f).Paint(Chalk).At(0, 0.4f, 2.5f).Ring(8).TurnY(22.5f),
         Box(1.9f, 0.1f, 0.1f).Paint(Chalk).At(0, 1.2f, 2.3f).Ring(8),
-        Lathe(8, (0, 2.9f), (3.3f, 2.9f), (3.3f, 3.05f), (1.3f, 3.8f), (0.15f, 4.9f), (0, 5.5f)).Paint(roof).Mottled(0.05f));
+        Lathe(8, (0, 2.9f), (3.3f, 2.9f), (3.3f, 3.05f), (1.3f, 3.8f), (0.15f, 4.9f), (0, 5.5f)).Paint(roof)
+            .Mottled(0.05f));
 
     public static Shape Swings() => Shape.Merge(
         Cylinder(2.8f, 0.4f, 10).Bottomless().Paint(Sand).Up(-0.32f),
         Beam(V(1.7f, 0, 0.9f), V(1.6f, 2.3f, 0), 0.13f).MirrorZ().MirrorX().Paint(Cherry),
         Box(3.5f, 0.14f, 0.14f).Paint(Mustard).Up(2.25f),
-        (Box(0.04f, 1.7f, 0.04f).Paint(Iron).At(0.26f, 0.6f, 0).MirrorX() + Box(0.64f, 0.07f, 0.3f).Paint(Denim).Up(0.55f)).Row(2, 1.4f));
+        Box(0.04f, 1.7f, 0.04f).Paint(Iron).Row(2, 0.52f).Row(2, 1.4f).Up(0.6f),
+        Box(0.64f, 0.07f, 0.3f).Paint(Denim).Row(2, 1.4f).Up(0.55f));
 
     public static Shape PicnicTable() => Shape.Merge(
         Box(1.9f, 0.08f, 0.8f).Paint(Pinewood).Up(0.72f),
         Box(1.9f, 0.07f, 0.3f).Paint(Pinewood).At(0, 0.42f, 0.72f).MirrorZ(),
-        (Taper(0.1f, 0.72f, 1, 0.1f, 0.4f) + Box(0.1f, 0.1f, 1.7f).Up(0.32f)).Paint(Timber).At(0.7f, 0, 0).MirrorX()).Bottomless();
+        (Taper(0.1f, 0.72f, 1, 0.1f, 0.4f) + Box(0.1f, 0.1f, 1.7f).Up(0.32f)).Paint(Timber).At(0.7f, 0, 0).MirrorX())
+            .Bottomless();
 
     /// <summary>A market stall with crates of fruit under a striped roof.</summary>
     public static Shape Stall(Color color) => Shape.Merge(
         Box(2.8f, 0.85f, 1.1f).Bottomless().Paint(Timber).At(0, 0, 0.4f),
-        Facades.Spread(3, 2.6f, i => Taper(0.75f, 0.2f, 0.85f, 0.55f, 0.6f).Paint(i switch { 0 => Autumn, 1 => Lime, _ => Cherry })).At(0, 0.85f, 0.4f),
+        Taper(0.75f, 0.2f, 0.85f, 0.55f, 0.6f).Row(3, 0.87f).At(0, 0.85f, 0.4f)
+            .Paint(face => face.Center.X switch { < -0.45f => Autumn, < 0.45f => Lime, _ => Cherry }),
         Box(0.09f, 2.15f, 0.09f).Paint(Chalk).At(1.4f, 0, 0.95f).MirrorX().MirrorZ(),
         Facades.Awning(3.1f, color, 1.2f).Ring(2).Up(2.7f));
 
@@ -99,7 +107,8 @@ public static class Furniture
     /// <summary>The warning before a railway, read by someone driving towards +z.</summary>
     public static Shape CrossingSign() => Shape.Merge(
         Box(0.12f, 3, 0.12f).Paint(Chalk).Band(0.5f, 0.9f, SignalRed).Band(1.3f, 1.7f, SignalRed),
-        Box(0.22f, 1.5f, 0.05f).Paint(SignalRed).Band(0.3f, 1.2f, Chalk).Centered().TurnZ(55).MirrorX().At(0, 2.7f, -0.1f));
+        Box(0.22f, 1.5f, 0.05f).Paint(SignalRed).Band(0.3f, 1.2f, Chalk).Centered().TurnZ(55).MirrorX()
+            .At(0, 2.7f, -0.1f));
 
     public static Shape Billboard(string text, Color board) => Shape.Merge(
         Box(0.25f, 3.4f, 0.25f).Paint(Timber).At(2, -0.4f, -0.2f).MirrorX(),

@@ -35,7 +35,8 @@ public static class Homes
             Box(width + 0.14f, 0.16f, depth + 0.14f).Paint(Chalk).Up(Storey + 0.2f),
             Roofs.Hip(width, depth, 2.2f, roof).Up(height),
             Roofs.Chimney(2, wall).At(-1.9f, height + 0.4f, -0.8f),
-            (Facades.Door(accent) + Facades.Balcony(2.4f, Chalk).Up(Storey + 0.1f) + Facades.Window(true).Row(2, 4.8f).Up(1.1f)).OnFront(depth),
+            (Facades.Door(accent) + Facades.Window(true).Row(2, 4.8f).Up(1.1f)).OnFront(depth),
+            Facades.Balcony(2.4f, Chalk).Up(Storey + 0.1f).OnFront(depth),
             Windows(3, width, 1).Up(Storey).OnFront(depth),
             Windows(2, depth, 2, accent).OnSides(width),
             Windows(2, width, 2).OnBack(depth),
@@ -63,8 +64,9 @@ public static class Homes
     public static Shape Chalet(Color wood, Color roof, Color accent, float width = 8, string? sign = null)
     {
         const float depth = 8, height = 5.2f;
-        var logs = Shape.Repeat(6, i => Box(width + 0.2f, 0.42f, depth + 0.2f).Where(face => MathF.Abs(face.Normal.Y) < 0.5f)
-            .Gradient(wood.Shade(0.84f), wood).Up(2.7f + 0.42f * i));
+        var logs = Box(width + 0.2f, 0.42f, depth + 0.2f).Where(face => MathF.Abs(face.Normal.Y) < 0.5f)
+            .Gradient(wood.Shade(0.84f), wood).Row(6, 0, 0.42f).Up(3.75f);
+        var balcony = Facades.Balcony(width - 0.4f, wood.Shade(1.2f), 1.1f).Up(2.7f);
         var flowers = Facades.FlowerBox(Cherry, 1.6f).Row((int)(width / 2.5f), 2.3f).At(0, 3.7f, 1.1f);
         var entrance = sign is null ? Shape.Empty : Facades.Sign(sign, accent, 0.75f).At(0, height + 0.6f, 0.05f);
         return Shape.Merge(
@@ -73,7 +75,7 @@ public static class Homes
             Roofs.Gable(depth + 0.2f, width + 0.2f, width * 0.27f, roof, wood, 1, Bark).TurnY(90).Up(height),
             Roofs.Chimney(2, Granite).At(-1.8f, height + 0.7f, -1),
             (Facades.Door(Bark) + Facades.Window(true, accent).Row(2, width * 0.62f).Up(1)).OnFront(depth),
-            (Facades.Balcony(width - 0.4f, wood.Shade(1.2f), 1.1f).Up(2.7f) + flowers + entrance + Windows(3, width, 1).Up(2.5f)).OnFront(depth + 0.2f),
+            (balcony + flowers + entrance + Windows(3, width, 1).Up(2.5f)).OnFront(depth + 0.2f),
             (Windows(2, depth, 1, accent) + Windows(2, depth, 1, accent).At(0, 2.4f, 0.1f)).OnSides(width),
             Windows(2, width, 1).OnBack(depth));
     }
@@ -89,12 +91,14 @@ public static class Homes
             Cube(width, 3.4f, depth),
             (Facades.Door(accent) + shade.Paint(Timber) + window.Row(2, 5.2f).Up(1.1f)).OnFront(depth),
             window.Row(2, 3).Up(1.1f).OnSides(width),
-            tall ? (Cube(4.4f, 5.9f, 4) + window.Row(2, 2).Up(3.8f).OnFront(4) + window.Up(3.8f).OnSides(4.4f)).At(1.5f, 0, -1)
-                : Roofs.AirCooler().At(-2, 3.1f, -1) + Obstacles.Barrel(Denim).At(2.4f, 3.1f, -1.6f));
+            tall ? TopFloor().At(1.5f, 0, -1) : Roofs.AirCooler().At(-2, 3.1f, -1));
+
+        Shape TopFloor() => Cube(4.4f, 5.9f, 4) + (window.Row(2, 2).OnFront(4) + window.OnSides(4.4f)).Up(3.8f);
 
         Shape Cube(float w, float h, float d) =>
             Box(w, h + 1.5f, d, 0.16f).Bottomless().Paint(wall).Up(-1.5f).Grounded(1.4f, 0.16f)
-                .Inset(face => face.Normal.Y > 0.99f, 0.2f, 0.3f, deck => deck.Paint(Color.Lerp(wall, Cream, 0.5f))).Flat()
+                .Inset(face => face.Normal.Y > 0.99f, 0.2f, 0.3f, deck => deck.Paint(Color.Lerp(wall, Cream, 0.5f)))
+                .Flat()
             + Facades.Slab(0.2f, 0.2f, 0.5f).Paint(Bark).Row((int)w - 1, 1.05f).Up(h - 0.65f).OnFront(d);
     }
 
@@ -106,17 +110,22 @@ public static class Homes
         var pane = Panel(1.1f, 1.3f).Gradient(Glass, DeepGlass);
         return Shape.Merge(
             Box(width, height + 2, depth).Bottomless().Up(-2).Gradient(wall.Shade(0.85f), wall),
-            Taper(width + 0.9f, rise, depth + 0.9f, width - 3, 0).Gradient(roof.Shade(0.9f), roof.Shade(1.05f)).Up(height),
+            Taper(width + 0.9f, rise, depth + 0.9f, width - 3, 0).Gradient(roof.Shade(0.9f), roof.Shade(1.05f))
+                .Up(height),
             Box(0.7f, rise, 0.7f).Bottomless().Paint(wall).At(2, height + 0.4f, 1),
-            Shape.Repeat(storeys, i => (Panes(3, width, i).OnFront(depth).Ring(2) + Panes(2, depth, i).OnSides(width)).Up(1.1f + i * Storey)));
+            Shape.Repeat(storeys, i => Floor(i).Up(1.1f + i * Storey)));
+
+        Shape Floor(int i) => Panes(3, width, i).OnFront(depth).Ring(2) + Panes(2, depth, i).OnSides(width);
 
         Shape Panes(int count, float span, int storey) =>
             Facades.Spread(count, span, i => pane.LitAtNight((i + storey) % 2)).At(0, 0, 0.06f);
     }
 
     /// <summary>Rows of windows from the ground up, two in three of them lit at dusk.</summary>
-    internal static Shape Windows(int columns, float width, int storeys, Color? shutters = null) => Shape.Repeat(storeys, storey =>
-        Facades.Spread(columns, width, i => Facades.Window((i + 2 * storey) % 3 != 1, shutters)).Up(1.05f + storey * Storey));
+    internal static Shape Windows(int columns, float width, int storeys, Color? shutters = null) =>
+        Shape.Repeat(storeys, storey => Facades
+            .Spread(columns, width, i => Facades.Window((i + 2 * storey) % 3 != 1, shutters))
+            .Up(1.05f + storey * Storey));
 
     internal static Shape Porthole(float radius = 0.5f) =>
         Panel(Outline.Circle(radius, 10)).Paint(Chalk).At(0, 0, 0.04f)
@@ -124,6 +133,7 @@ public static class Homes
 
     private static Shape Porch(Color door, Color roof) => Shape.Merge(
         Facades.Door(door),
-        Extrude(Outline.Symmetric((0, 2.95f), (1.05f, 2.35f), (1.05f, 2.5f), (0, 3.12f)), 1.1f).Paint(roof).At(0, 0, 0.55f),
+        Extrude(Outline.Symmetric((0, 2.95f), (1.05f, 2.35f), (1.05f, 2.5f), (0, 3.12f)), 1.1f).Paint(roof)
+            .At(0, 0, 0.55f),
         Box(0.12f, 2.45f, 0.12f).Bottomless().Paint(Chalk).At(0.85f, 0, 0.95f).MirrorX());
 }

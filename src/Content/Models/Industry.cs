@@ -14,7 +14,8 @@ public static class Industry
             Facades.Walls(width, height, depth, wall),
             Roofs.Gable(depth, width, 2.2f, roof, wall, 0.3f).TurnY(90).Up(height),
             Roofs.Skylight().Row(3, 0, 0, 3).TurnZ(-20).At(3, height + 1.1f, 0).MirrorX(),
-            (Facades.RollerDoor(3.6f, 3.5f, accent).Row(2, 5.2f) + Facades.Sign(name, accent, 1.1f).At(0, 4.8f, 0.02f)).OnFront(depth),
+            (Facades.RollerDoor(3.6f, 3.5f, accent).Row(2, 5.2f) + Facades.Sign(name, accent, 1.1f).At(0, 4.8f, 0.02f))
+                .OnFront(depth),
             Facades.Glazing(2.4f, 1.2f, 3, Chalk, true).Row(3, 3.3f).Up(2.7f).OnSides(width),
             Facades.Slab(0.4f, height - 0.2f, 0.16f).Paint(wall.Shade(0.88f)).Row(4, 3.3f).OnSides(width));
     }
@@ -22,30 +23,35 @@ public static class Industry
     public static Shape Barn(Color wall, Color roof)
     {
         const float width = 7.5f, depth = 9, height = 3.8f;
+        var door = Facades.Slab(3.3f, 3.1f, 0.05f).Paint(Chalk)
+            + Panel(2.9f, 2.9f).Paint(wall.Shade(0.8f)).At(0, 0, 0.08f);
         var brace = Beam(V(-1.4f, 0.2f, 0.08f), V(1.4f, 2.8f, 0.08f), 0.16f).MirrorX().Paint(Chalk);
         return Shape.Merge(
             Facades.Walls(width, height, depth, wall),
             Roofs.Gable(depth, width, 3, roof, wall).TurnY(90).Up(height),
-            (Facades.Slab(3.3f, 3.1f, 0.05f).Paint(Chalk) + Panel(2.9f, 2.9f).Paint(wall.Shade(0.8f)).At(0, 0, 0.08f) + brace
-                + Homes.Porthole(0.6f).Up(height + 1)).OnFront(depth),
+            (door + brace + Homes.Porthole(0.6f).Up(height + 1)).OnFront(depth),
             Homes.Windows(3, depth, 1).Up(0.4f).OnSides(width));
     }
 
     public static Shape Tank(Color color, float radius, float height) =>
-        Lathe(14, (radius, -1.5f), (radius, height), (radius * 0.6f, height + radius * 0.3f), (0, height + radius * 0.4f))
+        Lathe(14, (radius, -1.5f), (radius, height), (radius * 0.6f, height + 1), (0, height + 1.4f))
             .Paint(Chalk).Band(height * 0.6f, height * 0.8f, color).Grounded(1.5f).Smooth(35)
         + Ladder(height).OnFront(2 * radius);
 
     public static Shape WaterTower() => Shape.Merge(
         Trestle(2, 1.3f, 6, 0.22f).Paint(Timber),
         Cylinder(2.4f, 0.18f, 12).Paint(Bark).Up(6),
-        Cylinder(1.9f, 2.8f, 12).Paint(Pinewood).Mottled(0.07f).Band(0.5f, 0.65f, Iron).Band(2.1f, 2.25f, Iron).Up(6.18f),
+        Cylinder(1.9f, 2.8f, 12).Paint(Pinewood).Mottled(0.07f).Band(0.5f, 0.65f, Iron).Band(2.1f, 2.25f, Iron)
+            .Up(6.18f),
         Cone(2.2f, 1.2f, 12).Paint(Cherry).Up(8.98f));
 
     public static Shape WindPump() => Shape.Merge(
         Trestle(1.2f, 0.2f, 7, 0.12f).Paint(Granite),
-        Panel(Outline.Symmetric((0.08f, 0.35f), (0.28f, 1.7f))).TwoSided().TurnY(20).TurnX(-90).Ring(12).TurnX(90).Paint(Chalk).At(0, 7.1f, 0.5f),
-        ExtrudeSide(Outline.Of((0.6f, 0.06f), (-1.2f, 0.06f), (-2.2f, 0.55f), (-2.2f, -0.55f), (-1.2f, -0.06f), (0.6f, -0.06f)), 0.08f).Paint(Cherry).Up(7.1f));
+        Panel(Outline.Symmetric((0.08f, 0.35f), (0.28f, 1.7f))).TwoSided().TurnY(20).TurnX(-90).Ring(12).TurnX(90)
+            .Paint(Chalk).At(0, 7.1f, 0.5f),
+        ExtrudeSide(
+            Outline.Of((0.6f, 0.06f), (-1.2f, 0.06f), (-2.2f, 0.55f), (-2.2f, -0.55f), (-1.2f, -0.06f), (0.6f, -0.06f)),
+            0.08f).Paint(Cherry).Up(7.1f));
 
     public static Shape Windmill()
     {
@@ -73,7 +79,8 @@ public static class Industry
         Obstacles.Container(colors[i]).At((i % 3 - 1) * 2.6f, i / 3 * 2.62f, 0.25f * (i * 2 % 3)));
 
     private static Shape Ladder(float height) =>
-        (Box(0.06f, height, 0.06f).Row(2, 0.5f) + Panel(0.5f, 0.06f).Row((int)(height / 0.4f), 0, 0.4f).Up(height / 2)).Paint(Iron).At(0, 0, 0.08f);
+        (Box(0.06f, height, 0.06f).Row(2, 0.5f) + Panel(0.5f, 0.06f).Row((int)(height / 0.4f), 0, 0.4f).Up(height / 2))
+            .Paint(Iron).At(0, 0, 0.08f);
 
     /// <summary>Four leaning legs with cross braces.</summary>
     private static Shape Trestle(float foot, float head, float height, float thickness)

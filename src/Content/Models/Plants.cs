@@ -9,7 +9,8 @@ public static class Plants
 {
     /// <summary>A broad tree with a crown of three clumps.</summary>
     public static Shape Oak(Color leaves, int seed = 0) => Trunk(0.26f, 2.6f) + Foliage(
-        Geode(1.75f, fine: true).Scaled(1, 0.88f, 1).Up(3.8f) + Geode(1.15f).At(1.25f, 3, 0.4f) + Geode(1.05f).At(-1.1f, 3.05f, -0.6f),
+        Geode(1.75f, fine: true).Scaled(1, 0.88f, 1).Up(3.8f) + Geode(1.15f).At(1.25f, 3, 0.4f)
+            + Geode(1.05f).At(-1.1f, 3.05f, -0.6f),
         leaves, 0.17f, seed);
 
     /// <summary>A small round tree for pavements and front gardens.</summary>
@@ -29,18 +30,23 @@ public static class Plants
         + Foliage(Geode(2.3f).Up(3.4f), leaves, 0.3f, seed);
 
     public static Shape FarPine(Color needles) =>
-        (Cone(2, 4.4f, 6) + Cone(1.35f, 3.8f, 6).TurnY(30).Up(2.8f)).Bottomless().Gradient(needles.Shade(0.8f), needles.Shade(1.15f));
+        (Cone(2, 4.4f, 6) + Cone(1.35f, 3.8f, 6).TurnY(30).Up(2.8f)).Bottomless()
+            .Gradient(needles.Shade(0.8f), needles.Shade(1.15f));
 
     public static Shape Palm(int seed = 0)
     {
         var top = V(0.7f, 5.2f, 0);
-        var frond = Skin(false, Rib(0, 0, 0.08f), Rib(0.9f, 0.55f, 0.42f), Rib(1.8f, 0.4f, 0.38f), Rib(2.6f, -0.45f, 0)).TwoSided();
+        var frond = Skin(false, Rib(0, 0, 0.08f), Rib(0.9f, 0.55f, 0.42f), Rib(1.8f, 0.4f, 0.38f), Rib(2.6f, -0.45f, 0))
+            .TwoSided();
         return Shape.Merge(
-            Tube(0.19f, 5, Paths.Sample(3, t => V(top.X * t * t, top.Y * t - 0.2f * (1 - t), 0))).Paint(Timber).Mottled(0.1f),
-            (frond.Ring(5) + frond.TurnX(-32).Scaled(0.7f).Ring(2).TurnY(36)).Gradient(Forest, Leaf.Shade(1.1f)).Mottled(0.06f, seed).At(top),
+            Tube(0.19f, 5, Paths.Sample(3, t => V(top.X * t * t, top.Y * t - 0.2f * (1 - t), 0))).Paint(Timber)
+                .Mottled(0.1f),
+            (frond.Ring(5) + frond.TurnX(-32).Scaled(0.7f).Ring(2).TurnY(36)).Gradient(Forest, Leaf.Shade(1.1f))
+                .Mottled(0.06f, seed).At(top),
             Geode(0.34f).Paint(Bark).At(top));
 
-        static Vector3[] Rib(float z, float y, float half) => [V(half, y - half / 2, z), V(0, y, z), V(-half, y - half / 2, z)];
+        static Vector3[] Rib(float z, float y, float half) =>
+            [V(half, y - half / 2, z), V(0, y, z), V(-half, y - half / 2, z)];
     }
 
     public static Shape Cactus(float height = 3.4f)
@@ -59,11 +65,13 @@ public static class Plants
     public static Shape Agave(Color leaves, float size = 1)
     {
         var blade = Cone(0.15f, 1.1f, 3).Bottomless();
-        return (blade.TurnX(55).Ring(6) + blade.TurnX(22).Ring(3).TurnY(30)).Gradient(leaves.Shade(0.75f), leaves.Shade(1.15f)).Scaled(size);
+        return (blade.TurnX(55).Ring(6) + blade.TurnX(22).Ring(3).TurnY(30))
+            .Gradient(leaves.Shade(0.75f), leaves.Shade(1.15f)).Scaled(size);
     }
 
     public static Shape Bush(Color leaves, int seed = 0) => Foliage(
-        Geode(0.75f).Up(0.45f) + Geode(0.55f).At(0.7f, 0.3f, 0.15f) + Geode(0.48f).At(-0.55f, 0.25f, 0.35f), leaves, 0.08f, seed);
+        Geode(0.75f).Up(0.45f) + Geode(0.55f).At(0.7f, 0.3f, 0.15f) + Geode(0.48f).At(-0.55f, 0.25f, 0.35f),
+        leaves, 0.08f, seed);
 
     public static Shape FloweringBush(Color blooms, int seed = 0) =>
         Foliage(Geode(0.7f).Scaled(1, 0.8f, 1).Up(0.35f), Leaf, 0.06f, seed)
@@ -77,7 +85,8 @@ public static class Plants
 
     /// <summary>A few wild flowers in the grass.</summary>
     public static Shape Meadow(Color blooms) => Shape.Repeat(5, i =>
-        (Cone(0.12f, 0.36f, 3).Bottomless().Paint(Leaf) + Bloom(blooms).Scaled(1.25f).Up(0.26f)).At(0.3f + 0.17f * i, 0, 0).TurnY(137 * i));
+        (Cone(0.12f, 0.36f, 3).Bottomless().Paint(Leaf) + Bloom(blooms).Scaled(1.25f).Up(0.26f))
+            .At(0.3f + 0.17f * i, 0, 0).TurnY(137 * i));
 
     /// <summary>Clumps of long grass.</summary>
     public static Shape Tufts(Color grass) => Shape.Repeat(3, i => Cone(0.09f, 0.5f - 0.08f * i, 3).Bottomless()
@@ -90,8 +99,9 @@ public static class Plants
     /// <summary>A flat-topped tower of layered rock on a skirt of rubble.</summary>
     public static Shape Butte(float radius, float height, int seed = 0) =>
         Lathe(9, (1.7f, -0.2f), (1.05f, 0.3f), (0.98f, 0.52f), (0.88f, 0.56f), (0.9f, 0.8f), (0.8f, 1), (0, 1))
-            .Paint(face => face.Center.Y switch { < 0.3f => Adobe, > 0.5f and < 0.56f or > 0.97f => Peach, _ => Sandstone })
-            .Warp(p => p * new Vector3(1 + 0.22f * Noise.At(p.Flat.Normalized, seed)) with { Y = p.Y })
+            .Paint(face =>
+                face.Center.Y switch { < 0.3f => Adobe, > 0.5f and < 0.56f or > 0.97f => Peach, _ => Sandstone })
+            .Warp(p => p + p.Flat * (0.22f * Noise.At(p.Flat.Normalized, seed)))
             .Scaled(radius, height, radius).Mottled(0.05f, seed);
 
     /// <summary>A peak of bare rock with snow on top.</summary>
@@ -110,6 +120,7 @@ public static class Plants
         Lathe(5, (radius * 1.7f, -0.3f), (radius, 0.45f), (radius * 0.75f, height)).Gradient(Timber, Bark);
 
     /// <summary>Leaves are dark and cool underneath, and warm where the sun reaches.</summary>
-    private static Shape Foliage(Shape crown, Color leaves, float roughness, int seed) => crown.Roughened(roughness, seed)
+    private static Shape Foliage(Shape crown, Color leaves, float roughness, int seed) =>
+        crown.Roughened(roughness, seed)
         .Gradient(leaves * new Color(0.7f, 0.78f, 0.84f), Color.Lerp(leaves, Butter, 0.2f)).Mottled(0.04f, seed);
 }

@@ -4,16 +4,22 @@ using static Brisklane.Engine.Graphics.Modelling.Solids;
 
 namespace Brisklane.Content.Models;
 
-/// <summary>Roofs and what stands on them. Each one is made for walls of the given size whose top is at y = 0.</summary>
+/// <summary>
+/// Roofs and what stands on them. Each one is made for walls of the given size whose top is at y = 0.
+/// </summary>
 public static class Roofs
 {
     /// <summary>Two slopes with the ridge along x.</summary>
-    public static Shape Gable(float width, float depth, float rise, Color tiles, Color wall, float eaves = 0.45f, Color? trim = null)
+    public static Shape Gable(
+        float width, float depth, float rise, Color tiles, Color wall, float eaves = 0.45f, Color? trim = null)
     {
         float reach = depth / 2 + eaves, sag = rise * eaves / (depth / 2), end = width / 2 + eaves;
-        var slopes = Courses(2 * end, 2 * reach, rise + sag, 2 * end, 0, tiles).Where(face => MathF.Abs(face.Normal.X) < 0.9f);
-        var soffit = Polygon(V(-end, 0, reach), V(-end, rise + sag, 0), V(end, rise + sag, 0), V(end, 0, reach)).MirrorZ();
-        var barge = Sweep(Outline.Rectangle(0.16f, 0.3f), V(end, 0.04f, -reach), V(end, rise + sag + 0.04f, 0), V(end, 0.04f, reach));
+        var slopes =
+            Courses(2 * end, 2 * reach, rise + sag, 2 * end, 0, tiles).Where(face => MathF.Abs(face.Normal.X) < 0.9f);
+        var soffit =
+            Polygon(V(-end, 0, reach), V(-end, rise + sag, 0), V(end, rise + sag, 0), V(end, 0, reach)).MirrorZ();
+        var barge = Sweep(
+            Outline.Rectangle(0.16f, 0.3f), V(end, 0.04f, -reach), V(end, rise + sag + 0.04f, 0), V(end, 0.04f, reach));
         return Shape.Merge(
             (slopes + soffit.Paint(tiles.Shade(0.7f)) + barge.MirrorX().Paint(trim ?? Chalk)).Up(-sag),
             Box(2 * end - 0.2f, 0.2f, 0.34f).Bottomless().Paint(tiles.Shade(0.86f)).Up(rise - 0.04f),
@@ -25,7 +31,8 @@ public static class Roofs
     {
         var shorter = MathF.Min(width, depth);
         return Box(width + 0.8f, 0.18f, depth + 0.8f).Paint(Chalk).Up(-0.1f)
-            + Courses(width + 0.9f, depth + 0.9f, rise, width - shorter + 0.2f, depth - shorter + 0.2f, tiles).Up(0.06f);
+            + Courses(width + 0.9f, depth + 0.9f, rise, width - shorter + 0.2f, depth - shorter + 0.2f, tiles)
+            .Up(0.06f);
     }
 
     /// <summary>A steep storey with dormers to the front, under a shallow cap.</summary>
@@ -44,19 +51,22 @@ public static class Roofs
     /// <summary>A window that stands out of a slope; its front is at z = 0.</summary>
     public static Shape Dormer(Color wall, Color tiles) => Shape.Merge(
         Extrude(Outline.Symmetric((0.65f, 0), (0.65f, 1.1f), (0, 1.55f)), 1.8f).Paint(wall).At(0, 0, -0.9f),
-        Extrude(Outline.Symmetric((0, 1.53f), (0.85f, 0.96f), (0.85f, 1.1f), (0, 1.68f)), 2).Paint(tiles).At(0, 0, -0.85f),
+        Extrude(Outline.Symmetric((0, 1.53f), (0.85f, 0.96f), (0.85f, 1.1f), (0, 1.68f)), 2).Paint(tiles)
+            .At(0, 0, -0.85f),
         Facades.Glazing(0.85f, 0.85f, 2, Chalk, lit: true).Up(0.2f));
 
     public static Shape Chimney(float height, Color color) => Shape.Merge(
         Box(0.7f, height, 0.7f).Paint(color),
         Box(0.9f, 0.16f, 0.9f).Paint(Concrete).Up(height),
-        Cylinder(0.18f, 0.35f, 6).Paint(Terracotta).Paint(Rubber, face => face.Normal.Y > 0.9f).Up(height + 0.16f)).Bottomless();
+        Cylinder(0.18f, 0.35f, 6).Paint(Terracotta).Paint(Rubber, face => face.Normal.Y > 0.9f).Up(height + 0.16f))
+            .Bottomless();
 
     public static Shape AirCooler() =>
         (Box(1.5f, 0.8f, 1.1f).Paint(Steel) + Tile(Outline.Circle(0.42f, 8)).Paint(Iron).Up(0.83f)).Bottomless();
 
     public static Shape Skylight() =>
-        Taper(1.7f, 0.45f, 1.3f, 1.3f, 0.9f).Bottomless().Paint(Chalk).Edit(face => face.Normal.Y > 0.99f, top => top.Paint(Glass).Glossy());
+        Taper(1.7f, 0.45f, 1.3f, 1.3f, 0.9f).Bottomless().Paint(Chalk)
+            .Edit(face => face.Normal.Y > 0.99f, top => top.Paint(Glass).Glossy());
 
     /// <summary>Rows of tiles, each lapping over the one below.</summary>
     private static Shape Courses(float width, float depth, float rise, float topWidth, float topDepth, Color tiles)

@@ -4,7 +4,9 @@ using static Brisklane.Engine.Graphics.Modelling.Solids;
 
 namespace Brisklane.Content.Models;
 
-/// <summary>Shops and other buildings of a high street. Each is centred on the origin with its front towards +z.</summary>
+/// <summary>
+/// Shops and other buildings of a high street. Each is centred on the origin with its front towards +z.
+/// </summary>
 public static class Stores
 {
     private const float Depth = 8;
@@ -12,12 +14,14 @@ public static class Stores
     private const float Storey = 2.8f;
 
     /// <summary>A shop with flats above it.</summary>
-    public static Shape Shop(string name, float width, int upperStoreys, RoofStyle style, Color wall, Color roof, Color accent)
+    public static Shape Shop(
+        string name, float width, int upperStoreys, RoofStyle style, Color wall, Color roof, Color accent)
     {
         var height = GroundFloor + upperStoreys * Storey;
         var columns = (int)(width / 2.4f);
+        var flowers = Facades.Spread(columns, width, i => i % 2 == 0 ? Facades.FlowerBox(Blossom) : Shape.Empty);
         var flats = Homes.Windows(columns, width, upperStoreys, style == RoofStyle.Eaves ? accent : null)
-            + Facades.Spread(columns, width, i => i % 2 == 0 && upperStoreys > 0 ? Facades.FlowerBox(Blossom) : Shape.Empty).Up(1.05f);
+            + (upperStoreys > 0 ? flowers.Up(1.05f) : Shape.Empty);
         return Shape.Merge(
             Facades.Walls(width, height, Depth, wall),
             (Front(name, width, accent) + flats.Up(GroundFloor - 0.3f)).OnFront(Depth),
@@ -38,7 +42,8 @@ public static class Stores
             Shape.Merge(
                 Facades.Sign(name, accent, 1).At(0, 4.3f, 0.15f),
                 Facades.Door(accent) + Facades.Window(true, null, 2, 1.5f).Row(2, 5).Up(0.9f),
-                Box(width, 0.1f, 1.7f).Slice(Vector3.Right, -3, -1.8f, -0.6f, 0.6f, 1.8f, 3).Paint(Timber).Mottled(0.1f).TurnX(14).At(0, 2.95f, 0.85f),
+                Box(width, 0.1f, 1.7f).Slice(Vector3.Right, -3, -1.8f, -0.6f, 0.6f, 1.8f, 3).Paint(Timber).Mottled(0.1f)
+                    .TurnX(14).At(0, 2.95f, 0.85f),
                 Box(0.16f, 2.8f, 0.16f).Paint(Bark).Row(4, 2.7f).At(0, 0, 1.5f)).OnFront(Depth),
             Homes.Windows(2, Depth, 1).OnSides(width));
     }
@@ -54,7 +59,8 @@ public static class Stores
         return Shape.Merge(
             Facades.Walls(width, height, Depth, wall),
             Roofs.Hip(width, Depth, 2.8f, roof).Up(height),
-            Homes.Windows(4, width + 2.2f, 2).Where(face => MathF.Abs(face.Center.X) > 3).Scaled(0.8f, 1, 1).OnFront(Depth),
+            Homes.Windows(4, width + 2.2f, 2).Where(face => MathF.Abs(face.Center.X) > 3).Scaled(0.8f, 1, 1)
+                .OnFront(Depth),
             Homes.Windows(3, Depth, 2).OnSides(width),
             Shape.Merge(
                 Facades.Walls(tower, top, tower, wall),
@@ -67,11 +73,17 @@ public static class Stores
 
     public static Shape FillingStation(Color accent)
     {
-        var pump = Box(0.8f, 1.6f, 0.55f, 0.08f).Paint(accent).Band(0.95f, 1.4f, Chalk) + Box(1.6f, 0.2f, 1.1f).Paint(Concrete);
+        var pump = Box(0.8f, 1.6f, 0.55f, 0.08f).Paint(accent).Band(0.95f, 1.4f, Chalk)
+            + Box(1.6f, 0.2f, 1.1f).Paint(Concrete);
+        var kiosk = Shape.Merge(
+            Facades.Walls(9, 3.2f, 4.5f, Chalk),
+            Roofs.Deck(9, 4.5f, accent, Stone).Up(3.2f),
+            Roofs.AirCooler().At(2, 3.4f, 0),
+            Facades.Door(accent).At(2.8f, 0, 0).OnFront(4.5f),
+            Facades.Glazing(5, 1.8f, 4, Chalk, true).At(-1.2f, 0.7f, 0).OnFront(4.5f));
         return Shape.Merge(
             Box(13, 1, 13).Bottomless().Paint(Concrete).Up(-0.93f),
-            (Facades.Walls(9, 3.2f, 4.5f, Chalk) + Roofs.Deck(9, 4.5f, accent, Stone).Up(3.2f) + Roofs.AirCooler().At(2, 3.4f, 0)
-                + (Facades.Door(accent).At(2.8f, 0, 0) + Facades.Glazing(5, 1.8f, 4, Chalk, true).At(-1.2f, 0.7f, 0)).OnFront(4.5f)).At(0, 0, -4),
+            kiosk.At(0, 0, -4),
             (pump + Box(0.3f, 4, 0.3f).Paint(Chalk).At(0.9f, 0, 0)).At(2.2f, 0, 3).MirrorX(),
             Box(10, 0.9f, 5.4f, 0.1f).Paint(Chalk).Band(0.15f, 0.7f, accent).At(0, 4, 3),
             Facades.Sign("FUEL", accent, 1.3f).Ring(2).At(0, 5.5f, 5.2f));
@@ -83,7 +95,8 @@ public static class Stores
         Prism(Outline.Rectangle(13, 7.5f, 1.8f, 3), 0.55f, 0.14f).Paint(Chalk).Band(0.14f, 0.41f, accent).Up(3.2f),
         (Facades.Door(accent) + Facades.Glazing(3.4f, 1.6f, 3, Steel, true).Row(2, 5.6f).Up(1)).OnFront(6.5f),
         Facades.Glazing(3.2f, 1.6f, 3, Steel, true).Up(1).OnSides(12),
-        (Facades.Sign(name, accent, 1.6f).Ring(2).Up(1.2f) + Box(0.14f, 0.5f, 0.14f).Paint(Iron).Row(2, 3)).At(0, 3.7f, 1.8f),
+        (Facades.Sign(name, accent, 1.6f).Ring(2).Up(1.2f) + Box(0.14f, 0.5f, 0.14f).Paint(Iron).Row(2, 3))
+            .At(0, 3.7f, 1.8f),
         Roofs.AirCooler().Row(2, 5).At(0, 3.75f, -1.4f));
 
     private static Shape Front(string name, float width, Color accent) => Shape.Merge(
@@ -95,9 +108,11 @@ public static class Stores
 
     private static Shape Roof(RoofStyle style, float width, Color wall, Color tiles) => style switch
     {
-        RoofStyle.Eaves => Roofs.Gable(width - 0.3f, Depth, 2.6f, tiles, wall, 0.3f).Scaled(width / (width - 0.3f), 1, 1)
+        RoofStyle.Eaves =>
+            Roofs.Gable(width - 0.3f, Depth, 2.6f, tiles, wall, 0.3f).Scaled(width / (width - 0.3f), 1, 1)
             + Roofs.Dormer(wall, tiles).At(0, 0.5f, 3) + Roofs.Chimney(2.2f, Brick).At(width / 2 - 1.2f, 1.1f, -1),
-        RoofStyle.Gable => Roofs.Gable(Depth, width, width * 0.4f, tiles, wall, 0.25f).TurnY(90) + Homes.Porthole().Up(1.1f).OnFront(Depth),
+        RoofStyle.Gable => Roofs.Gable(Depth, width, width * 0.4f, tiles, wall, 0.25f).TurnY(90)
+            + Homes.Porthole().Up(1.1f).OnFront(Depth),
         RoofStyle.Mansard => Roofs.Mansard(width, Depth, tiles),
         _ => Roofs.Deck(width, Depth, Chalk, Color.Lerp(tiles, Concrete, 0.5f))
             + (Roofs.AirCooler().At(width / 4, 0, -1.6f) + Roofs.Skylight().At(-width / 5, 0, 0.6f)).Up(0.2f),

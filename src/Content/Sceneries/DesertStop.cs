@@ -17,7 +17,8 @@ internal static class DesertStop
 
     private static readonly Prop[] Cacti = [PropCatalogue.Get("cactus"), new(() => Plants.Cactus(4.2f))];
     private static readonly Prop[] Palms = [new(() => Plants.Palm(1)), new(() => Plants.Palm(2))];
-    private static readonly Prop[] RedRocks = [new(() => Plants.Rock(Sandstone, 2, 1)), new(() => Plants.Butte(2.4f, 4.2f, 2))];
+    private static readonly Prop[] RedRocks =
+        [new(() => Plants.Rock(Sandstone, 2, 1)), new(() => Plants.Butte(2.4f, 4.2f, 2))];
 
     private static readonly Prop[] Scrub =
     [
@@ -41,11 +42,23 @@ internal static class DesertStop
             Shoulder = Color.Lerp(Gravel, Adobe, 0.4f),
             Water = Color.Lerp(Sea, Mint, 0.3f),
         },
-        Skyline = () => Skylines.Ranges(34, 1.1f, height => Color.Lerp(Sand, Sandstone, height * 1.5f)) + Skylines.Buttes(),
-        Looks = [Daylight.Noon with { Elevation = 58, Haze = 0.0024f }, Daylight.Golden with { Haze = 0.003f }, Daylight.Dusk],
+        Skyline = () =>
+            Skylines.Ranges(34, 1.1f, height => Color.Lerp(Sand, Sandstone, height * 1.5f)) + Skylines.Buttes(),
+        Looks =
+        [
+            Daylight.Noon with { Elevation = 58, Haze = 0.0024f },
+            Daylight.Golden with { Haze = 0.003f },
+            Daylight.Dusk,
+        ],
         FarTrees = [Cacti[1], RedRocks[0], Scrub[3], RedRocks[0], RedRocks[0], new(() => Plants.Butte(5, 9, 7))],
         FarCover = 0.18f,
-        Landmarks = [new(Industry.WaterTower), new(() => Plants.Butte(9, 17, 3)), new(Industry.WindPump), new(() => Plants.Butte(12, 22, 4))],
+        Landmarks =
+        [
+            new(Industry.WaterTower),
+            new(() => Plants.Butte(9, 17, 3)),
+            new(Industry.WindPump),
+            new(() => Plants.Butte(12, 22, 4)),
+        ],
         Districts = new Dictionary<Frontage, District>
         {
             [Frontage.Shops] = new()
@@ -114,7 +127,12 @@ internal static class DesertStop
             },
             [Frontage.Wild] = new()
             {
-                Buildings = [new(() => Furniture.Billboard("COLD SODA", Cherry)), new(Industry.WindPump), new(() => Plants.Butte(4, 7, 5))],
+                Buildings =
+                [
+                    new(() => Furniture.Billboard("COLD SODA", Cherry)),
+                    new(Industry.WindPump),
+                    new(() => Plants.Butte(4, 7, 5)),
+                ],
                 Setback = 4,
                 Gap = 35,
                 Fences = [Corral],

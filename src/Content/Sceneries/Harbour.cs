@@ -36,7 +36,8 @@ internal static class Harbour
             Pavement = Concrete,
             Shoulder = Color.Lerp(Sand, Gravel, 0.5f),
         },
-        Skyline = () => Skylines.Ranges(80, 0.8f, height => height < 0.02f ? Sand : Color.Lerp(Grass, Forest, height * 2), sunk: 27),
+        Skyline = () => Skylines.Ranges(
+            80, 0.8f, height => height < 0.02f ? Sand : Color.Lerp(Grass, Forest, height * 2), sunk: 27),
         FarTrees = FarBroadleaves,
         FarCover = 0.3f,
         Landmarks = [new(() => Industry.Crane(Mustard)), new(() => Stores.TowerHall(Chalk, Denim, 2.4f))],
@@ -86,7 +87,12 @@ internal static class Harbour
             },
             [Frontage.Park] = new()
             {
-                Buildings = [new(() => Furniture.Bandstand(Denim)), new(() => Furniture.Stall(Teal)), PropCatalogue.Get("fountain")],
+                Buildings =
+                [
+                    new(() => Furniture.Bandstand(Denim)),
+                    new(() => Furniture.Stall(Teal)),
+                    PropCatalogue.Get("fountain"),
+                ],
                 Setback = 3,
                 Gap = 14,
                 Fences = [Whitewash, Hedge],
@@ -116,7 +122,12 @@ internal static class Harbour
                 Trees = [PropCatalogue.Get("container"), PropCatalogue.Get("redcontainer"), ParkedCars.Lorries[1]],
                 TreeCover = 0.3f,
                 Undergrowth = Clutter,
-                Backdrop = [.. Stacks, new(() => Industry.Tank(Cherry, 4.5f, 7)), new(() => Homes.Distant(Steel, Slate, 2, 1.4f))],
+                Backdrop =
+                [
+                    .. Stacks,
+                    new(() => Industry.Tank(Cherry, 4.5f, 7)),
+                    new(() => Homes.Distant(Steel, Slate, 2, 1.4f)),
+                ],
             },
             [Frontage.Wild] = new()
             {

@@ -82,7 +82,12 @@ internal static class MountainVillage
             },
             [Frontage.Park] = new()
             {
-                Buildings = [new(() => Industry.Barn(Timber, Granite)), new(Furniture.Swings), new(() => Furniture.Stall(Forest))],
+                Buildings =
+                [
+                    new(() => Industry.Barn(Timber, Granite)),
+                    new(Furniture.Swings),
+                    new(() => Furniture.Stall(Forest)),
+                ],
                 Setback = 4,
                 Gap = 20,
                 Fences = [Ranch],
@@ -90,7 +95,8 @@ internal static class MountainVillage
                 Furniture = [Bench, Bin],
                 Trees = [Pines[2], Larch, Broadleaves[2]],
                 TreeCover = 0.25f,
-                Undergrowth = [.. Flowers, .. Flowers, PropCatalogue.Get("hay"), PicnicTable, Rocks[1], .. Cows, People[0]],
+                Undergrowth =
+                    [.. Flowers, .. Flowers, PropCatalogue.Get("hay"), PicnicTable, Rocks[1], .. Cows, People[0]],
             },
             [Frontage.Works] = new()
             {

@@ -4,7 +4,9 @@ using static Brisklane.Engine.Graphics.Modelling.Solids;
 
 namespace Brisklane.Content.Sceneries;
 
-/// <summary>Builds the scene that all levels of a scenery share: its sky, its suns and the land beyond theirs.</summary>
+/// <summary>
+/// Builds the scene that all levels of a scenery share: its sky, its suns and the land beyond theirs.
+/// </summary>
 public static class SceneryBuilder
 {
     private static readonly Dictionary<Region, Mesh> SkylineMeshes = [];
@@ -16,7 +18,13 @@ public static class SceneryBuilder
     {
         var root = new SceneObject("Scenery");
         var daylight = theme.Looks[(int)look];
-        root.Add(new Atmosphere { Sky = daylight.Sky, Fog = true, FogColor = daylight.Sky.Horizon, FogDensity = daylight.Haze });
+        root.Add(new Atmosphere
+        {
+            Sky = daylight.Sky,
+            Fog = true,
+            FogColor = daylight.Sky.Horizon,
+            FogDensity = daylight.Haze,
+        });
         var suns = theme.Looks.Select((each, i) => AddSun(root, each, (Look)i)).ToList();
         foreach (var (i, sun) in suns.Index())
             sun.SetActive(i == (int)look);
@@ -42,6 +50,13 @@ public static class SceneryBuilder
         return sun;
     }
 
-    private static void AddFar(SceneObject root, string name, Mesh mesh, Material material) => root.AddChild(name).Add(
-        new MeshRenderer { Mesh = mesh, Material = material, IsStatic = true, CastsShadows = false, ReceivesShadows = false });
+    private static void AddFar(SceneObject root, string name, Mesh mesh, Material material) =>
+        root.AddChild(name).Add(new MeshRenderer
+        {
+            Mesh = mesh,
+            Material = material,
+            IsStatic = true,
+            CastsShadows = false,
+            ReceivesShadows = false,
+        });
 }

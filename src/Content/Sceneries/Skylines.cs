@@ -9,21 +9,28 @@ internal static class Skylines
 {
     private const int Sides = 96;
 
-    /// <summary>Two ranges, the far one higher, coloured by the height of each facet as a share of the highest.</summary>
+    private static readonly (float Radius, float Y)[] Profile =
+        [(600, 0), (540, 0.8f), (500, 1), (460, 0.7f), (425, 0.35f), (390, 0.5f), (360, 0.4f), (330, 0.16f), (300, 0)];
+
+    /// <summary>
+    /// Two ranges, the far one higher, coloured by the height of each facet as a share of the highest.
+    /// </summary>
     /// <param name="ruggedness">Summits per hundred metres.</param>
     /// <param name="sunk">How far the whole ring is lowered: by the sea, only its summits show, as islands.</param>
-    public static Shape Ranges(float height, float ruggedness, Func<float, Color> colorAt, float sunk = 0) =>
-        Lathe(Sides, (600, 0), (540, 0.8f), (500, 1), (460, 0.7f), (425, 0.35f), (390, 0.5f), (360, 0.4f), (330, 0.16f), (300, 0))
-            .Warp(p => p with
-            {
-                Y = p.Y * height * (0.62f + 0.38f * Noise.Rolling(p.XZ * ruggedness / 100) + 0.07f * Noise.At(p)) - 1.5f - sunk,
-            })
+    public static Shape Ranges(float height, float ruggedness, Func<float, Color> colorAt, float sunk = 0)
+    {
+        return Lathe(Sides, Profile)
+            .Warp(p => p with { Y = p.Y * height * Summits(p) - 1.5f - sunk })
             .Paint(face => colorAt(face.Center.Y / height))
             .Mottled(0.03f);
+
+        float Summits(Vector3 p) => 0.62f + 0.38f * Noise.Rolling(p.XZ * ruggedness / 100) + 0.07f * Noise.At(p);
+    }
 
     public static Shape Buttes() => Shape.Repeat(18, i =>
     {
         var luck = Noise.At(V(i, 0, 0));
-        return Plants.Butte(30 + 12 * luck, 42 + 18 * Noise.At(V(i, 1, 0)), i).At(0, 0, 350 + 45 * (i % 3)).TurnY(20 * i + 7 * luck);
+        return Plants.Butte(30 + 12 * luck, 42 + 18 * Noise.At(V(i, 1, 0)), i).At(0, 0, 350 + 45 * (i % 3))
+            .TurnY(20 * i + 7 * luck);
     });
 }

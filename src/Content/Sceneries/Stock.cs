@@ -39,7 +39,8 @@ internal static class Stock
         new(() => Plants.FloweringBush(Chalk, 2)),
     ];
 
-    public static readonly Prop[] Flowers = [.. Each(Plants.Meadow, Chalk, Butter, Lilac), .. Each(Plants.Tufts, Leaf, Grass)];
+    public static readonly Prop[] Flowers =
+        [.. Each(Plants.Meadow, Chalk, Butter, Lilac), .. Each(Plants.Tufts, Leaf, Grass)];
 
     public static readonly Prop[] People =
     [
@@ -51,12 +52,19 @@ internal static class Stock
     public static readonly Prop Sheep = new(Figures.Sheep);
     public static readonly Prop[] Cows = Each(Figures.Cow, Timber, Iron);
 
-    public static readonly Prop[] Rocks = [new(() => Plants.Rock(Granite, 0.6f, 1)), new(() => Plants.Rock(Stone, 0.9f, 2))];
+    public static readonly Prop[] Rocks =
+        [new(() => Plants.Rock(Granite, 0.6f, 1)), new(() => Plants.Rock(Stone, 0.9f, 2))];
 
     public static readonly Prop[] Clutter =
-        [PropCatalogue.Get("crates"), PropCatalogue.Get("crate"), PropCatalogue.Get("tyres"), new(() => Obstacles.Barrel(Denim))];
+    [
+        PropCatalogue.Get("crates"),
+        PropCatalogue.Get("crate"),
+        PropCatalogue.Get("tyres"),
+        new(() => Obstacles.Barrel(Denim)),
+    ];
 
-    public static readonly Prop[] FarBroadleaves = Each(color => Plants.FarTree(color), Leaf, Grass, Forest.Shade(1.15f));
+    public static readonly Prop[] FarBroadleaves =
+        Each(color => Plants.FarTree(color), Leaf, Grass, Forest.Shade(1.15f));
 
     public static readonly Prop[] FarPines = Each(Plants.FarPine, Forest, Forest.Shade(0.85f));
 

@@ -3,7 +3,9 @@ using Brisklane.Engine.Graphics.Modelling;
 
 namespace Brisklane.Content.Sceneries;
 
-/// <summary>Everything that makes one scenery differ from another. Levels and scenery scenes are built from it.</summary>
+/// <summary>
+/// Everything that makes one scenery differ from another. Levels and scenery scenes are built from it.
+/// </summary>
 public sealed record Theme
 {
     public required Region Region { get; init; }

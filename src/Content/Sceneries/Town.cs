@@ -48,7 +48,12 @@ internal static class Town
                 Furniture = [StreetTree, Bench, Planter, StreetTree, Bin, PostBox, Planter, Hydrant],
                 Trees = [.. Broadleaves, Cherrytree],
                 Undergrowth = [.. Shrubs, People[1], new(() => Plants.FlowerBed(Cherry, Butter))],
-                Backdrop = [.. Rooftops, new(() => Homes.Distant(Butter, Slate, 3)), new(() => Homes.Distant(Rose, Terracotta, 3))],
+                Backdrop =
+                [
+                    .. Rooftops,
+                    new(() => Homes.Distant(Butter, Slate, 3)),
+                    new(() => Homes.Distant(Rose, Terracotta, 3)),
+                ],
             },
             [Frontage.Houses] = new()
             {
@@ -88,7 +93,8 @@ internal static class Town
                 Furniture = [Bench, Bin, Bench, Planter],
                 Trees = [.. Broadleaves, Cherrytree, new(() => Plants.Oak(Autumn, 6))],
                 TreeCover = 0.5f,
-                Undergrowth = [.. Shrubs, .. Flowers, .. People, PicnicTable, new(() => Plants.FlowerBed(Lilac, Chalk))],
+                Undergrowth =
+                    [.. Shrubs, .. Flowers, .. People, PicnicTable, new(() => Plants.FlowerBed(Lilac, Chalk))],
             },
             [Frontage.Works] = new()
             {
@@ -114,12 +120,17 @@ internal static class Town
             },
             [Frontage.Wild] = new()
             {
-                Buildings = [new(() => Industry.Barn(Cherry, Slate)), new(() => Homes.Cottage(Cream, Straw.Shade(0.9f), Forest))],
+                Buildings =
+                [
+                    new(() => Industry.Barn(Cherry, Slate)),
+                    new(() => Homes.Cottage(Cream, Straw.Shade(0.9f), Forest)),
+                ],
                 Setback = 7,
                 Gap = 45,
                 Fences = [Ranch],
                 Trees = [.. Broadleaves, PropCatalogue.Get("pine")],
-                Undergrowth = [.. Flowers, .. Flowers, Shrubs[0], Shrubs[1], Rocks[0], Sheep, Sheep, PropCatalogue.Get("hay")],
+                Undergrowth =
+                    [.. Flowers, .. Flowers, Shrubs[0], Shrubs[1], Rocks[0], Sheep, Sheep, PropCatalogue.Get("hay")],
             },
             [Frontage.Water] = new()
             {

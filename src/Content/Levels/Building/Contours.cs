@@ -72,15 +72,18 @@ internal static class Contours
         for (var end = 2; end <= loop.Count; end++)
         {
             var (from, chord) = (loop[start], loop[end % loop.Count] - loop[start]);
-            var between = Enumerable.Range(start + 1, end - start - 1);
-            if (end - start > longestRun || between.Any(i => (loop[i] - from).ProjectOnPlane(chord).Length() > tolerance))
+            var strays = Enumerable.Range(start + 1, end - start - 1)
+                .Any(i => (loop[i] - from).ProjectOnPlane(chord).Length() > tolerance);
+            if (strays || end - start > longestRun)
                 yield return (start, start = end - 1);
         }
 
         yield return (start, 0);
     }
 
-    /// <summary>Goes anticlockwise round a cell, joining each side that leaves the inside to the next to enter.</summary>
+    /// <summary>
+    /// Goes anticlockwise round a cell, joining each side that leaves the inside to the next to enter.
+    /// </summary>
     private static void LinkCell(int x, int z, int inside, Dictionary<Edge, Edge> next)
     {
         ReadOnlySpan<Edge> sides = [new(x, z, true), new(x + 1, z, false), new(x, z + 1, true), new(x, z, false)];

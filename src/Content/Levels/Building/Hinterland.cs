@@ -21,7 +21,8 @@ internal sealed class Hinterland(Level level, Theme theme, Terrain terrain, Plot
     {
         foreach (var (i, mark) in theme.Landmarks.Index())
         {
-            foreach (var pose in Vistas((i + 0.3f) / theme.Landmarks.Count).Where(at => plots.Fits(mark, at, 6)).Take(1))
+            var vistas = Vistas((i + 0.3f) / theme.Landmarks.Count);
+            foreach (var pose in vistas.Where(at => plots.Fits(mark, at, 6)).Take(1))
                 Plant(mark, pose);
         }
 
@@ -43,7 +44,9 @@ internal sealed class Hinterland(Level level, Theme theme, Terrain terrain, Plot
         Strew(24, 12, 110, AddBoat);
     }
 
-    /// <summary>Places in the driver's view that face back, from a share of the route on, near and central first.</summary>
+    /// <summary>
+    /// Places in the driver's view that face back, from a share of the route on, near and central first.
+    /// </summary>
     private IEnumerable<Pose> Vistas(float share) =>
         from step in Enumerable.Range(0, 10)
         let eye = level.Route.At((share + step * 0.1f) % 1 * level.Route.Length).Pose
@@ -95,8 +98,9 @@ internal sealed class Hinterland(Level level, Theme theme, Terrain terrain, Plot
         var (distance, height) = (terrain.DistanceAt(pose.Flat), terrain.HeightAt(pose.Flat));
         var openness = (Noise.Rolling(pose.Flat / 32, level.Seed + 4) + 1) / 2 + random.Range(-0.25f, 0.25f);
         var isBare = height < -0.3f || (district.Ground is not null && distance < 34);
+        var scale = random.Range(0.8f, 1.2f) + distance / 200;
         if (openness < theme.FarCover && !isBare && !plots.IsTaken(pose.Flat))
-            site.Put(random.Pick(theme.FarTrees), pose.AtHeight(height - 0.3f), random.Range(0.8f, 1.2f) + distance / 200);
+            site.Put(random.Pick(theme.FarTrees), pose.AtHeight(height - 0.3f), scale);
     }
 
     private void AddBoat(Pose pose, District district)

@@ -16,7 +16,8 @@ internal static class RailwayTrack
 
     public static ShapeBuilder Build(Railway railway, PavedArea paved)
     {
-        var rails = Section((0.07f, 0), (0.05f, 0.12f), (-0.05f, 0.12f), (-0.07f, 0)).Paint(Slate).Row(2, Railway.Gauge);
+        var rails =
+            Section((0.07f, 0), (0.05f, 0.12f), (-0.05f, 0.12f), (-0.07f, 0)).Paint(Slate).Row(2, Railway.Gauge);
         var ballast = Section((2.6f, -0.3f), (1.7f, 0.14f), (-1.7f, 0.14f), (-2.6f, -0.3f)).Paint(Gravel.Shade(0.85f));
         var open = ballast + Tile(2.5f, 0.36f).Paint(Bark).Up(0.17f) + rails.Up(0.16f);
         var sunk = Tile(3.2f, SleeperPitch).Paint(Stone.Shade(0.85f)).Up(0.02f) + rails.Up(-0.08f);

@@ -15,7 +15,8 @@ internal sealed class RoadPaint(Level level, PavedArea paved, Landscape land)
     private static readonly Color White = Chalk.Shade(0.96f);
     private static readonly Color Yellow = Color.Lerp(SignalYellow, Butter, 0.5f);
 
-    private static readonly Outline AheadArrow = Outline.Symmetric((0.15f, -1.6f), (0.15f, 0.3f), (0.6f, 0.3f), (0, 1.7f));
+    private static readonly Outline AheadArrow =
+        Outline.Symmetric((0.15f, -1.6f), (0.15f, 0.3f), (0.6f, 0.3f), (0, 1.7f));
 
     private static readonly Outline RightArrow = Outline.Of(
         (-0.6f, -1.6f), (-0.3f, -1.6f), (-0.3f, 0.3f), (0, 0.6f), (0.2f, 0.6f), (0.2f, 0),
@@ -116,7 +117,8 @@ internal sealed class RoadPaint(Level level, PavedArea paved, Landscape land)
         var drain = Tile(0.09f, 0.3f).Row(4, 0.15f).Paint(land.Road.Shade(0.55f));
         foreach (var point in paved.Kerbs.SelectMany(loop => loop.Where((_, i) => i % 13 == 6)))
         {
-            if (point.Frontage != Frontage.Wild && !level.Bays.Any(bay => bay.Pose.Covers(point.Pose.Flat, bay.Size * 1.5f)))
+            var isByABay = level.Bays.Any(bay => bay.Pose.Covers(point.Pose.Flat, bay.Size * 1.5f));
+            if (point.Frontage != Frontage.Wild && !isByABay)
                 Stamp(drain, point.Pose.Moved(0, 0.26f));
         }
     }

@@ -129,11 +129,12 @@ internal sealed class RoadSurface(PavedArea paved, Landscape land)
         public float Luck(int seed) => Noise.At(From.Pose.Position, seed);
 
         /// <param name="fade">The brightness at the stretch's end.</param>
-        public void Add(Color color, Section near, Section far, Color? farColor = null, float fade = 1) => Builder.AddFace(
-            Corner(From, near, color),
-            Corner(To, near, color.Shade(fade)),
-            Corner(To, far, (farColor ?? color).Shade(fade)),
-            Corner(From, far, farColor ?? color));
+        public void Add(Color color, Section near, Section far, Color? farColor = null, float fade = 1) =>
+            Builder.AddFace(
+                Corner(From, near, color),
+                Corner(To, near, color.Shade(fade)),
+                Corner(To, far, (farColor ?? color).Shade(fade)),
+                Corner(From, far, farColor ?? color));
 
         private static Vertex Corner(KerbPoint point, Section section, Color color)
         {

@@ -38,7 +38,9 @@ internal sealed class Roadside(Level level, Theme theme, Terrain terrain, Plots 
             site.AddWall(boundary[from], boundary[to]);
     }
 
-    /// <summary>The first point whose boundary is a distance on. In a bend the boundary is not as long as the kerb.</summary>
+    /// <summary>
+    /// The first point whose boundary is a distance on. In a bend the boundary is not as long as the kerb.
+    /// </summary>
     private static int PointAfter(KerbPoint[] kerb, int first, float metres)
     {
         var end = first + 1;
@@ -63,7 +65,9 @@ internal sealed class Roadside(Level level, Theme theme, Terrain terrain, Plots 
         Pose Berth(Prop boat) => point.Behind(drift + boat.Bounds.Max.X).Turned(turn).AtHeight(Landscape.WaterLevel);
     }
 
-    /// <summary>Tries to put up a building whose plot begins at a point, and tells how many points to move on.</summary>
+    /// <summary>
+    /// Tries to put up a building whose plot begins at a point, and tells how many points to move on.
+    /// </summary>
     private int Build(KerbPoint[] kerb, int first, Lot[] lots)
     {
         var district = theme.Districts[kerb[first].Frontage];
@@ -76,7 +80,8 @@ internal sealed class Roadside(Level level, Theme theme, Terrain terrain, Plots 
         lots.AsSpan(first, count).Fill(new Lot(random.Pick(district.Fences), district.Setback == 0));
         if (district.Gate is not null && count > 1)
         {
-            var gate = Enumerable.Range(first, count - 1).MinBy(i => MathF.Abs(pose.ToLocal(kerb[i + 1].Boundary.Flat).X));
+            var gate =
+                Enumerable.Range(first, count - 1).MinBy(i => MathF.Abs(pose.ToLocal(kerb[i + 1].Boundary.Flat).X));
             lots[gate] = lots[gate] with { Gate = district.Gate };
             LayPath(pose.Moved(0, building.Base.Max.Z - 0.6f).Position, kerb[gate + 1].Boundary.Position);
         }

@@ -23,9 +23,9 @@ internal sealed class Field(JsonElement value, string file, string path)
         get
         {
             Expect(Kind == JsonValueKind.Object, "should be a group of fields in { }");
-            if (!asked.TryGetValue(name, out var member))
-                asked[name] = member = value.TryGetProperty(name, out var found) ? new(found, file, PathOf(name)) : null;
-            return member;
+            if (asked.TryGetValue(name, out var known))
+                return known;
+            return asked[name] = value.TryGetProperty(name, out var found) ? new(found, file, PathOf(name)) : null;
         }
     }
 

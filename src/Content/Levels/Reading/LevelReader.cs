@@ -59,7 +59,8 @@ public sealed class LevelReader
 
     private Level ReadLevel(string name)
     {
-        var seed = root["seed"]?.Whole(0, 1_000_000) ?? name.Aggregate(0, (sum, letter) => (sum * 31 + letter) % 999_983);
+        var seed =
+            root["seed"]?.Whole(0, 1_000_000) ?? name.Aggregate(0, (sum, letter) => (sum * 31 + letter) % 999_983);
         var parking = new ParkingPlan(places, seed);
         foreach (var street in root.Each("streets"))
             streets.AddStreet(street, places);
@@ -153,7 +154,8 @@ public sealed class LevelReader
         var along = new Places(road.Route);
         var oncoming = entry.Flag("oncoming");
         var lane = entry["lane"]?.Number(-12, 12);
-        var path = road.Route.Sample(along.DistanceOrNone(entry["from"]) ?? road.From, along.DistanceOrNone(entry["to"]) ?? road.To, 3)
+        var from = along.DistanceOrNone(entry["from"]) ?? road.From;
+        var path = road.Route.Sample(from, along.DistanceOrNone(entry["to"]) ?? road.To, 3)
             .Select(point => point.Pose.Moved((lane ?? point.Width / 4) * (oncoming ? -1 : 1)).Position);
         return new TrafficLane(
             [.. oncoming ? path.Reverse() : path],

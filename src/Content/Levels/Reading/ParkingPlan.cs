@@ -3,7 +3,9 @@ using Brisklane.Content.Levels.Routes;
 
 namespace Brisklane.Content.Levels.Reading;
 
-/// <summary>Works out yards, rows of bays and the goal. Bays pave their own ground, so by a road they make a lay-by.</summary>
+/// <summary>
+/// Works out yards, rows of bays and the goal. Bays pave their own ground, so by a road they make a lay-by.
+/// </summary>
 internal sealed class ParkingPlan(Places places, int seed)
 {
     private const float Margin = 0.7f;

@@ -12,7 +12,9 @@ internal sealed partial class Places(Route route)
 {
     private const float Overhang = 40;
 
-    /// <summary>Metres from the start, or a leg's name or "end" with metres added: "gate", "gate+10", "end-5".</summary>
+    /// <summary>
+    /// Metres from the start, or a leg's name or "end" with metres added: "gate", "gate+10", "end-5".
+    /// </summary>
     public float Distance(Field field)
     {
         if (!field.IsText)

@@ -10,7 +10,9 @@ internal static class RouteReader
     private const float JunctionRadius = 9;
     private const float YardTrackWidth = 4;
 
-    /// <summary>Reads the level's own route and lays it down with its middle on the origin and its lowest point at 0.</summary>
+    /// <summary>
+    /// Reads the level's own route and lays it down with its middle on the origin and its lowest point at 0.
+    /// </summary>
     public static Route ReadCentered(Field root)
     {
         var legs = ReadLegs(root.Need("route"), RoadStyle.Default);
@@ -53,11 +55,13 @@ internal static class RouteReader
     private static Leg ReadLeg(Field field, RoadStyle style)
     {
         Field? straight = field["straight"], left = field["left"], right = field["right"];
-        field.Expect(new[] { straight, left, right }.Count(f => f is not null) == 1, "needs one of: straight, left, right");
+        field.Expect(
+            new[] { straight, left, right }.Count(f => f is not null) == 1, "needs one of: straight, left, right");
 
         var turn = right?.Number(1, 360) ?? -left?.Number(1, 360) ?? 0;
         var junction = turn == 0 ? JunctionKind.None : field["junction"]?.Choice<JunctionKind>() ?? JunctionKind.None;
-        field.Expect(junction == JunctionKind.None || MathF.Abs(turn) is >= 60 and <= 120, "a junction turns 60 to 120 degrees");
+        field.Expect(
+            junction == JunctionKind.None || MathF.Abs(turn) is >= 60 and <= 120, "a junction turns 60 to 120 degrees");
         var length = straight?.Number(0.5f, 340) ?? float.DegreesToRadians(MathF.Abs(turn))
             * (field["radius"]?.Number(3, 500) ?? (junction == JunctionKind.None ? BendRadius : JunctionRadius));
 

@@ -19,7 +19,8 @@ internal sealed class StreetPlan
     {
         this.route = route;
         var runOut = route.Legs[^1].Style.Kind == RoadKind.Yard ? 0 : RunOut;
-        Roads.Add(named["route"] = new Road(route, route.Legs[0].Style.Kind == RoadKind.Yard ? -Shunt : -LeadIn, route.Length + runOut));
+        var leadIn = route.Legs[0].Style.Kind == RoadKind.Yard ? Shunt : LeadIn;
+        Roads.Add(named["route"] = new Road(route, -leadIn, route.Length + runOut));
         foreach (var (i, leg) in route.Legs.Index())
         {
             if (leg.Junction != JunctionKind.None)
@@ -94,7 +95,10 @@ internal sealed class StreetPlan
     }
 
     private void AddShunt(Leg before, Pose stop) =>
-        AddStub(before.Reverse ? stop.Turned(180) : stop, before.Style.Kind == RoadKind.Yard ? Shunt : RunOut, before.Style);
+        AddStub(
+            before.Reverse ? stop.Turned(180) : stop,
+            before.Style.Kind == RoadKind.Yard ? Shunt : RunOut,
+            before.Style);
 
     private void AddStub(Pose start, float length, RoadStyle style) =>
         Roads.Add(new Road(new Route(start, [new Leg(length, 0, style)]), 0, length));

@@ -4,7 +4,9 @@ namespace Brisklane.Content.Levels.Routes;
 /// The line a good driver takes: the route, shifted into a lane or swerving round obstacles. The start, the markers,
 /// the pickups and the goal lie on it.
 /// </summary>
-/// <param name="swerves">Offsets to the vehicle's right at ascending distances; the line eases from one to the next.</param>
+/// <param name="swerves">
+/// Offsets to the vehicle's right at ascending distances; the line eases from one to the next.
+/// </param>
 public sealed class DrivingLine(Route route, IReadOnlyList<(float Distance, float Offset)> swerves)
 {
     /// <summary>The pose of a vehicle that follows the line, at a distance along the route.</summary>

@@ -15,7 +15,9 @@ public sealed record Leg(float Length, float Turn, RoadStyle Style)
 
     public bool Lights { get; init; }
 
-    /// <summary>Where a vehicle that began the leg at <paramref name="start"/> is after some metres, on the level.</summary>
+    /// <summary>
+    /// Where a vehicle that began the leg at <paramref name="start"/> is after some metres, on the level.
+    /// </summary>
     public Pose Drive(Pose start, float metres)
     {
         var travel = Reverse ? -metres : metres;

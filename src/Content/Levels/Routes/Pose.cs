@@ -30,8 +30,11 @@ public readonly record struct Pose(Vector3 Position, float Yaw)
         return new Vector2(offset.X * cos - offset.Y * sin, offset.X * sin + offset.Y * cos);
     }
 
-    /// <summary>Whether a point of the map lies in a rectangle of this width (x) and length (y) round the pose.</summary>
-    public bool Covers(Vector2 point, Vector2 size) => Vector2.LessThanOrEqualAll(Vector2.Abs(ToLocal(point)), size / 2);
+    /// <summary>
+    /// Whether a point of the map lies in a rectangle of this width (x) and length (y) round the pose.
+    /// </summary>
+    public bool Covers(Vector2 point, Vector2 size) =>
+        Vector2.LessThanOrEqualAll(Vector2.Abs(ToLocal(point)), size / 2);
 
     /// <summary>Whether it lies in the square that reaches so far from the origin.</summary>
     public bool IsWithin(float reach) => MathF.Abs(Position.X) <= reach && MathF.Abs(Position.Z) <= reach;

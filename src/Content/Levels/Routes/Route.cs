@@ -1,6 +1,8 @@
 namespace Brisklane.Content.Levels.Routes;
 
-/// <summary>A centre line made of straights and arcs, with its width and height, measured in metres from its start.</summary>
+/// <summary>
+/// A centre line made of straights and arcs, with its width and height, measured in metres from its start.
+/// </summary>
 public sealed class Route
 {
     /// <summary>Over how many metres a change of width or slope is spread.</summary>
@@ -76,8 +78,8 @@ public sealed class Route
         var height = startPoses[0].Position.Y;
         for (var i = 0; i < legs.Length; i++)
         {
-            if (legs[i].Rise != 0)
-                height += legs[i].Rise / legs[i].Length * (SoftRamp(distance - starts[i]) - SoftRamp(distance - starts[i + 1]));
+            var climbed = SoftRamp(distance - starts[i]) - SoftRamp(distance - starts[i + 1]);
+            height += legs[i].Rise / legs[i].Length * climbed;
         }
 
         return height;

@@ -83,7 +83,9 @@ public sealed class Outline
         return point + (before + after) * (distance / MathF.Max(1 + Vector2.Dot(before, after), 0.25f));
     }));
 
-    /// <summary>Cuts off (one step) or rounds (more) every corner, from up to <paramref name="reach"/> before it.</summary>
+    /// <summary>
+    /// Cuts off (one step) or rounds (more) every corner, from up to <paramref name="reach"/> before it.
+    /// </summary>
     public Outline Rounded(float reach, int steps = 3) => reach <= 0 ? this : new(points.SelectMany((point, i) =>
     {
         Vector2 from = Toward(point, this[i - 1], reach), to = Toward(point, this[i + 1], reach);

@@ -3,7 +3,9 @@ namespace Brisklane.Engine.Graphics.Modelling;
 /// <summary>Curves as lists of points, to sweep sections along.</summary>
 public static class Paths
 {
-    /// <summary>A smooth curve through all the points, with <paramref name="steps"/> pieces between two of them.</summary>
+    /// <summary>
+    /// A smooth curve through all the points, with <paramref name="steps"/> pieces between two of them.
+    /// </summary>
     public static Vector3[] Through(int steps, params Vector3[] points)
     {
         return Sample((points.Length - 1) * steps, t =>
@@ -24,7 +26,9 @@ public static class Paths
     public static Vector3[] Sample(int steps, Func<float, Vector3> curve) =>
         [.. Enumerable.Range(0, steps + 1).Select(i => curve((float)i / steps))];
 
-    /// <summary>Stands a section across the path at each point. It starts upright and twists as little as it can.</summary>
+    /// <summary>
+    /// Stands a section across the path at each point. It starts upright and twists as little as it can.
+    /// </summary>
     internal static IEnumerable<Vector3[]> Carry(IReadOnlyList<Vector2> section, IReadOnlyList<Vector3> path)
     {
         var up = MathF.Abs(Leg(0).Y) > 0.999f ? -Vector3.UnitZ : Vector3.UnitY;
@@ -36,7 +40,8 @@ public static class Paths
             up = Vector3.Cross(forward, right);
 
             // A corner is mitred: the section widens across the bend, so that both legs keep their thickness.
-            var bend = Vector3.DistanceSquared(before, after) < 1e-8f ? Vector3.Zero : Vector3.Normalize(after - before);
+            var bend =
+                Vector3.DistanceSquared(before, after) < 1e-8f ? Vector3.Zero : Vector3.Normalize(after - before);
             var widening = 1 / MathF.Max(Vector3.Dot(forward, after), 0.3f) - 1;
             var ring = new Vector3[section.Count];
             for (var k = 0; k < ring.Length; k++)

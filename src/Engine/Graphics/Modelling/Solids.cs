@@ -67,7 +67,8 @@ public static class Solids
         return builder.ToShape();
 
         static Vector3 Belt(int i) =>
-            Vector3.Normalize(new Vector3(float.SinPi(i % 10 / 5f), i % 2 == 0 ? 0.5f : -0.5f, float.CosPi(i % 10 / 5f)));
+            Vector3.Normalize(new Vector3(
+                float.SinPi(i % 10 / 5f), i % 2 == 0 ? 0.5f : -0.5f, float.CosPi(i % 10 / 5f)));
 
         void Add(Vector3 a, Vector3 b, Vector3 c, bool split)
         {
@@ -102,7 +103,9 @@ public static class Solids
         return Skin(true, all) + Polygon([.. Enumerable.Reverse(all[0])]) + Polygon(all[^1]);
     }
 
-    /// <summary>The surface between rows of points, without end caps. Closed rows make a tube, open ones a sheet.</summary>
+    /// <summary>
+    /// The surface between rows of points, without end caps. Closed rows make a tube, open ones a sheet.
+    /// </summary>
     public static Shape Skin(bool closed, params IEnumerable<Vector3[]> rows)
     {
         var builder = new ShapeBuilder();
@@ -165,7 +168,8 @@ public static class Solids
     /// <summary>A point, short enough to write paths with.</summary>
     public static Vector3 V(float x, float y, float z) => new(x, y, z);
 
-    private static Shape Bevelled(Outline outline, float from, float to, float bevel, Func<Outline, float, Vector3[]> at)
+    private static Shape Bevelled(
+        Outline outline, float from, float to, float bevel, Func<Outline, float, Vector3[]> at)
     {
         if (bevel <= 0)
             return Loft(at(outline, from), at(outline, to));
