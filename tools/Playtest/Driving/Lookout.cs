@@ -1,4 +1,5 @@
 using Brisklane.Content.Levels;
+using Brisklane.Engine.Graphics.Animation;
 using Brisklane.Engine.Physics;
 using HCTraffic;
 using Tollgrove;
@@ -54,8 +55,10 @@ internal sealed class Lookout(Level level, Vector3 vehicleSize)
 
     private bool TrainIsDue(Railway railway)
     {
-        var along = train?.GetAllInChildren<Collider>()
-            .Select(wagon => railway.Crossing.ToLocal(wagon.Bounds.Center.XZ).Y).ToList();
-        return along is [_, ..] && along.Min() < 14f && along.Max() > -5f * railway.Speed;
+        if (train?.Get<Animator>() is not { NormalizedTime: > 0f })
+            return false;
+
+        var nose = railway.Crossing.ToLocal(train.Transform.Position.XZ).Y;
+        return nose > -5f * railway.Speed && nose - train.Get<BoxCollider>()!.Size.Z < 6f;
     }
 }

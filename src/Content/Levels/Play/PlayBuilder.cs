@@ -27,5 +27,7 @@ internal static class PlayBuilder
         PickupBuilder.Build(root, level);
         BarrierBuilder.Build(root, level);
         SignalBuilder.Build(root, level);
+        TrafficBuilder.Build(root, level);
+        TrainBuilder.Build(root, level);
     }
 }

@@ -143,7 +143,7 @@ public sealed class LevelReader
             point.Pose.Turned((fromRight ? -90 : 90) + (entry["turn"]?.Number(-45, 45) ?? 0)),
             point.Distance,
             places.DistanceOrNone(entry["trigger"]) ?? point.Distance - 40,
-            entry["speed"]?.Number(2, 40) ?? 14,
+            entry["speed"]?.Number(2, 40) ?? 18,
             entry["wagons"]?.Whole(0, 10) ?? 3);
     }
 

@@ -36,7 +36,8 @@ internal static class VehicleTemplate
     {
         var (side, end, level) = (chassis.Width / 2, chassis.Length / 2, chassis.Height / 2);
         vehicle.AddChild("ParkingIndicator", new Vector3(0, 0, end));
-        Sensor(RelativeCameraPosition.Center, new(0, level, 0));
+        vehicle.AddChild("Mount", new Vector3(0, level, 0)).Add<SteadyMount>().SceneObject.AddChild("SensorCenter")
+            .Add(new CarProximitySensor { relativePosition = RelativeCameraPosition.Center });
         Sensor(RelativeCameraPosition.Front, new(0, level, end));
         Sensor(RelativeCameraPosition.Back, new(0, level, -end));
         Sensor(RelativeCameraPosition.Left, new(-side, level, 0));
