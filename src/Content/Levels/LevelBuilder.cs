@@ -18,7 +18,7 @@ public static class LevelBuilder
         var root = new SceneObject("World");
         var paved = new PavedArea(level);
         var terrain = new Terrain(level, theme, paved);
-        var site = new Site(root, terrain, theme.Looks[(int)level.Look].Sky.Lamps >= 1);
+        var site = new Site(root, terrain);
         var plots = new Plots(level, terrain);
 
         AddRoads(level, theme.Land, paved, site, root);

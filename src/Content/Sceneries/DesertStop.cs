@@ -13,6 +13,7 @@ internal static class DesertStop
         new(() => Homes.Pueblo(Cream, Denim, tall: false)),
         new(() => Homes.Pueblo(Rose, Teal, tall: false)),
         new(() => Homes.Pueblo(Chalk, Terracotta, tall: true)),
+        new(() => Homes.Pueblo(Butter, Forest, tall: false)),
     ];
 
     private static readonly Prop[] Cacti = [PropCatalogue.Get("cactus"), new(() => Plants.Cactus(4.2f))];
@@ -68,6 +69,8 @@ internal static class DesertStop
                     new(() => Stores.TradingPost("SALOON", Brick, Navy)),
                     new(() => Stores.TradingPost("STORE", Mint, Terracotta)),
                     new(() => Stores.TradingPost("BANK", Butter, Forest)),
+                    new(() => Stores.TradingPost("SHERIFF", Powder, Bark)),
+                    new(() => Stores.TradingPost("HATS", Pinewood, Cherry)),
                     new(() => Stores.Shop("TACOS", 7, 0, RoofStyle.Deck, Adobe, Sandstone, Teal)),
                     new(() => Stores.Diner("DINER", Chalk, Teal)),
                     new(() => Stores.Shop("MOTEL", 11, 1, RoofStyle.Deck, Rose, Adobe, Teal)),

@@ -15,6 +15,10 @@ internal sealed class Roadside(Level level, Theme theme, Terrain terrain, Plots 
 
     private const float TurningRoom = 4.2f;
 
+    /// <summary>The same building is not put up again within this distance.</summary>
+    private const float TwinDistance = 24;
+
+    private readonly List<(Prop Prop, Vector2 Place)> buildings = [];
     private readonly RandomSource random = new(level.Seed);
     private readonly Dealer dealer = new(new RandomSource(level.Seed + 1));
 
@@ -71,7 +75,7 @@ internal sealed class Roadside(Level level, Theme theme, Terrain terrain, Plots 
     private int Build(KerbPoint[] kerb, int first, Lot[] lots)
     {
         var district = theme.Districts[kerb[first].Frontage];
-        if (dealer.Deal(district.Buildings, Fits, tries: 3) is not { } building)
+        if (dealer.Deal(district.Buildings, Fits, tries: 5) is not { } building)
             return 1;
 
         var pose = PoseOf(building);
@@ -101,8 +105,12 @@ internal sealed class Roadside(Level level, Theme theme, Terrain terrain, Plots 
         bool Fits(Prop prop) => LastOf(prop) is var last && last < kerb.Length
             && kerb[last].Frontage == kerb[first].Frontage
             && MathF.Abs(Scalar.DeltaAngle(kerb[first].Pose.Yaw, kerb[last].Pose.Yaw)) < 32
+            && !HasTwin(prop, PoseOf(prop).Flat)
             && plots.Fits(prop, PoseOf(prop), kerb[first].Verge - 0.65f + district.Setback / 2);
     }
+
+    private bool HasTwin(Prop prop, Vector2 place) =>
+        buildings.Exists(other => other.Prop == prop && Vector2.Distance(other.Place, place) < TwinDistance);
 
     private void Erect(Prop building, Pose pose, District district)
     {
@@ -110,6 +118,7 @@ internal sealed class Roadside(Level level, Theme theme, Terrain terrain, Plots 
         var isOnPavement = district.Setback == 0;
         var height = isOnPavement ? pose.Position.Y : terrain.HeightAt(pose.Moved(0, size.Z / 4).Flat);
         site.Stand(building, pose, height: height);
+        buildings.Add((building, pose.Flat));
         plots.Take(pose, building.Base.Grown(-0.8f));
 
         // A shop gets paving all round, so that no grass shows where its straight front meets a bend.

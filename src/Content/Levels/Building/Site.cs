@@ -7,13 +7,13 @@ using Brisklane.Engine.Physics;
 namespace Brisklane.Content.Levels.Building;
 
 /// <summary>The static part of a level while it is built: puts props, their shade and colliders in the scene.</summary>
-internal sealed class Site(SceneObject root, Terrain terrain, bool lampsAreLit)
+internal sealed class Site(SceneObject root, Terrain terrain)
 {
     /// <summary>Further from the road than this, nobody would see a contact shadow.</summary>
     private const float ShadeRange = 16;
 
     private static readonly Color Shade = new(0.1f, 0.13f, 0.24f, 0.3f);
-    private static readonly Color Lamplight = new(1, 0.72f, 0.36f, 0.36f);
+    private static readonly Color PoolColor = new(1, 0.72f, 0.36f, 0.36f);
     private static readonly Material ShadeMaterial = new(Shaders.UnlitTransparent) { Name = "Shade", DepthBias = 2 };
     private static readonly Material PoolMaterial = new(Shaders.Additive) { Name = "Lamplight", DepthBias = 3 };
 
@@ -51,8 +51,8 @@ internal sealed class Site(SceneObject root, Terrain terrain, bool lampsAreLit)
         }
 
         var ground = height ?? terrain.SurfaceAt(pose.Flat);
-        if (lampsAreLit && prop.LightPool is { } pool)
-            AddPatch(pools, pose.Moved(pool.X, pool.Z), new Vector2(0.4f), 4.4f, Lamplight, NoLowerThanTheLamp);
+        if (prop.LightPool is { } pool)
+            AddPatch(pools, pose.Moved(pool.X, pool.Z), new Vector2(0.4f), 4.4f, PoolColor, NoLowerThanTheLamp);
         var placed = Put(prop, pose.AtHeight(ground), scale);
         var isLongOnRoad = prop.Base.Size.Z > 1.5f && terrain.DistanceAt(pose.Flat) < -0.6f;
         if (isLongOnRoad || (prop.IsLow && terrain.DistanceAt(pose.Flat) > 3))
@@ -99,7 +99,8 @@ internal sealed class Site(SceneObject root, Terrain terrain, bool lampsAreLit)
     {
         AddMesh("Paths", paths.ToMesh());
         AddMesh("Contact shade", shade.ToMesh(), ShadeMaterial);
-        AddMesh("Lamplight", pools.ToMesh(), PoolMaterial);
+        var lit = new MeshRenderer { Mesh = pools.ToMesh(), Material = PoolMaterial, CastsShadows = false };
+        root.Add(new Lamplight { Pools = root.AddChild("Lamplight").Add(lit) });
     }
 
     /// <summary>How many degrees the ground rises ahead.</summary>
