@@ -9,31 +9,31 @@ public sealed record Daylight(Sky Sky, Color Sun, float Intensity, float Elevati
 {
     public static Daylight Noon { get; } = new(
         new Sky { SkyLight = Color.Hex(0xBCC8E4), GroundLight = Color.Hex(0xC2B6AE) },
-        Color.Hex(0xFFF0CC), 0.8f, 55, 42, 0.003f);
+        Color.Hex(0xFFF0CC), 0.8f, 55, 42, 0.0021f);
 
     public static Daylight Golden { get; } = new(
         new Sky
         {
-            Zenith = Color.Hex(0x5C93D6),
-            Horizon = Color.Hex(0xFFDCA8),
+            Zenith = Color.Hex(0x6AA2E4),
+            Horizon = Color.Hex(0xFFE0B0),
             CloudColor = Color.Hex(0xFFE6C8),
-            SkyLight = Color.Hex(0xB6B4D4),
-            GroundLight = Color.Hex(0xC4A498),
+            SkyLight = Color.Hex(0xC2BEDA),
+            GroundLight = Color.Hex(0xD2B2A2),
             Lamps = 0.1f,
         },
-        Color.Hex(0xFFC67C), 1.3f, 32, -48, 0.0036f);
+        Color.Hex(0xFFD088), 1.35f, 36, -48, 0.0025f);
 
     public static Daylight Dusk { get; } = new(
         new Sky
         {
             Zenith = Color.Hex(0x323D85),
-            Horizon = Color.Hex(0xD893A0),
+            Horizon = Color.Hex(0xEFA6A0),
             CloudColor = Color.Hex(0xF0A9A2),
-            SkyLight = Color.Hex(0x939CD2),
-            GroundLight = Color.Hex(0x8C7FAC),
+            SkyLight = Color.Hex(0xA0A8DA),
+            GroundLight = Color.Hex(0x9A8CB6),
             Lamps = 1,
         },
-        Color.Hex(0xFFA888), 0.6f, 28, 60, 0.0042f);
+        Color.Hex(0xFFA888), 0.65f, 28, 60, 0.003f);
 
     public static Daylight Mist { get; } = new(
         new Sky

@@ -36,19 +36,19 @@ internal static class DesertStop
     public static Theme Theme { get; } = new()
     {
         Region = Region.Desert,
-        Land = new Landscape(Color.Lerp(Sand, Adobe, 0.5f), Sand, Sandstone, Relief: 9)
+        Land = new Landscape(Color.Lerp(Sand, Adobe, 0.5f), Sand, Sandstone, Relief: 6)
         {
             Road = Color.Hex(0x7A7378),
             Pavement = Color.Lerp(Paving, Peach, 0.3f),
             Shoulder = Color.Lerp(Gravel, Adobe, 0.4f),
             Water = Color.Lerp(Sea, Mint, 0.3f),
         },
-        Skyline = () =>
-            Skylines.Ranges(34, 1.1f, height => Color.Lerp(Sand, Sandstone, height * 1.5f)) + Skylines.Buttes(),
+        Skyline = () => Skylines.Ranges(34, 1.1f, height => Color.Lerp(Sand, Sandstone, height * 1.5f))
+            + Skylines.Peaks(18, (i, size) => Plants.Butte(32 + 4 * (i % 4), 46 + 18 * size, i)),
         Looks =
         [
-            Daylight.Noon with { Elevation = 58, Haze = 0.0024f },
-            Daylight.Golden with { Haze = 0.003f },
+            Daylight.Noon with { Elevation = 58, Haze = 0.0018f },
+            Daylight.Golden,
             Daylight.Dusk,
         ],
         FarTrees = [Cacti[1], RedRocks[0], Scrub[3], RedRocks[0], RedRocks[0], new(() => Plants.Butte(5, 9, 7))],

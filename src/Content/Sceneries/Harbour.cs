@@ -30,16 +30,16 @@ internal static class Harbour
     public static Theme Theme { get; } = new()
     {
         Region = Region.Harbour,
-        Land = new Landscape(Color.Lerp(Grass, Sage, 0.4f), Color.Lerp(Lime, Sand, 0.4f), Stone, Relief: 4)
+        Land = new Landscape(Color.Lerp(Grass, Sage, 0.4f), Color.Lerp(Lime, Sand, 0.4f), Stone, Relief: 3)
         {
             IsCoast = true,
             Pavement = Concrete,
             Shoulder = Color.Lerp(Sand, Gravel, 0.5f),
         },
         Skyline = () => Skylines.Ranges(
-            80, 0.8f, height => height < 0.02f ? Sand : Color.Lerp(Grass, Forest, height * 2), sunk: 27),
+            110, 0.8f, height => height < 0.02f ? Sand : Color.Lerp(Grass, Forest, height * 2), sunk: 38),
         FarTrees = FarBroadleaves,
-        FarCover = 0.3f,
+        FarCover = 0.42f,
         Landmarks = [new(() => Industry.Crane(Mustard)), new(() => Stores.TowerHall(Chalk, Denim, 2.4f))],
         Seamarks = [new(Boats.Lighthouse), new(Boats.Freighter)],
         Districts = new Dictionary<Frontage, District>

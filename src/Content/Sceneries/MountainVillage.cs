@@ -30,13 +30,14 @@ internal static class MountainVillage
     public static Theme Theme { get; } = new()
     {
         Region = Region.Mountain,
-        Land = new Landscape(Color.Lerp(Leaf, Grass, 0.4f), Color.Lerp(Grass, Lime, 0.5f), Granite, Relief: 22)
+        Land = new Landscape(Color.Lerp(Leaf, Grass, 0.4f), Color.Lerp(Grass, Lime, 0.5f), Granite, Relief: 13)
         {
             Pavement = Color.Lerp(Stone, Concrete, 0.6f),
             Water = Color.Lerp(Sea, Mint, 0.25f),
         },
-        Skyline = () => Skylines.Ranges(210, 1.5f, height => height > 0.42f ? Snow : height > 0.14f ? Granite : Forest),
-        Looks = [Daylight.Noon with { Haze = 0.0024f }, Daylight.Golden with { Haze = 0.003f }, Daylight.Mist],
+        Skyline = () => Skylines.Ranges(44, 1.5f, height => Color.Lerp(Leaf, Forest, height * 3))
+            + Skylines.Peaks(26, (i, size) => Plants.Crag(82, 92 + 26 * size, i)),
+        Looks = [Daylight.Noon with { Haze = 0.0016f }, Daylight.Golden with { Haze = 0.002f }, Daylight.Mist],
         FarTrees = FarPines,
         FarCover = 0.62f,
         Landmarks = [Crags[0], new(() => Stores.TowerHall(Chalk, Cherry, 7)), Crags[1], Crags[0], Crags[1]],

@@ -1,4 +1,3 @@
-using Brisklane.Content.Models;
 using Brisklane.Engine.Graphics.Modelling;
 using static Brisklane.Engine.Graphics.Modelling.Solids;
 
@@ -27,10 +26,8 @@ internal static class Skylines
         float Summits(Vector3 p) => 0.62f + 0.38f * Noise.Rolling(p.XZ * ruggedness / 100) + 0.07f * Noise.At(p);
     }
 
-    public static Shape Buttes() => Shape.Repeat(18, i =>
-    {
-        var luck = Noise.At(V(i, 0, 0));
-        return Plants.Butte(30 + 12 * luck, 42 + 18 * Noise.At(V(i, 1, 0)), i).At(0, 0, 350 + 45 * (i % 3))
-            .TurnY(20 * i + 7 * luck);
-    });
+    /// <summary>Separate rocks all round, each made for its index and for a size between -1 and 1.</summary>
+    public static Shape Peaks(int count, Func<int, float, Shape> peak) => Shape.Repeat(count, i =>
+        peak(i, Noise.At(V(i, 1, 0))).TurnY(77 * i).At(0, 0, 400 + 50 * (i % 3))
+            .TurnY((i + 0.3f * Noise.At(V(i, 0, 0))) * 360 / count));
 }

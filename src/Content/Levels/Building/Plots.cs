@@ -23,7 +23,7 @@ internal sealed class Plots
         foreach (var point in level.Route.Sample(0, level.Route.Length, 1))
         {
             var car = level.Line.At(point.Distance);
-            for (var behind = 4; behind <= 13; behind += 3)
+            for (var behind = 5; behind <= 14; behind += 3)
                 KeepLow(car.Moved(0, -behind).Flat);
 
             // Across the inside of a bend, the next marker must stay in sight.
@@ -54,7 +54,7 @@ internal sealed class Plots
             (lowest, highest) = (MathF.Min(lowest, height), MathF.Max(highest, height));
         }
 
-        var allowed = prop.IsLow ? 0.6f * prop.Base.Size.X : 0.3f - 0.7f * scale * prop.Bounds.Min.Y;
+        var allowed = prop.IsLow ? 0.9f * prop.Base.Size.X : 0.3f - 0.7f * scale * prop.Bounds.Min.Y;
         return lowest > Landscape.WaterLevel + 0.7f && highest - lowest < allowed && !BlocksCamera(prop, pose, scale);
     }
 

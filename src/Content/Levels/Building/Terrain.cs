@@ -103,7 +103,8 @@ internal sealed class Terrain
 
     private float Wetness(Vector2 point, Spot spot)
     {
-        var offshore = Ramp(62, 80, spot.Distance + 16 * Noise.Rolling(point / 40, seed));
+        var shore = theme.Land.IsCoast ? (theme.Districts[spot.Kerb.Frontage].Backdrop.Count > 0 ? 48 : 26) : 62;
+        var offshore = Ramp(shore, shore + 20, spot.Distance + 0.25f * shore * Noise.Rolling(point / 40, seed));
         var byQuay = spot.Kerb.Frontage == Frontage.Water ? 1 : 0;
         return theme.Land.IsCoast
             ? MathF.Max(byQuay, MathF.Max(offshore, 1 - Inland(point)))
