@@ -13,6 +13,7 @@ internal sealed class LampSwitch : Component
 
     public Car car = null!;
     public Flare[] brakeFlares = [];
+    public Renderer? beams;
 
     protected override void OnFrame()
     {
@@ -22,6 +23,7 @@ internal sealed class LampSwitch : Component
         var lamps = Atmosphere.Current.Sky.Lamps;
         (car.LeftBlinkers, car.RightBlinkers) = (driver.steering < -SharpTurn, driver.steering > SharpTurn);
         car.FrontLights = Scalar.RoundToInt(FullBeam * lamps);
+        beams?.Enabled = car.FrontLights == FullBeam;
 
         var glare = driver.brakeKey ? 0.8f : 0.35f * lamps;
         foreach (var flare in brakeFlares)

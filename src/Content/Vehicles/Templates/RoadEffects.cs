@@ -12,7 +12,25 @@ internal static class RoadEffects
     /// <summary>The tyre model fades its marks for road speeds; at ours they would hardly show.</summary>
     private const float MarkStrength = 5;
 
-    public static void AddShadow(SceneObject vehicle, Chassis chassis) => AddPatch(vehicle, chassis).Add<BlobShadow>();
+    public static SceneObject AddShadow(SceneObject vehicle, Chassis chassis) =>
+        AddPatch(vehicle, chassis).Add<BlobShadow>().SceneObject;
+
+    /// <summary>
+    /// The pools of light ahead of the headlamps. They hang on the shadow, which knows where the road is.
+    /// </summary>
+    public static Renderer AddBeams(SceneObject shadow, Chassis chassis)
+    {
+        const float reach = 9;
+        var beam = Outline.Symmetric((0.05f, 0.9f), (0.3f, 2.5f), (0.6f, reach - 1)).Rounded(0.8f, 2);
+        var pool = Solids.SoftPatch(beam, 0.9f, Color.Hex(0xFFE2A0, 0.45f))
+            .Map(v => v with { Color = v.Color.WithAlpha(v.Color.A * Scalar.InverseLerp(reach - 1, 0, v.Position.Z)) });
+        return shadow.AddChild("Beams").Add(new MeshRenderer
+        {
+            Mesh = pool.At(0.3f * chassis.Width, 0, chassis.Nose).MirrorX().ToMesh(),
+            Material = new Material(Shaders.Additive) { DepthBias = 3 },
+            CastsShadows = false,
+        });
+    }
 
     /// <summary>The shadow of a vehicle that does not lean.</summary>
     public static SceneObject AddPatch(SceneObject vehicle, Chassis chassis)

@@ -24,7 +24,7 @@ internal static class VehicleTemplate
         var body = Wiring.AddBody(vehicle, design.Style.Bodywork, car);
         dynamics.skidmarks = RoadEffects.AddSkidmarks(root);
         RoadEffects.AddSparks(root, car);
-        RoadEffects.AddShadow(vehicle, chassis);
+        vehicle.Get<LampSwitch>()!.beams = RoadEffects.AddBeams(RoadEffects.AddShadow(vehicle, chassis), chassis);
         AddLandmarks(vehicle, chassis);
         AddFittings(vehicle, body, design);
         if (design.Trailer is { } trailer)
