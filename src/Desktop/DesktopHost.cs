@@ -78,10 +78,7 @@ public sealed class DesktopHost : IHost, IDisposable
         while (!(signals?.Received == true || events.CloseRequested || World.QuitRequested))
         {
             RunFrame();
-            if (World.IsPaused)
-                EventPump.WaitForEvent(PausedPollMilliseconds);
-            else
-                pacer.WaitForNextFrame();
+            WaitForNextFrame();
         }
 
         World.RaiseQuit();
@@ -96,6 +93,15 @@ public sealed class DesktopHost : IHost, IDisposable
             sound?.SetPlaying(wasPaused);
         if (!World.IsPaused)
             World.RunFrame(draw ? drawToWindow : null);
+    }
+
+    /// <summary>Sleeps for what is left of the frame at the game's frame rate.</summary>
+    public void WaitForNextFrame()
+    {
+        if (World.IsPaused)
+            EventPump.WaitForEvent(PausedPollMilliseconds);
+        else
+            pacer.WaitForNextFrame();
     }
 
     /// <summary>Queues input for the next frame, as if it came from the player.</summary>

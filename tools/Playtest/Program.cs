@@ -4,5 +4,6 @@ using Brisklane.Playtest.Commands;
 var playtest = new RootCommand("Plays the real game the way a player does, by pointer events alone.")
 {
     DriveCommand.Create(),
+    BenchCommand.Create(),
 };
 return playtest.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -10,6 +10,14 @@ internal static class LevelJump
 {
     public static void To(Session session, Level level)
     {
+        Begin(session, level);
+        session.RunUntil(() => !GameManager.Instance!.IsLoading);
+        session.RunFor(1.2);
+    }
+
+    /// <summary>Returns as soon as the level has started to load.</summary>
+    public static void Begin(Session session, Level level)
+    {
         FirstRunNotice.Accept(session);
         session.RunUntil(() => GameManager.Instance is { IsLoading: false, Vehicle: not null });
         foreach (var window in Core.UI.GetWindows<ModalWindow>().Where(window => window.IsVisible))
@@ -24,7 +32,5 @@ internal static class LevelJump
             settings.SetLevel(settings.Manager.Levels.ToList().FindIndex(data => data.level == level.Name));
 
         GameManager.Instance!.LoadLevel(level.Name, Theme.Of(level.Scenery).SceneName);
-        session.RunUntil(() => !GameManager.Instance.IsLoading);
-        session.RunFor(1.2);
     }
 }

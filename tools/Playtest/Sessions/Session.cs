@@ -1,28 +1,38 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
+using Benchmarking;
 using Brisklane.Content;
 using Brisklane.Desktop;
 using Brisklane.Engine.Headless;
 using Brisklane.Engine.Input;
 using Brisklane.Engine.Platform;
+using Performance;
 
 namespace Brisklane.Playtest.Sessions;
 
-/// <summary>The real game on a hand-driven clock: headless, or in a hidden window when pictures are wanted.</summary>
+/// <summary>The real game, as a rule on a hand-driven clock: headless, or in a hidden window for pictures.</summary>
 internal sealed class Session : IDisposable
 {
     private readonly ConcurrentQueue<LogEntry> errors = new();
-    private readonly string folder = Directory.CreateTempSubdirectory("brisklane-playtest-").FullName;
+    private readonly DirectoryInfo? temporaryFolder;
+    private readonly bool live;
     private readonly IDisposable host;
     private readonly DesktopHost? window;
 
-    public Session(bool withWindow, int seed = 1)
+    /// <param name="rating">A class to store before the start, in place of what the game would measure.</param>
+    /// <param name="dataDirectory">A folder that outlasts the session, for a later one to go on from.</param>
+    /// <param name="live">Runs the window as a player has it: shown, drawn, heard, and on the real clock.</param>
+    public Session(
+        bool withWindow, int seed = 1, DevicePerformanceClass? rating = null, string? dataDirectory = null, bool live = false)
     {
+        var folder = dataDirectory ?? (temporaryFolder = Directory.CreateTempSubdirectory("brisklane-playtest-")).FullName;
+        Draws = this.live = live;
         EngineLog.Written += Record;
         if (withWindow)
         {
             Clock = new ManualClock();
-            host = window = new DesktopHost(
-                new HostOptions { DataDirectory = folder, Hidden = true, Silent = true, Clock = Clock, Seed = seed });
+            var options = new HostOptions { DataDirectory = folder, Seed = seed };
+            host = window = new DesktopHost(live ? options : options with { Hidden = true, Silent = true, Clock = Clock });
         }
         else
         {
@@ -30,6 +40,8 @@ internal sealed class Session : IDisposable
             (host, Clock) = (headless, headless.Clock);
         }
 
+        if (rating is not null)
+            StoreMarks(rating.Value);
         Hand = new Hand(this);
         World.Current.Run(GameContent.Install);
     }
@@ -39,6 +51,11 @@ internal sealed class Session : IDisposable
     public Hand Hand { get; }
 
     public double FrameSeconds { get; init; } = 1.0 / 60;
+
+    /// <summary>Whether frames are drawn to the window. A screenshot draws by itself.</summary>
+    public bool Draws { get; set; }
+
+    public FrameCost LastFrame { get; private set; }
 
     /// <summary>The error lines so far, less those that the game writes in normal play.</summary>
     public IReadOnlyCollection<LogEntry> UnexpectedErrors => errors;
@@ -50,10 +67,14 @@ internal sealed class Session : IDisposable
     public void RunFrame()
     {
         Clock.Advance(FrameSeconds);
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         if (window is null)
             World.Current.RunFrame();
         else
-            window.RunFrame(draw: false);
+            window.RunFrame(Draws);
+        LastFrame = new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        if (live)
+            Window.WaitForNextFrame();
     }
 
     public void RunFor(double seconds) => RunUntil(() => false, seconds);
@@ -61,7 +82,8 @@ internal sealed class Session : IDisposable
     /// <summary>False when the condition still does not hold after so many seconds.</summary>
     public bool RunUntil(Func<bool> condition, double withinSeconds = 30)
     {
-        for (var frames = withinSeconds / FrameSeconds; frames > 0 && !condition(); frames--)
+        var clock = World.Current.Host.Clock;
+        for (var start = clock.GetTimestamp(); clock.GetElapsedTime(start).TotalSeconds < withinSeconds && !condition();)
             RunFrame();
         return condition();
     }
@@ -71,7 +93,14 @@ internal sealed class Session : IDisposable
         World.Current.RaiseQuit();
         host.Dispose();
         EngineLog.Written -= Record;
-        Directory.Delete(folder, recursive: true);
+        temporaryFolder?.Delete(recursive: true);
+    }
+
+    private static void StoreMarks(DevicePerformanceClass rating)
+    {
+        ResultSaver.SaveRecord(DevicePerformance.MemoryParameter, DevicePerformance.EnoughMemoryMark);
+        ResultSaver.SaveRecord(DevicePerformance.FrameRateParameter, rating.ToString());
+        Application.Store.SetInt(ResultSaver.DoneKey, 1);
     }
 
     private void Record(LogEntry entry)

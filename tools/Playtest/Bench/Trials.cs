@@ -1,0 +1,123 @@
+using System.Diagnostics;
+using Brisklane.Content.Levels;
+using Brisklane.Engine.Graphics;
+using Brisklane.Engine.Platform;
+using Brisklane.Playtest.Commands;
+using Brisklane.Playtest.Driving;
+using Brisklane.Playtest.Sessions;
+using Maltrove.UI.PredefinedWindows;
+using Performance;
+using Tollgrove.Gameplay;
+
+namespace Brisklane.Playtest.Bench;
+
+/// <summary>The benchmark's measurements. Each starts the game, prints its figures and says whether all went well.</summary>
+/// <param name="levelName">The level to drive; without one, the heaviest.</param>
+/// <param name="dataDirectory">Lets one launch follow another.</param>
+internal sealed class Trials(string? levelName, string? dataDirectory)
+{
+    private const int Uncapped = 1000;
+
+    private static IEnumerable<Level> Campaign => LevelCatalogue.All.Where(level => !level.IsFreeDrive);
+
+    private static bool IsDrivable => GameManager.Instance is { IsLoading: false, Vehicle.CanDrive: true }
+        && Core.UI.GetWindow<LoadingWindow>() is { IsVisible: false };
+
+    public bool Headless()
+    {
+        using var session = new Session(withWindow: false);
+        var level = Choose(session);
+        Console.WriteLine($"level {level.Name}");
+        var frames = Drive(session, level, out var parked);
+        Figures.Print(("sim_x_realtime", frames.Count * session.FrameSeconds * 1000 / frames.Sum(frame => frame.Milliseconds)));
+        return parked && session.UnexpectedErrors.Count == 0;
+    }
+
+    /// <summary>From the start of the process to a drivable car, and then the slowest load of another scenery.</summary>
+    public bool Launch()
+    {
+        using var session = new Session(withWindow: true, dataDirectory: dataDirectory, live: true);
+        var passed = session.RunUntil(() => IsDrivable);
+        using var process = Process.GetCurrentProcess();
+        Figures.Print(("start_s", (DateTime.Now - process.StartTime).TotalSeconds));
+        Console.WriteLine($"class {DevicePerformance.Instance.PerformanceClass}");
+
+        var first = Campaign.First();
+        var longest = TimeSpan.Zero;
+        foreach (var level in Campaign.DistinctBy(level => level.Scenery).Skip(1).Append(first))
+        {
+            LevelJump.Begin(session, level);
+            var start = Stopwatch.GetTimestamp();
+            passed &= session.RunUntil(() => IsDrivable);
+            longest = new[] { longest, Stopwatch.GetElapsedTime(start) }.Max();
+        }
+
+        Figures.Print(("load_s", longest.TotalSeconds));
+        return passed && session.UnexpectedErrors.Count == 0;
+    }
+
+    public bool LowQuality() => DriveInWindow(DevicePerformanceClass.Slow, frames => Figures.Print(
+        ("frame_ms_low", Percentile(frames, 50)),
+        ("frame_p99_over_median", Percentile(frames, 99) / Percentile(frames, 50)),
+        ("bytes_per_frame", frames.Average(frame => frame.Bytes))));
+
+    public bool HighQuality() =>
+        DriveInWindow(DevicePerformanceClass.Fast, frames => Figures.Print(("frame_ms_high", Percentile(frames, 50))));
+
+    /// <summary>Drives every level twice over, drawing a frame of each second, and reads the memory after each lap.</summary>
+    public bool Memory()
+    {
+        using var session = new Session(withWindow: true, rating: DevicePerformanceClass.Slow);
+        var (first, second) = (Lap(), Lap());
+        Figures.Print(("rss_mb", first), ("rss_mb_second_lap", second));
+        return session.UnexpectedErrors.Count == 0;
+
+        double Lap()
+        {
+            foreach (var level in Campaign)
+            {
+                LevelJump.To(session, level);
+                new Autopilot(session, level, Skill.Expert) { Watcher = _ => session.Draws = Time.FrameCount % 60 == 0 }.Drive();
+                session.Draws = false;
+            }
+
+            return Environment.WorkingSet / (1024.0 * 1024);
+        }
+    }
+
+    private static double Percentile(List<FrameCost> frames, int percent) =>
+        frames.Select(frame => frame.Milliseconds).Order().ElementAt(frames.Count * percent / 100);
+
+    private static int TrianglesOf(Session session, Level level)
+    {
+        LevelJump.To(session, level);
+        return Stage.FindComponents<MeshRenderer>().Sum(renderer => renderer.Mesh?.IndexCount / 3 ?? 0);
+    }
+
+    /// <summary>The frames from the first press to the finish.</summary>
+    private static List<FrameCost> Drive(Session session, Level level, out bool parked)
+    {
+        LevelJump.To(session, level);
+        List<FrameCost> frames = [];
+        parked = new Autopilot(session, level, Skill.Expert) { Watcher = Note }.Drive().Parked;
+        return frames;
+
+        void Note(float metres)
+        {
+            if (GameManager.Instance!.IsPlaying)
+                frames.Add(session.LastFrame);
+        }
+    }
+
+    private bool DriveInWindow(DevicePerformanceClass rating, Action<List<FrameCost>> report)
+    {
+        using var session = new Session(withWindow: true, rating: rating, live: true);
+        session.RunUntil(() => IsDrivable);
+        Application.TargetFrameRate = Uncapped;
+        report(Drive(session, Choose(session), out var parked));
+        return parked && session.UnexpectedErrors.Count == 0;
+    }
+
+    private Level Choose(Session session) =>
+        levelName is null ? Campaign.MaxBy(level => TrianglesOf(session, level))! : LevelCatalogue.Find(levelName)!;
+}
