@@ -25,6 +25,8 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
         [SDL_Keycode.SDLK_DOWN] = Key.Down,
         [SDL_Keycode.SDLK_HOME] = Key.Home,
         [SDL_Keycode.SDLK_END] = Key.End,
+        [SDL_Keycode.SDLK_H] = Key.H,
+        [SDL_Keycode.SDLK_T] = Key.T,
     };
 
     // The finger in each place is pointer 1, 2 and so on; a lifted finger frees its place.

@@ -116,6 +116,9 @@ public sealed class CanvasSystem : EngineSystem
         drawLists.Clear();
         foreach (var root in SortedRoots())
         {
+            if (root is { RenderMode: RenderMode.Camera, Camera.Enabled: false })
+                continue;
+
             root.DrawList.Build(Atlas);
             if (!root.DrawList.Vertices.IsEmpty || !root.DrawList.Models.IsEmpty)
                 drawLists.Add(root.DrawList);

@@ -46,6 +46,9 @@ public sealed class Slider : Selectable, IDragHandler
     /// <summary>The value as a share of the range.</summary>
     public float NormalizedValue => Scalar.InverseLerp(minValue, maxValue, current);
 
+    /// <summary>Shows a value that came from elsewhere, without raising <see cref="ValueChanged"/>.</summary>
+    public void SetValueQuietly(float value) => current = Scalar.Clamp(value, minValue, maxValue);
+
     public override void OnPointerDown(PointerEvent eventData)
     {
         base.OnPointerDown(eventData);

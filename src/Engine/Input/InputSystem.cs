@@ -27,6 +27,9 @@ public sealed class InputSystem : EngineSystem
     /// <summary>Set by a focused text field, so that the host sends typed text.</summary>
     public bool WantsText { get; set; }
 
+    /// <summary>A key, the mouse button or a finger went down in this frame.</summary>
+    public bool AnyWasPressed => pressed.Count > 0 || pointers.Exists(static pointer => pointer.WentDown);
+
     public void Enqueue(InputEvent input) => queue.Enqueue(input);
 
     public bool IsHeld(Key key) => held.Contains(key);

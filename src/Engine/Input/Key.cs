@@ -15,4 +15,6 @@ public enum Key
     Down,
     Home,
     End,
+    H,
+    T,
 }
