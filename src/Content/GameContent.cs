@@ -1,6 +1,7 @@
 using Brisklane.Content.Configuration;
 using Brisklane.Content.Gameplay;
 using Brisklane.Content.Levels;
+using Brisklane.Content.Menu;
 using Brisklane.Content.Sceneries;
 using Brisklane.Content.Sounds;
 using Brisklane.Content.Tuning;
@@ -25,6 +26,7 @@ public static class GameContent
         LevelCatalogue.Register();
         GraphicsTuning.Register();
         GameplayScene.Register();
+        MenuScene.Register();
         PredefinedTemplates.Register();
         OverlayTemplates.Register();
 

@@ -43,7 +43,7 @@ public static class GameplayScene
         var windows = new SceneObject("Windows");
         windows.Add<WindowGroup>();
         windows.Add<PurgeableUIHierarchy>();
-        DrivingSurface.Build(windows);
+        Hud.Build(windows, game.Get<LifeManager>()!);
         FrameRatePanel.Build(windows);
     }
 }

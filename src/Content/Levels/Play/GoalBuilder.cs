@@ -38,6 +38,7 @@ internal static class GoalBuilder
         if (goal.Kind == GoalKind.Bay)
         {
             LightBay(root, goal.Size);
+            root.Add<ParkedSwing>();
             return;
         }
 

@@ -1,4 +1,5 @@
 using Tollgrove;
+using Tollgrove.Gameplay;
 using Tollgrove.VehicleSettings;
 
 namespace Brisklane.Content.Levels.Play;
@@ -20,11 +21,16 @@ internal static class PlayBuilder
         root.AddAt("Start", level.Start).Add(new VehicleSpawner { vehicleType = level.VehicleId }).Initialize();
         root.Add(new CameraRange { minDistance = CameraDistances.GetValueOrDefault(level.Vehicle) + (level.HasTrailer ? 6f : 0f) });
 
+        // About a quarter faster after some seconds without letting go.
+        if (level.BonusAfter is not null)
+            root.Add(new VehicleSpeedChanger { MinKmhToStart = 20f, m_ChangeTime = 6f, targetDrag = 0.1f, targetThrottle = 0.8f });
+
         // Finishing would move the campaign on, so free drive has no end.
         if (!level.IsFreeDrive)
             GoalBuilder.Build(root, level);
         CourseBuilder.Build(root, level);
         PickupBuilder.Build(root, level);
+        SwitchBuilder.Build(root, level);
         BarrierBuilder.Build(root, level);
         SignalBuilder.Build(root, level);
         TrafficBuilder.Build(root, level);

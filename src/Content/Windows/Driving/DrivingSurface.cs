@@ -13,6 +13,7 @@ internal static class DrivingSurface
     {
         var window = new HudWindow { key = "Driving", visibleOnActivation = true }.Mount(parent.Transform);
         var (root, surface) = (window.SceneObject, window.FullScreen("Surface").SceneObject);
+        Dashboard.Build(window.FullScreen("Screen"));
         return root.Add(new OneFingerController
         {
             pointerHandler = surface.Add(new PointerHandler { raycastGraphic = surface.Add(new Image { Color = Color.Clear }) }),
