@@ -8,7 +8,9 @@ using Brisklane.Content.Tuning;
 using Brisklane.Content.Vehicles;
 using Brisklane.Content.Windows.Overlays;
 using Brisklane.Content.Windows.Predefined;
+using Brisklane.Content.Windows.Rewards;
 using Tollgrove;
+using Tollgrove.UI;
 
 namespace Brisklane.Content;
 
@@ -28,6 +30,8 @@ public static class GameContent
         GameplayScene.Register();
         MenuScene.Register();
         PredefinedTemplates.Register();
+        RewardWindows.RegisterAvatars();
+        new SceneObject("Save notices").Add<SaveNotices>().SceneObject.MoveTo(Stage.Persistent);
         OverlayTemplates.Register();
 
         // Last, because the services load what was registered above.

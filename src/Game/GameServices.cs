@@ -4,6 +4,7 @@ using IdleIncome;
 using Maltrove;
 using Maltrove.Initialization;
 using Offer;
+using PlayerAvatar;
 using Tollgrove.Pickup;
 
 namespace Tollgrove;
@@ -19,6 +20,7 @@ public static class GameServices
         .. SdkServices.BeforeGame,
 
         // The player's avatar, offers and idle income.
+        typeof(AvatarService),
         typeof(OfferSystem),
         typeof(IdleIncomeService),
 

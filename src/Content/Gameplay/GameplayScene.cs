@@ -1,5 +1,6 @@
 using Brisklane.Content.Sounds;
 using Brisklane.Content.Windows.Driving;
+using Brisklane.Content.Windows.Rewards;
 using Brisklane.Engine.Physics;
 using Maltrove.UI;
 using Maltrove.UI.Internal;
@@ -45,5 +46,6 @@ public static class GameplayScene
         windows.Add<PurgeableUIHierarchy>();
         Hud.Build(windows, game.Get<LifeManager>()!);
         FrameRatePanel.Build(windows);
+        RewardWindows.Build(windows);
     }
 }

@@ -84,6 +84,8 @@ public sealed class GameManager : Component
 
         if (Settings.Instance.TryAdvance())
             manager.LoadLevel();
+        else
+            LevelEndWindows.ShowEndOfGame();
     }
 
     [EventMethod]
@@ -194,6 +196,7 @@ public sealed class GameManager : Component
             return;
 
         OnGameFinished();
+        LevelEndWindows.ShowFailure();
         PauseGamePlay(true);
     }
 
@@ -276,11 +279,15 @@ public sealed class GameManager : Component
             EngineLog.Error($"[{eventName}] {listener.Target} -> {listener.Method}");
     }
 
-    private static IEnumerator<Wait> EndSequence()
+    private IEnumerator<Wait> EndSequence()
     {
         yield return Yielders.Get(0.75f);
         CameraSettingsManager.Instance.CarCamera?.PopConfiguration();
         yield return Yielders.Get(0.75f);
+
+        // A stop zone or a bonus level may have slowed time, which would drag out every count on the screens.
+        PauseGamePlay(false);
+        yield return Wait.For(LevelEndWindows.ShowSuccess());
     }
 
     private IEnumerator<Wait> Load(string levelName, string sceneryName)
