@@ -12,7 +12,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     private readonly ConcurrentQueue<Exception> unhandled = new();
     private readonly bool ownsDirectory;
 
-    /// <param name="dataDirectory">Holds the store. Without one, the store is in memory and the folder temporary.</param>
+    /// <param name="dataDirectory">Holds the store. By default that is in memory, and the folder temporary.</param>
     /// <param name="store">A store to go on from, such as an earlier host's.</param>
     public HeadlessHost(string? dataDirectory = null, KeyValueStore? store = null, int seed = 1)
     {
@@ -73,7 +73,9 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// <summary>Runs frames for so many seconds of the host's clock, whatever the time scale.</summary>
     public void RunFor(double seconds) => RunFrames((int)Math.Round(seconds / FrameSeconds));
 
-    /// <summary>Runs frames until the condition holds, and throws when it still does not after so many seconds.</summary>
+    /// <summary>
+    /// Runs frames until the condition holds, and throws when it still does not after so many seconds.
+    /// </summary>
     public void RunUntil(Func<bool> condition, double withinSeconds = 30)
     {
         for (var frames = withinSeconds / FrameSeconds; !condition(); frames--)
@@ -84,7 +86,9 @@ public sealed class HeadlessHost : IHost, IDisposable
         }
     }
 
-    /// <summary>Like <see cref="RunUntil"/>, for what another thread does: frames pass, but game time stands still.</summary>
+    /// <summary>
+    /// Like <see cref="RunUntil"/>, for what another thread does: frames pass, but game time stands still.
+    /// </summary>
     public void WaitUntil(Func<bool> condition, double withinRealSeconds = 30)
     {
         var deadline = Environment.TickCount64 + withinRealSeconds * 1000;

@@ -2,7 +2,9 @@ using Brisklane.Engine.Platform;
 
 namespace Brisklane.Engine.Input;
 
-/// <summary>Delivers the host's input at the start of each frame, in order, and remembers it for those who poll.</summary>
+/// <summary>
+/// Delivers the host's input at the start of each frame, in order, and remembers it for those who poll.
+/// </summary>
 public sealed class InputSystem : EngineSystem
 {
     private readonly Queue<InputEvent> queue = [];

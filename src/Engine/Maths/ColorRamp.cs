@@ -9,8 +9,9 @@ public sealed class ColorRamp(params (float At, Color Color)[] stops)
     {
         for (var i = 1; i < stops.Length; i++)
         {
-            if (at < stops[i].At)
-                return Color.Lerp(stops[i - 1].Color, stops[i].Color, Scalar.InverseLerp(stops[i - 1].At, stops[i].At, at));
+            var (from, to) = (stops[i - 1], stops[i]);
+            if (at < to.At)
+                return Color.Lerp(from.Color, to.Color, Scalar.InverseLerp(from.At, to.At, at));
         }
 
         return stops is [.., var last] ? last.Color : Color.White;

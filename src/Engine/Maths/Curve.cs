@@ -1,6 +1,8 @@
 namespace Brisklane.Engine.Maths;
 
-/// <summary>An immutable Hermite curve. It holds its first and last value outside its keys, and is 0 with none.</summary>
+/// <summary>
+/// An immutable Hermite curve. It holds its first and last value outside its keys, and is 0 with none.
+/// </summary>
 public sealed class Curve(params IEnumerable<CurveKey> keys)
 {
     private readonly CurveKey[] keys = [.. keys.OrderBy(key => key.Time)];

@@ -18,16 +18,19 @@ public static class EngineLog
 
     public static void Write(LogEntry entry) => Written?.Invoke(entry);
 
-    /// <summary>Calls into game code, logging what it throws so that the loop goes on.</summary>
+    /// <summary>Calls into game code, logging what it throws so that the other listeners and the loop go on.</summary>
     public static void Guard<T>(Action<T>? callback, T argument)
     {
-        try
+        foreach (var listener in Delegate.EnumerateInvocationList(callback))
         {
-            callback?.Invoke(argument);
-        }
-        catch (Exception exception)
-        {
-            Exception(exception);
+            try
+            {
+                listener(argument);
+            }
+            catch (Exception exception)
+            {
+                Exception(exception);
+            }
         }
     }
 }

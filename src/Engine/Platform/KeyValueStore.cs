@@ -31,7 +31,9 @@ public sealed class KeyValueStore
 
     public IEnumerable<string> Keys => values.Keys;
 
-    /// <summary>Opens the store of a data folder. Throws when the file is there but the system will not hand it over.</summary>
+    /// <summary>
+    /// Opens the store of a data folder. Throws when the file is there but the system will not hand it over.
+    /// </summary>
     public static KeyValueStore Open(string directory)
     {
         var store = new KeyValueStore(new StoreFile(directory));

@@ -1,6 +1,8 @@
 namespace Brisklane.Engine.Routines;
 
-/// <summary>The base of waits that other layers define. It is asked when it is yielded, and then once a frame.</summary>
+/// <summary>
+/// The base of waits that other layers define. It is asked when it is yielded, and then once a frame.
+/// </summary>
 public abstract class CustomWait : Wait
 {
     public abstract bool KeepWaiting { get; }

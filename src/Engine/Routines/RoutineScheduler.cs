@@ -31,7 +31,8 @@ internal sealed class RoutineScheduler
     {
         foreach (var routine in routines)
         {
-            if (routine.Owner == owner && (name is null || routine.Name == name) && (body ?? routine.Body) == routine.Body)
+            var matches = (name is null || routine.Name == name) && (body is null || routine.Body == body);
+            if (routine.Owner == owner && matches)
                 routine.Stop();
         }
     }

@@ -7,7 +7,7 @@ namespace Brisklane.Engine.Scenes;
 
 /// <summary>
 /// Copies a tree of objects. Of a component it copies what is authored: public fields, stored properties with a public
-/// setter, and <see cref="AuthoredAttribute"/> fields. Arrays, lists, dictionaries and our own plain data inside those
+/// setter, and <see cref="AuthoredAttribute"/> fields. Collections and our own plain data inside those
 /// are copied whole. References into the tree lead into the copy; other engine objects are shared; delegates and
 /// <see cref="TransientAttribute"/> members are left behind.
 /// </summary>
@@ -106,15 +106,16 @@ internal sealed class Cloner
 
     private object? Copy(object? value) => value switch
     {
-        null or string or Enum or Curve or ColorRamp or Scene => value,
+        null or string or Enum or Delegate or Curve or ColorRamp or Scene => value,
         _ when copies.TryGetValue(value, out var known) => known,
         EngineObject => value,
         Array array => CopyArray(array),
         ITuple => CopyPlain(value),
         _ when IsOurs(value.GetType()) && value.GetType().Name is not ['<', ..] => CopyPlain(value),
-        IList { IsReadOnly: false } list => CopyList(list),
         IDictionary { IsReadOnly: false } table => CopyTable(table),
+        IList { IsReadOnly: false } list => CopyList(list),
         IList list when list.GetType().Name is ['<', ..] => CopyLiteral(list),
+        IEnumerable set when set.GetType().Name == typeof(HashSet<>).Name => CopySet(set),
         _ => value,
     };
 
@@ -145,6 +146,15 @@ internal sealed class Cloner
         var copy = (IList)(copies[source] = Blank(source.GetType()));
         foreach (var item in source)
             copy.Add(Copy(item));
+        return copy;
+    }
+
+    private object CopySet(IEnumerable source)
+    {
+        var copy = copies[source] = Blank(source.GetType());
+        var add = source.GetType().GetMethod(nameof(HashSet<>.Add))!;
+        foreach (var item in source)
+            add.Invoke(copy, [Copy(item)]);
         return copy;
     }
 

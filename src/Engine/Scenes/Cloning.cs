@@ -11,5 +11,6 @@ public static class Cloning
         where T : Component => Counterpart(component, component.SceneObject.Instantiate(position, rotation, parent));
 
     private static T Counterpart<T>(T component, SceneObject clone)
-        where T : Component => clone.Components.OfType<T>().ElementAt(component.SceneObject.GetAll<T>().IndexOf(component));
+        where T : Component =>
+            clone.Components.OfType<T>().ElementAt(component.SceneObject.GetAll<T>().IndexOf(component));
 }

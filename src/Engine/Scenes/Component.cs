@@ -5,6 +5,7 @@ namespace Brisklane.Engine.Scenes;
 /// <summary>One behaviour of a scene object. The engine calls the hooks that a subclass overrides.</summary>
 public abstract class Component : EngineObject
 {
+    private bool waking;
     private bool started;
     private bool dying;
 
@@ -149,10 +150,15 @@ public abstract class Component : EngineObject
     /// <summary>Runs the hooks that bring the component in line with its own switch and its object's.</summary>
     internal void Refresh()
     {
+        // A component that switches itself while it wakes is enabled only once it has woken in full.
+        if (waking)
+            return;
+
         if (!IsAwake && !dying && SceneObject.IsLive)
         {
-            IsAwake = true;
+            IsAwake = waking = true;
             Call(Callback.Wake);
+            waking = false;
         }
 
         var active = Enabled && !dying && SceneObject.IsLive;

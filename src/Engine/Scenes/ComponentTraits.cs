@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Brisklane.Engine.Scenes;
 
-/// <summary>Which hooks a component type overrides and when it is called, so that idle components cost nothing.</summary>
+/// <summary>
+/// Which hooks a component type overrides and when it is called, so that idle components cost nothing.
+/// </summary>
 internal sealed record ComponentTraits(Callback Overrides, int Order)
 {
     private static readonly ConcurrentDictionary<Type, ComponentTraits> Known = new();

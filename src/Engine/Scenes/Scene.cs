@@ -47,7 +47,9 @@ public sealed class Scene
         {
             foreach (var root in roots.ToArray())
             {
-                root.DestroyNow();
+                // An earlier root's hook may have moved this one to another scene.
+                if (root.Scene == this)
+                    root.DestroyNow();
                 roots.Remove(root);
             }
         }

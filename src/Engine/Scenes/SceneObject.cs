@@ -6,7 +6,9 @@ public sealed class SceneObject : EngineObject
     private readonly List<Component> components = [];
     private bool dying;
 
-    /// <summary>An object under the parent and on its layer, or at the root of the scene being built or played.</summary>
+    /// <summary>
+    /// An object under the parent and on its layer, or at the root of the scene being built or played.
+    /// </summary>
     /// <param name="transform">A special kind of transform, such as a canvas rectangle.</param>
     public SceneObject(string name, Transform? parent = null, Transform? transform = null)
         : this(name, parent, transform ?? new Transform(), parent?.SceneObject.Scene ?? Stage.Home)
@@ -146,7 +148,9 @@ public sealed class SceneObject : EngineObject
     public T? GetInParent<T>()
         where T : class => Get<T>() ?? Transform.Parent?.SceneObject.GetInParent<T>();
 
-    /// <summary>Clones this object and all below it, keeping the local pose. The clone wakes inside this call.</summary>
+    /// <summary>
+    /// Clones this object and all below it, keeping the local pose. The clone wakes inside this call.
+    /// </summary>
     public SceneObject Instantiate(Transform? parent = null) => Cloner.Clone(this, parent, pose: null);
 
     /// <summary>Clones this object to a pose in the world, where it stands by the time it wakes.</summary>
@@ -156,6 +160,9 @@ public sealed class SceneObject : EngineObject
     /// <summary>Makes this a root of another scene, so that it is unloaded with that one.</summary>
     public void MoveTo(Scene scene)
     {
+        if (IsDestroyed)
+            return;
+
         Transform.SetParent(null);
         Transform.Link(null, scene);
         Refresh();
@@ -170,9 +177,15 @@ public sealed class SceneObject : EngineObject
         dying = true;
         Refresh();
         foreach (var component in GetAllInChildren<Component>(includeInactive: true))
-            component.Retire();
+        {
+            // A hook may have moved a child out of the tree to keep it.
+            if (component.Transform.IsWithin(Transform))
+                component.Retire();
+        }
+
         foreach (var component in GetAllInChildren<Component>(includeInactive: true))
         {
+            component.Retire();
             component.MarkDestroyed();
             component.SceneObject.IsDestroyed = component.SceneObject.dying = true;
         }
@@ -180,7 +193,9 @@ public sealed class SceneObject : EngineObject
         Transform.Unlink();
     }
 
-    /// <summary>Settles which objects of several trees are live, and only then runs their hooks, in call order.</summary>
+    /// <summary>
+    /// Settles which objects of several trees are live, and only then runs their hooks, in call order.
+    /// </summary>
     internal static void Refresh(params ReadOnlySpan<SceneObject> roots)
     {
         List<Component>? affected = null;

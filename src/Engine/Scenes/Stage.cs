@@ -24,7 +24,9 @@ public static class Stage
 
     public static IEnumerable<string> RegisteredNames => State.SceneRecipes.Keys;
 
-    /// <summary>The scene that lights the world and receives new objects. A scene that is not loaded is refused.</summary>
+    /// <summary>
+    /// The scene that lights the world and receives new objects. A scene that is not loaded is refused.
+    /// </summary>
     public static Scene Active
     {
         get => State.Active;

@@ -83,7 +83,7 @@ public class Transform : Component
     /// <summary>Moves the object under a parent, and into that parent's scene; null makes it a root.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
-        if (parent == Parent)
+        if (parent == Parent || IsDestroyed)
             return;
         if (parent is not null && (parent.IsDestroyed || parent.IsWithin(this)))
             throw new ArgumentException($"'{parent.Name}' cannot be the parent of '{Name}'.", nameof(parent));
@@ -156,7 +156,9 @@ public class Transform : Component
             child.Invalidate();
     }
 
-    /// <summary>The parent changed. Unlike the component hook, this also runs in templates and inactive objects.</summary>
+    /// <summary>
+    /// The parent changed. Unlike the component hook, this also runs in templates and inactive objects.
+    /// </summary>
     protected virtual void OnLinked()
     {
     }

@@ -3,7 +3,9 @@ using Brisklane.Engine.Platform;
 
 namespace Brisklane.Engine.Scenes;
 
-/// <summary>Everything that the engine holds for one run, and the frame loop over it. A host creates and drives it.</summary>
+/// <summary>
+/// Everything that the engine holds for one run, and the frame loop over it. A host creates and drives it.
+/// </summary>
 public sealed class World : IDisposable
 {
     private static World? current;
@@ -63,7 +65,9 @@ public sealed class World : IDisposable
     /// <summary>Queues work for the start of the next frame. Safe from any thread.</summary>
     public void Post(Action work) => mainThread.Post(static state => ((Action)state!)(), work);
 
-    /// <summary>Runs game code outside a frame, such as start-up, so that its awaits continue on the main thread.</summary>
+    /// <summary>
+    /// Runs game code outside a frame, such as start-up, so that its awaits continue on the main thread.
+    /// </summary>
     public void Run(Action work)
     {
         using var scope = mainThread.Enter();
@@ -98,7 +102,9 @@ public sealed class World : IDisposable
         DestroyDoomed();
     }
 
-    /// <summary>Tells the game that it goes to the background or returns, and writes the store on the way out.</summary>
+    /// <summary>
+    /// Tells the game that it goes to the background or returns, and writes the store on the way out.
+    /// </summary>
     public void SetPaused(bool paused)
     {
         if (paused == IsPaused)
@@ -123,7 +129,9 @@ public sealed class World : IDisposable
         Host.Store.Flush();
     }
 
-    /// <summary>Destroys every object. Without <see cref="RaiseQuit"/> first, nothing is written: that is a crash.</summary>
+    /// <summary>
+    /// Destroys every object. Without <see cref="RaiseQuit"/> first, nothing is written: that is a crash.
+    /// </summary>
     public void Dispose()
     {
         if (current != this)
@@ -149,7 +157,7 @@ public sealed class World : IDisposable
             if (doomed[i].Time > Clock.Scaled)
                 doomed[kept++] = doomed[i];
             else
-                doomed[i].Target.DestroyNow();
+                EngineLog.Guard(static target => target.DestroyNow(), doomed[i].Target);
         }
 
         doomed.RemoveRange(kept, doomed.Count - kept);
