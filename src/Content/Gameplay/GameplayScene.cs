@@ -33,8 +33,8 @@ public static class GameplayScene
         game.Add(new HealthSounds
         {
             manager = game.Add<LifeManager>(),
-            heartLostKey = SoundKeys.HeartLost,
-            failedKey = SoundKeys.LevelFailed,
+            heartLostSound = SoundKeys.HeartLost,
+            failedSound = SoundKeys.LevelFailed,
         });
 
         // The one position in which the camera dodges walls. It looks from behind all the same.

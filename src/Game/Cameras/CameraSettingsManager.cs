@@ -34,7 +34,8 @@ public sealed class CameraSettingsManager
 
     public RelativeCameraPosition CurrentCameraPosition { get; private set; } = RelativeCameraPosition.Left;
 
-    private static CarCameraSettings? VehicleCameras => VehicleSettingsManager.Instance.CurrentVehicleSettings?.CameraSettings;
+    private static CarCameraSettings? VehicleCameras =>
+        VehicleSettingsManager.Instance.CurrentVehicleSettings?.CameraSettings;
 
     private static RelativeCameraPosition PlayersPosition =>
         CameraPositionManager.Instance?.GetPlayersPosition ?? RelativeCameraPosition.Back;
@@ -110,8 +111,10 @@ public sealed class CameraSettingsManager
     public Transform? SelectCameraTarget(CameraTarget camTarget)
     {
         var vehicle = GameManager.Instance?.Vehicle;
-        var position = SensorOf.GetValueOrDefault(camTarget);
-        return vehicle?.Sensors.Find(sensor => sensor.relativePosition == position)?.Transform ?? vehicle?.Transform;
+        var sensor = SensorOf.TryGetValue(camTarget, out var position)
+            ? vehicle?.Sensors.Find(each => each.relativePosition == position)
+            : null;
+        return sensor?.Transform ?? vehicle?.Transform;
     }
 
     public void SetCameraType(CameraType type)

@@ -53,7 +53,8 @@ public static class Util
 
     public static Mesh CreateMeshCopy(Mesh mesh) => mesh.Copy();
 
-    public static void SetMeshColors(Mesh mesh, Color color) => mesh.Colors = [.. Enumerable.Repeat(color, mesh.VertexCount)];
+    public static void SetMeshColors(Mesh mesh, Color color) =>
+        mesh.Colors = [.. Enumerable.Repeat(color, mesh.VertexCount)];
 
     /// <summary>An upright quad, a tenth of the given size, centred on the origin.</summary>
     public static Mesh PrepareMesh(int width, int height)
@@ -145,8 +146,8 @@ public static class Util
 
     public static bool IsScreenBig() => ScreenExceeds(700, 1000);
 
-    public static int GetiOSVersion() =>
-        Device.Current.SystemVersion.Replace("iPhone OS ", "") is [>= '0' and <= '9' and var digit, ..] ? digit - '0' : -1;
+    public static int GetiOSVersion() => Device.Current.SystemVersion.Replace("iPhone OS ", "")
+        is [>= '0' and <= '9' and var digit, ..] ? digit - '0' : -1;
 
     public static int TimeStamp() => (int)(Time.LocalNow - DateTime.UnixEpoch.ToLocalTime()).TotalSeconds;
 
@@ -183,7 +184,9 @@ public static class Util
         var lines = new StringBuilder();
         for (var rest = text.AsSpan(); !rest.IsEmpty;)
         {
-            var cut = rest.Length <= width ? rest.Length : rest[..width].LastIndexOf(' ') is > 0 and var space ? space : width;
+            var cut = rest.Length <= width ? rest.Length
+                : rest[..width].LastIndexOf(' ') is > 0 and var space ? space
+                : width;
             lines.Append(rest[..cut]).Append('\n');
             rest = rest[cut..].TrimStart(' ');
         }

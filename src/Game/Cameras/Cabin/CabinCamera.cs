@@ -4,7 +4,9 @@ using Tollgrove.VehicleSettings;
 
 namespace Tollgrove.Cameras;
 
-/// <summary>The camera at the driver's seat and its mirrors, which ride in a vehicle that has settings for them.</summary>
+/// <summary>
+/// The camera at the driver's seat and its mirrors, which ride in a vehicle that has settings for them.
+/// </summary>
 public sealed class CabinCamera : Component
 {
     public Transform cabCam = null!;
@@ -65,7 +67,8 @@ public sealed class CabinCamera : Component
         (angleX, angleY) = (seat.Rotation.X, seat.Rotation.Y);
         PlaceMirror(mirrorCameras.leftMirror, settings.UseMirrors, placement.MirrorPlacement, side: -1f);
         PlaceMirror(mirrorCameras.rightMirror, settings.UseMirrors, placement.MirrorPlacement);
-        PlaceMirror(mirrorCameras.middleMirror, settings.UseMirrors && settings.UseMiddleMirror, placement.MirrorPlacementMiddle);
+        var useMiddle = settings.UseMirrors && settings.UseMiddleMirror;
+        PlaceMirror(mirrorCameras.middleMirror, useMiddle, placement.MirrorPlacementMiddle);
     }
 
     private void Leave() => Transform.SetParent(null);

@@ -56,7 +56,9 @@ public sealed class CarCameras : Component
         (rotationDampening, targetPositionDampening, ignoreProcessingOnPause) = (1.35f, 1.25f, true);
     }
 
-    /// <summary>There is one slot, not a stack: a second push overwrites the first, and popping does not empty it.</summary>
+    /// <summary>
+    /// There is one slot, not a stack: a second push overwrites the first, and popping does not empty it.
+    /// </summary>
     public void PushConfiguration() => pushed = (pitchAngle, distance, rotationDampening, targetPositionDampening);
 
     public void PopConfiguration()

@@ -43,8 +43,8 @@ public sealed class ObjectTransparencyController : Component
         }
     }
 
-    protected override void OnWake() =>
-        hook = new GameManagerHook(manager => manager.GameFinished += Forget, manager => manager.GameFinished -= Forget);
+    protected override void OnWake() => hook = new GameManagerHook(
+        manager => manager.GameFinished += Forget, manager => manager.GameFinished -= Forget);
 
     protected override void OnDestroy()
     {

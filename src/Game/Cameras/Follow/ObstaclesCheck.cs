@@ -31,7 +31,8 @@ public sealed class ObstaclesCheck : Component
     // The rig's own values, for as long as its distance is forced.
     private (float Min, float Max, float Damping)? prefered;
 
-    public float GetLimitedDistance() => bufferDistance >= maxLerpDistance ? bufferDistance - maxLerpDistance : bufferDistance;
+    public float GetLimitedDistance() =>
+        bufferDistance >= maxLerpDistance ? bufferDistance - maxLerpDistance : bufferDistance;
 
     protected override void OnWake()
     {
@@ -46,10 +47,9 @@ public sealed class ObstaclesCheck : Component
 
     protected override void OnFrame()
     {
-        if (!carCamera.target.Exists())
-            return;
-
-        var blocked = Probe(carCamera.target.Position) && preferedDistance > bufferDistance;
+        // Letting go between two levels keeps the limits of the old vehicle from being restored over the new one's.
+        var blocked = carCamera.target.OrNull() is { } target && Probe(target.Position)
+            && preferedDistance > bufferDistance;
         if (blocked && CameraSettingsManager.Instance
             is { CurrentCamType: not CameraType.Cabin, CurrentCameraPosition: RelativeCameraPosition.Bonnet })
         {
@@ -133,7 +133,8 @@ public sealed class ObstaclesCheck : Component
 
     private void OnDistanceChanged(bool allowIncrease)
     {
-        if (prefered is { } own && (allowIncrease || (preferedDistance > carCamera.distance && carCamera.distance > own.Min)))
-            preferedDistance = carCamera.distance;
+        var wanted = carCamera.distance;
+        if (prefered is { } own && (allowIncrease || (wanted > own.Min && wanted < preferedDistance)))
+            preferedDistance = wanted;
     }
 }

@@ -20,7 +20,8 @@ public sealed class CameraPanGizmo : Component
     protected override void OnFrame()
     {
         drag.Read();
-        pivot.LocalEulerAngles = Vector3.UnitZ * (Scalar.Clamp(drag.Delta.X / (Display.Width / 2f), -1f, 1f) * maxAngle);
+        var tilt = Scalar.Clamp(drag.Delta.X / (Display.Width / 2f), -1f, 1f);
+        pivot.LocalEulerAngles = Vector3.UnitZ * (tilt * maxAngle);
         if (drag.WasReleased && hideDuration > 0f)
             hideStartTime ??= Time.Now;
         if (hideStartTime is { } start)

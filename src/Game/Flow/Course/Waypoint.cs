@@ -88,7 +88,8 @@ public class Waypoint : Component, ITriggerListener
 
         var size = (BoxCollider?.Size ?? Vector3.One) * Transform.LocalScale;
         marker.Size = size;
-        marker.Position = Transform.Position + Vector3.Down * (type == WaypointVisualType.Column ? marker.Size.Y / 4f : 0f);
+        var drop = type == WaypointVisualType.Column ? marker.Size.Y / 4f : 0f;
+        marker.Position = Transform.Position + Vector3.Down * drop;
         marker.Transform.LocalRotation = Transform.LocalRotation;
         marker.Transform.SetParent(Transform);
         if (type == WaypointVisualType.Ring)

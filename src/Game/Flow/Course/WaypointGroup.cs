@@ -1,6 +1,8 @@
 namespace Tollgrove.Waypoints;
 
-/// <summary>Carries the rule by which a course is visited. Its other fields are notes for whoever lays the course.</summary>
+/// <summary>
+/// Carries the rule by which a course is visited. Its other fields are notes for whoever lays the course.
+/// </summary>
 public sealed class WaypointGroup : Component
 {
     public int showWaypointsAhead = 2;

@@ -213,8 +213,8 @@ public sealed class WaypointManager : Component
 
     private void Fade(Waypoint waypoint, float visibility, Color? color = null)
     {
-        if (waypoint.waypointVisualInstance is { } marker)
-            StartRoutine(AnimateWaypointVisibility(waypoint, visibility, color ?? marker.DefaultColor, waypointAppearanceTime));
+        if (waypoint.waypointVisualInstance is { DefaultColor: var resting })
+            StartRoutine(AnimateWaypointVisibility(waypoint, visibility, color ?? resting, waypointAppearanceTime));
         else
             waypoint.SetActive(visibility);
     }

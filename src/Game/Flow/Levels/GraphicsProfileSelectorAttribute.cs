@@ -3,4 +3,5 @@ using Maltrove.Config;
 namespace Tollgrove.Config;
 
 /// <summary>Marks a field that holds the id of a graphics profile.</summary>
-public sealed class GraphicsProfileSelectorAttribute() : ConfigValueSelectorAttribute("Levels/defaultGraphicsProfiles", "id");
+public sealed class GraphicsProfileSelectorAttribute()
+    : ConfigValueSelectorAttribute("Levels/defaultGraphicsProfiles", "id");

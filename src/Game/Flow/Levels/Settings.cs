@@ -31,7 +31,8 @@ public sealed class Settings
     public SmartProperty<string> sceneryName { get; } = Core.Data.GetProperty("sceneryName", "Scenery_1", Container)!;
 
     /// <summary>Not stored: a bonus level is not replayed after a restart.</summary>
-    public SmartProperty<bool> CurrentIsBonusLevel { get; } = Core.Data.GetTemporaryProperty("CurrentIsBonusLevel", false)!;
+    public SmartProperty<bool> CurrentIsBonusLevel { get; } =
+        Core.Data.GetTemporaryProperty("CurrentIsBonusLevel", false)!;
 
     public SmartProperty<int> CurrentTier { get; } = Core.Data.GetProperty("CurrentTier", 1)!;
 
@@ -121,7 +122,9 @@ public sealed class Settings
 
     public void SetFreeDrive() => Name(Manager.FreeDrive);
 
-    /// <summary>One more for every five earlier levels of the type of vehicle being driven. It is also stored.</summary>
+    /// <summary>
+    /// One more for every five earlier levels of the type of vehicle being driven. It is also stored.
+    /// </summary>
     public int GetCalculatedCurrentTier()
     {
         var type = VehicleManager.Instance?.GetVehicleData()?.type;

@@ -2,7 +2,9 @@ using Brisklane.Engine.Graphics;
 
 namespace Tollgrove.Waypoints;
 
-/// <summary>A marker that is scaled to its waypoint, and faded and tinted through its own copies of its materials.</summary>
+/// <summary>
+/// A marker that is scaled to its waypoint, and faded and tinted through its own copies of its materials.
+/// </summary>
 public class ParticleWaypointVisual : WaypointVisual
 {
     public Renderer[] renderers = [];

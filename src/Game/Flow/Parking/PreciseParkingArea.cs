@@ -41,7 +41,7 @@ public class PreciseParkingArea : Component, ITriggerListener
     /// <summary>The mini-game ended long enough ago for the vehicle to have braked.</summary>
     public bool Stopped => Time.Now >= stopTime;
 
-    public ParkingScore Score { get; protected set; }
+    public ParkingScore Score { get; protected set; } = ParkingScore.Unknown;
 
     public bool IsInitialized => hook is not null;
 

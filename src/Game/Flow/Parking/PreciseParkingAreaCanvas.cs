@@ -28,8 +28,9 @@ public sealed class PreciseParkingAreaCanvas : PreciseParkingArea
     private int lastFilledRow = -1;
     private Color currentIndicatorColor;
 
-    protected override Vector3 AimPoint =>
-        endCollider is { } end ? end.Transform.TransformPoint(end.Center) : Transform.TransformPoint(new(0f, areaSize.Y, 0f));
+    protected override Vector3 AimPoint => endCollider is { } end
+        ? end.Transform.TransformPoint(end.Center)
+        : Transform.TransformPoint(new Vector3(0f, areaSize.Y, 0f));
 
     private float RowHeight => areaSize.Y / Math.Max(rows, 1);
 
@@ -134,7 +135,8 @@ public sealed class PreciseParkingAreaCanvas : PreciseParkingArea
         for (var i = 0; i < images.Count; i++)
         {
             images[i].Rect.SizeDelta = size;
-            images[i].Transform.LocalPosition = new Vector3(size.X * (i % cols) - areaSize.X / 2f, size.Y * (i / cols), 0f);
+            images[i].Transform.LocalPosition =
+                new Vector3(size.X * (i % cols) - areaSize.X / 2f, size.Y * (i / cols), 0f);
         }
     }
 }

@@ -4,7 +4,9 @@ using Tollgrove.Waypoints;
 
 namespace Tollgrove;
 
-/// <summary>Ends a level: when the vehicle stands well enough in its bay or, given a stop zone, when that has stopped.</summary>
+/// <summary>
+/// Ends a level: when the vehicle stands well enough in its bay or, given a stop zone, when that has stopped.
+/// </summary>
 public sealed class PreciseParkingFinish : Component
 {
     private const float DefaultRequiredPrecision = 0.7f;
@@ -42,7 +44,8 @@ public sealed class PreciseParkingFinish : Component
 
     private static Vehicle? Vehicle => GameManager.Instance?.Vehicle;
 
-    private Transform? Spot => (truckPlacement = truckPlacement.OrNull() ?? Stage.FindTagged(Tags.TruckPlacement))?.Transform;
+    private Transform? Spot =>
+        (truckPlacement = truckPlacement.OrNull() ?? Stage.FindTagged(Tags.TruckPlacement))?.Transform;
 
     public void ResetObjectState()
     {

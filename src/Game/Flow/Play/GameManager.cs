@@ -210,7 +210,8 @@ public sealed class GameManager : Component
 
     public void HandleOutroAnimation()
     {
-        if (!CanHandleOutroAnimation)
+        // During a load it is the last level's vehicle that rolls into the trigger, and it must not use up the outro.
+        if (!CanHandleOutroAnimation || IsLoading)
             return;
 
         OnOutroAnimation();

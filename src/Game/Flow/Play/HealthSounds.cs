@@ -4,14 +4,14 @@ namespace Tollgrove.Gameplay;
 public sealed class HealthSounds : Component
 {
     public LifeManager manager = null!;
-    public string heartLostKey = "";
-    public string failedKey = "";
+    public string heartLostSound = "";
+    public string failedSound = "";
 
     protected override void OnWake() => manager.HealthChanged += OnHealthChanged;
 
     private void OnHealthChanged(int health)
     {
         if (health < manager.maxHealth)
-            Core.Audio.Play(health > 0 ? heartLostKey : failedKey);
+            Core.Audio.Play(health > 0 ? heartLostSound : failedSound);
     }
 }

@@ -2,7 +2,9 @@ using Brisklane.Engine.Physics;
 using Tollgrove;
 using Tollgrove.Gameplay;
 
-/// <summary>An arm that leaves its resting state while a vehicle is in its trigger, and warns until it is fully open.</summary>
+/// <summary>
+/// An arm that leaves its resting state while a vehicle is in its trigger, and warns until it is fully open.
+/// </summary>
 public sealed class LiftingBarrier : Component, ITriggerListener
 {
     public bool defaultIsOpened;

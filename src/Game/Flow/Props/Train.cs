@@ -5,7 +5,9 @@ using Tollgrove.Cameras;
 
 namespace Tollgrove;
 
-/// <summary>A level's train. Scene events send it along a track, but never while the player could see it jump there.</summary>
+/// <summary>
+/// A level's train. Scene events send it along a track, but never while the player could see it jump there.
+/// </summary>
 public sealed class Train : Component
 {
     private static Train? instance;
@@ -17,7 +19,8 @@ public sealed class Train : Component
     private List<Renderer> renderers = [];
 
     [EventMethod]
-    public static void TryPlayRandomTrack() => instance?.TryPlay(RandomSource.Shared.Range(0, instance.tracks.Count), 0f);
+    public static void TryPlayRandomTrack() =>
+        instance?.TryPlay(RandomSource.Shared.Range(0, instance.tracks.Count), 0f);
 
     [EventMethod]
     public static void TryPlayTrack(TrainAnimationEventParameter parameter) =>

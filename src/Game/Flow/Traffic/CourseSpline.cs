@@ -8,7 +8,9 @@ public sealed class CourseSpline : Component
 {
     private const int LengthSamples = 100;
 
-    /// <summary>In world space. Section i starts at point 2i, bends towards the next and ends at the one after.</summary>
+    /// <summary>
+    /// In world space. Section i starts at point 2i, bends towards the next and ends at the one after.
+    /// </summary>
     public List<Vector3> points = [];
 
     public List<BlinkerRange> blinkers = [];
@@ -45,7 +47,8 @@ public sealed class CourseSpline : Component
 
     public Vector3 GetBinormal(int index, float t) => Vector3.Cross(Derivative(index, t), Vector3.Down).Normalized;
 
-    public Vector3 GetNormal(int index, float t) => Vector3.Cross(Derivative(index, t), GetBinormal(index, t)).Normalized;
+    public Vector3 GetNormal(int index, float t) =>
+        Vector3.Cross(Derivative(index, t), GetBinormal(index, t)).Normalized;
 
     /// <summary>
     /// Not the arc length, but the summed distances of 101 samples from the section's start: 50.5 times the length of
@@ -68,7 +71,8 @@ public sealed class CourseSpline : Component
         if (showSpline && NumSegments > 0)
         {
             DebugLines.DrawPath(points, Color.Grey);
-            DebugLines.DrawPath([.. Enumerable.Range(0, NumSegments * 10 + 1).Select(step => At(step / 10f))], Color.Green);
+            var curve = Enumerable.Range(0, NumSegments * 10 + 1).Select(step => At(step / 10f));
+            DebugLines.DrawPath([.. curve], Color.Green);
         }
 
         foreach (var range in showBlinkers && NumSegments > 0 ? blinkers : [])

@@ -16,7 +16,8 @@ public sealed class CrossLights : Component
 
     public LightStatus lightsStatusTwo { get; private set; } = LightStatus.GREEN;
 
-    private bool HasPhases => (uint)lightsOneStatusIndex < m_Setup.Length && (uint)lightsTwoStatusIndex < m_Setup.Length;
+    private bool HasPhases =>
+        (uint)lightsOneStatusIndex < m_Setup.Length && (uint)lightsTwoStatusIndex < m_Setup.Length;
 
     protected override void OnStart()
     {
@@ -39,7 +40,8 @@ public sealed class CrossLights : Component
     private void Show(float seconds)
     {
         m_LightSwitchTime = seconds;
-        (lightsStatusOne, lightsStatusTwo) = (m_Setup[lightsOneStatusIndex].status, m_Setup[lightsTwoStatusIndex].status);
+        lightsStatusOne = m_Setup[lightsOneStatusIndex].status;
+        lightsStatusTwo = m_Setup[lightsTwoStatusIndex].status;
         foreach (var light in m_SideOne)
             light.Turn(lightsStatusOne);
         foreach (var light in m_SideTwo)

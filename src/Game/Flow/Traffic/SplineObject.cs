@@ -1,4 +1,5 @@
 using Brisklane.Engine.Graphics;
+using Brisklane.Engine.Graphics.Particles;
 using Brisklane.Engine.Physics;
 using Brisklane.Engine.Platform;
 using Brisklane.Engine.Sound;
@@ -69,6 +70,8 @@ public class SplineObject : Component, ICollisionListener
     public float StartDelayTime;
     public float StartSegmentTime;
     public float activeColliderTime = 2f;
+    public ParticleEmitter[] Particles = [];
+    public Action? OnCarReset;
 
     private float[] length = [];
     private int routeSectionIndex;
@@ -149,7 +152,9 @@ public class SplineObject : Component, ICollisionListener
 
     public void CheckActive() => SceneObject.SetActive(true);
 
-    /// <summary>Called every frame, takes a waiting car back to the start of its route and soon sets it off again.</summary>
+    /// <summary>
+    /// Called every frame, takes a waiting car back to the start of its route and soon sets it off again.
+    /// </summary>
     public void CheckAvailableSpaceToSpawnObject()
     {
         if (!checkForDrivingWaiting)
@@ -172,6 +177,11 @@ public class SplineObject : Component, ICollisionListener
 
     /// <summary>The car touched something.</summary>
     protected virtual void OnCollision()
+    {
+    }
+
+    /// <summary>For a subclass that tells crashes between two traffic cars apart.</summary>
+    protected virtual void OnCollision(SplineObject first, SplineObject second)
     {
     }
 
@@ -218,16 +228,19 @@ public class SplineObject : Component, ICollisionListener
         if (!IsDriving || !rayHead.Exists())
             return;
 
-        if (Cast.Box(rayHead.Position, boxRayHead / 2f, Transform.Rotation, rayHead.Forward, out var hit, raycastDetectLength, layerMask))
+        var (origin, ahead) = (rayHead.Position, rayHead.Forward);
+        if (Cast.Box(origin, boxRayHead / 2f, Transform.Rotation, ahead, out var hit, raycastDetectLength, layerMask))
         {
-            if (EnableBraking && Vector3.Dot(rayHead.Forward, hit.Collider.Transform.Forward) > OncomingDot)
+            if (EnableBraking && Vector3.Dot(ahead, hit.Collider.Transform.Forward) > OncomingDot)
                 Brake = 1f;
             return;
         }
 
         // Look into the bend.
         Brake = 0f;
-        rayHeadRotation = SplineVelocity.Z > 0f ? Vector3.Up * (20f * Scalar.Clamp(ObjectVelocity.X, -1.1f, 1.1f)) : Vector3.UnitZ;
+        rayHeadRotation = SplineVelocity.Z > 0f
+            ? Vector3.Up * (20f * Scalar.Clamp(ObjectVelocity.X, -1.1f, 1.1f))
+            : Vector3.UnitZ;
     }
 
     private static float Catching(float seconds) => seconds > 0f ? Time.Delta / seconds : 1f;

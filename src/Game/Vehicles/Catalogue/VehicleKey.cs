@@ -11,5 +11,6 @@ public sealed class VehicleKey
     public string templatePath = "";
     public Vector3 boundingSize;
 
-    public override string ToString() => FormattableString.Invariant($"'{id}', '{type}', '{templatePath}', '{boundingSize}'");
+    public override string ToString() =>
+        FormattableString.Invariant($"'{id}', '{type}', '{templatePath}', '{boundingSize}'");
 }

@@ -44,7 +44,9 @@ public sealed class VehicleManager : ICoreService
     public string GetVehicleTemplatePath(string? vehicle, bool withOverride) =>
         Look(vehicle, withOverride, "Can't find vehicle of type")?.templatePath ?? "";
 
-    /// <summary>The id to use in place of this one. A stored choice that has left the catalogue is passed over.</summary>
+    /// <summary>
+    /// The id to use in place of this one. A stored choice that has left the catalogue is passed over.
+    /// </summary>
     public string? CheckForOverride(string? vehicle) => Find(OverrideFor(vehicle)?.Value)?.id ?? vehicle;
 
     /// <summary>Stores the player's choice for the type of the current level's vehicle.</summary>

@@ -19,7 +19,8 @@ public class VehicleVisualizer : Component
     public bool isInitialized;
 
     /// <summary>Takes the pose from where the object stands.</summary>
-    public virtual void Initialize() => (position, rotation, isInitialized) = (Transform.Position, Transform.EulerAngles, true);
+    public virtual void Initialize() =>
+        (position, rotation, isInitialized) = (Transform.Position, Transform.EulerAngles, true);
 
     /// <summary>Outlines the vehicle for one frame.</summary>
     public virtual void Draw()

@@ -79,7 +79,9 @@ public sealed class OneFingerController : Component
         }
     }
 
-    /// <summary>x is the width of the band in the middle that does not steer, in <see cref="SteeringType.WheelFixed"/>.</summary>
+    /// <summary>
+    /// x is the width of the band in the middle that does not steer, in <see cref="SteeringType.WheelFixed"/>.
+    /// </summary>
     public Vector2 ScreenDeadZoneInPercent { get; set; }
 
     public Vector2 ScreenPosition { get; private set; }
@@ -252,6 +254,7 @@ public sealed class OneFingerController : Component
             yaw += (Time.Now - introAnimationStartTime) % 360f * IntroDegreesPerSecond;
 
         var wanted = Quaternion.AroundAxis(reversing ? Vector3.Down : Vector3.Up, yaw);
-        cameraTargetTransform.LocalRotation = Quaternion.LerpClamped(cameraTargetTransform.LocalRotation, wanted, Time.Delta * 3f);
+        cameraTargetTransform.LocalRotation =
+            Quaternion.LerpClamped(cameraTargetTransform.LocalRotation, wanted, Time.Delta * 3f);
     }
 }

@@ -9,7 +9,8 @@ public sealed class WheelFixedSetup(OneFingerController controller) : SteeringSe
     {
         var x = input.X - 0.5f;
         var dead = setup.ScreenDeadZoneInPercent.X * 0.005f;
-        var amount = MathF.Abs(x) < dead ? 0f : Scalar.InverseLerp(dead, 0.5f / setup.steerSensitivity.Value, MathF.Abs(x));
+        var fullLock = 0.5f / setup.steerSensitivity.Value;
+        var amount = MathF.Abs(x) < dead ? 0f : Scalar.InverseLerp(dead, fullLock, MathF.Abs(x));
         setup.Drive(amount * Scalar.Sign(x), touchPhase);
     }
 }

@@ -9,6 +9,7 @@ public sealed class WheelSetup(OneFingerController controller) : SteeringSetup<O
     public override void CalculateSteering(Vector2 input)
     {
         var fullLock = setup.steerSensitivity.Value * setup.globalSensitivity.Value;
-        setup.Drive(Scalar.InverseLerp(0f, fullLock, MathF.Abs(input.X) / Display.Dpi) * Scalar.Sign(input.X), touchPhase);
+        var inches = MathF.Abs(input.X) / Display.Dpi;
+        setup.Drive(Scalar.InverseLerp(0f, fullLock, inches) * Scalar.Sign(input.X), touchPhase);
     }
 }
