@@ -21,10 +21,8 @@ public sealed record Level
     /// <summary>The type of vehicle that the level is driven in.</summary>
     public required string Vehicle { get; init; }
 
-    public bool HasTrailer { get; init; }
-
-    /// <summary>The catalogue's name for what stands at the start.</summary>
-    public string VehicleId => HasTrailer ? $"{Vehicle}_trailer" : Vehicle;
+    /// <summary>The vehicle of that type that stands at the start, by its id in the catalogue.</summary>
+    public required string Model { get; init; }
 
     public bool IsFreeDrive => Name == FreeDriveName;
 

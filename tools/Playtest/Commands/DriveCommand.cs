@@ -31,6 +31,9 @@ internal static class DriveCommand
         foreach (var level in levels)
         {
             LevelJump.To(session, level);
+            using (new Overview(level))
+                Photograph("map");
+
             var next = 0;
             var outcome = new Autopilot(session, level, skill) { Watcher = PhotographWhenDue }.Drive();
             Console.WriteLine($"{level.Name} {outcome}");

@@ -1,3 +1,4 @@
+using Brisklane.Content.Vehicles;
 using Tollgrove;
 using Tollgrove.Gameplay;
 using Tollgrove.VehicleSettings;
@@ -7,8 +8,6 @@ namespace Brisklane.Content.Levels.Play;
 /// <summary>Builds all that a level is played with, on top of its static world.</summary>
 internal static class PlayBuilder
 {
-    private static readonly Dictionary<string, float> CameraDistances = new() { ["van"] = 15f, ["bus"] = 19f, ["truck"] = 19f };
-
     public static void Register()
     {
         MarkerTemplates.Register();
@@ -18,8 +17,9 @@ internal static class PlayBuilder
     public static void Build(Level level)
     {
         var root = new SceneObject("Play");
-        root.AddAt("Start", level.Start).Add(new VehicleSpawner { vehicleType = level.VehicleId }).Initialize();
-        root.Add(new CameraRange { minDistance = CameraDistances.GetValueOrDefault(level.Vehicle) + (level.HasTrailer ? 6f : 0f) });
+        var model = level.IsFreeDrive ? FreeDriveModel() ?? level.Model : level.Model;
+        root.AddAt("Start", level.Start).Add(new VehicleSpawner { vehicleType = model }).Initialize();
+        root.Add(new CameraRange { minDistance = 7f + 1.6f * Garage.Get(model).OverallLength });
 
         // About a quarter faster after some seconds without letting go.
         if (level.BonusAfter is not null)
@@ -36,4 +36,9 @@ internal static class PlayBuilder
         TrafficBuilder.Build(root, level);
         TrainBuilder.Build(root, level);
     }
+
+    /// <summary>What the player has earned so far: the current level's vehicle or, at the very end, the last prize.</summary>
+    private static string? FreeDriveModel() => Settings.Instance.CurrentLevel is { } current
+        ? Settings.Instance.HasNextLevel() ? LevelCatalogue.Find(current.level)?.Model : current.vehicleToUnlock
+        : null;
 }

@@ -75,7 +75,7 @@ public sealed class LevelReader
             Scenery = root.Need("scenery").Choice<Region>(),
             Look = root["look"]?.Choice<Look>() ?? Look.Day,
             Vehicle = root.Need("vehicle").Text(),
-            HasTrailer = root.Flag("trailer"),
+            Model = (root["model"] ?? root.Need("vehicle")).Text(),
             Unlocks = root["unlocks"]?.Text(),
             BonusAfter = root["bonusAfter"]?.Whole(1, 999),
             Seed = seed,

@@ -74,7 +74,7 @@ public sealed class CanvasDrawList
         if (!(scale > 0))
             return;
 
-        var pixelsPerUnit = Root.ScaleFactor;
+        var pixelsPerUnit = IsWorldSpace ? Root.ScaleFactor * scale : Root.ScaleFactor;
         if (!IsWorldSpace)
         {
             for (var step = 0; step < MostDetailSteps && scale > pixelsPerUnit * TolerableStretch; step++)
