@@ -49,6 +49,9 @@ public sealed record Level
 
     public bool MaySkipMarkers { get; init; }
 
+    /// <summary>For a first lesson: bumps cost nothing, and a rough stop in the bay will do.</summary>
+    public bool IsForgiving { get; init; }
+
     /// <summary>The route's own road first, then all other streets.</summary>
     public IReadOnlyList<Road> Roads { get; init; } = [];
 

@@ -39,6 +39,12 @@ public static class LevelBuilder
             roadside.Line(kerb);
         hinterland.Fill();
         site.Complete();
+        if (level.IsForgiving)
+        {
+            foreach (var obstacle in root.GetAllInChildren<Collider>().Where(solid => solid.SceneObject.Layer == Layers.Default))
+                obstacle.SceneObject.Layer = GameLayers.IgnoreVehicleCollisions;
+        }
+
         return root;
     }
 

@@ -27,6 +27,8 @@ internal static class GoalBuilder
         var finish = root.Add(new PreciseParkingFinish
         {
             maxApproachAngle = 40f,
+            includeAngleInCalculation = !level.IsForgiving,
+            maxRewardedDistance = level.IsForgiving ? 7f : 5f,
             finishSoundKey = SoundKeys.Parked,
             particles = root.AddChild("Confetti", Vector3.Up).Add(Bursts.Confetti()),
         });

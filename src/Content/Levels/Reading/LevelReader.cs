@@ -83,6 +83,7 @@ public sealed class LevelReader
             Line = line,
             Goal = parking.AddGoal(root.Need("finish"), route, line),
             Markers = [.. root.Each("markers").SelectMany(ReadMarkers).OrderBy(marker => marker.Distance)],
+            IsForgiving = root.Flag("forgiving"),
             MaySkipMarkers = root.Flag("skipping"),
             Switch = root["switch"] is { } offer ? parking.AddSwitch(offer) : null,
             Roads = streets.Roads,
