@@ -19,9 +19,10 @@ public static class GameplayScene
     {
         GameLayers.Define();
 
-        // Only traffic's own casts may meet what holds it at a red light.
+        // These two are there for casts alone.
+        var collides = PhysicsSystem.Current.LayerMatrix;
         for (var layer = 0; layer < Layers.Count; layer++)
-            PhysicsSystem.Current.LayerMatrix[GameLayers.Crossroad, layer] = false;
+            collides[GameLayers.Crossroad, layer] = collides[GameLayers.CameraBlocker, layer] = false;
 
         Stage.Register(Name, _ => Build());
     }

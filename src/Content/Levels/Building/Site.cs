@@ -3,6 +3,7 @@ using Brisklane.Content.Models;
 using Brisklane.Engine.Graphics;
 using Brisklane.Engine.Graphics.Modelling;
 using Brisklane.Engine.Physics;
+using Tollgrove;
 
 namespace Brisklane.Content.Levels.Building;
 
@@ -11,6 +12,9 @@ internal sealed class Site(SceneObject root, Terrain terrain)
 {
     /// <summary>Further from the road than this, nobody would see a contact shadow.</summary>
     private const float ShadeRange = 16;
+
+    /// <summary>How far from the road the camera swings when a vehicle stands across it.</summary>
+    private const float CameraRange = 22;
 
     private static readonly Color Shade = new(0.1f, 0.13f, 0.24f, 0.3f);
     private static readonly Color PoolColor = new(1, 0.72f, 0.36f, 0.36f);
@@ -37,6 +41,8 @@ internal sealed class Site(SceneObject root, Terrain terrain)
         var placed = root.AddChild("Prop", pose.Position, new Vector3(0, pose.Yaw, 0));
         placed.Transform.LocalScale = new Vector3(scale);
         placed.Add(Renderer(prop.Mesh, Material.Default, castsShadows: true));
+        if (prop is { Base.Size: { X: > 4, Z: > 4 }, Bounds.Max.Y: > 5 } && terrain.DistanceAt(pose.Flat) < CameraRange)
+            KeepCameraOut(placed, prop);
         return placed;
     }
 
@@ -106,6 +112,15 @@ internal sealed class Site(SceneObject root, Terrain terrain)
     /// <summary>How many degrees the ground rises ahead.</summary>
     private float Slope(Pose pose) => float.RadiansToDegrees(
         MathF.Atan(terrain.SurfaceAt(pose.Moved(0, 0.5f).Flat) - terrain.SurfaceAt(pose.Moved(0, -0.5f).Flat)));
+
+    // Short of the ridge, so that a chimney or a spire does not make the camera duck.
+    private static void KeepCameraOut(SceneObject building, Prop prop)
+    {
+        var size = prop.Base.Size with { Y = 0.85f * prop.Bounds.Max.Y };
+        var walls = building.AddChild("Walls");
+        walls.Layer = GameLayers.CameraBlocker;
+        walls.Add(new BoxCollider { Center = prop.Base.Center with { Y = size.Y / 2 }, Size = size });
+    }
 
     private static MeshRenderer Renderer(Mesh mesh, Material material, bool castsShadows) =>
         new() { Mesh = mesh, Material = material, IsStatic = true, CastsShadows = castsShadows };

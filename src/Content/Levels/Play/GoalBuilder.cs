@@ -80,10 +80,10 @@ internal static class GoalBuilder
         var board = Extrude(Outline.Rectangle(1.5f, 1.5f, 0.35f, 4), 0.24f, 0.05f).Paint(ParkingBlue);
         var border = Extrude(Outline.Rectangle(1.74f, 1.74f, 0.45f, 4), 0.16f) + Extrude(Outline.Of((-0.4f, -0.8f), (0f, -1.4f), (0.4f, -0.8f)), 0.16f);
         var letter = Lettering.Text("P", 0.95f).At(0f, 0f, 0.13f);
-        root.AddShape("Pin", (board + border + letter + letter.TurnY(180f)).Glowing(0.6f)).SceneObject.Loop(4f, (pin, t) =>
+        root.AddShape("Pin", (board + border + letter.TurnY(180f)).Glowing(0.6f)).SceneObject.Loop(4f, (pin, t) =>
         {
             pin.LocalPosition = Vector3.Up * (height + 0.2f * float.SinPi(6f * t));
-            pin.LocalEulerAngles = Vector3.Up * (360f * t);
+            pin.EulerAngles = Vector3.Up * ((Camera.Main?.Transform.EulerAngles.Y ?? 0f) + 18f * float.SinPi(2f * t));
         });
     }
 }
