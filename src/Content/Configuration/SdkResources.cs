@@ -4,7 +4,9 @@ using Quenfold.Local;
 
 namespace Brisklane.Content.Configuration;
 
-/// <summary>The two texts in assets/sdk: the SDK's own settings and the remote values that the game ships with.</summary>
+/// <summary>
+/// The two texts in assets/sdk: the SDK's own settings and the remote values that the game ships with.
+/// </summary>
 public static class SdkResources
 {
     public static void Register()

@@ -77,7 +77,9 @@ public sealed class AdsManager : ICoreService
         (Instance, IsInitialized) = (null, false);
     }
 
-    /// <summary>Counts the request, and shows an interstitial when one is due. Pacing then starts over, shown or not.</summary>
+    /// <summary>
+    /// Counts the request, and shows an interstitial when one is due. Pacing then starts over, shown or not.
+    /// </summary>
     public void TryShowInterstitial(string placement)
     {
         if (IsInReview)
@@ -135,7 +137,8 @@ public sealed class AdsManager : ICoreService
         if (EitherIntervalSuffices)
             lastInterstitialAdTime = Time.Now;
 
-        var atPlacement = interstitialAdPlacementCounter[placement] = interstitialAdPlacementCounter.GetValueOrDefault(placement) + 1;
+        var atPlacement = interstitialAdPlacementCounter.GetValueOrDefault(placement) + 1;
+        interstitialAdPlacementCounter[placement] = atPlacement;
         var count = Math.Min(interstitialAdCounter, atPlacement);
         return count < settings.interstitialAdFirstShowAtPlacement ? 0 : count;
     }

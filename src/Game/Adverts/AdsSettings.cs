@@ -7,9 +7,12 @@ namespace Tollgrove;
 internal sealed class AdsSettings
 {
     public readonly SmartProperty<int> interstitialAdTimeInterval = Stored("ADS_interstitialAdTimeInterval", 10);
-    public readonly SmartProperty<int> interstitialAdFrequencyInterval = Stored("ADS_interstitialAdFrequencyInterval", 3);
-    public readonly SmartProperty<string> interstitialAdIntervalDependency = Stored("ADS_interstitialAdIntervalDependency", "or");
-    public readonly SmartProperty<int> interstitialAdFirstShowAtPlacement = Stored("ADS_interstitialAdFirstShowAtPlacement", 4);
+    public readonly SmartProperty<int> interstitialAdFrequencyInterval =
+        Stored("ADS_interstitialAdFrequencyInterval", 3);
+    public readonly SmartProperty<string> interstitialAdIntervalDependency =
+        Stored("ADS_interstitialAdIntervalDependency", "or");
+    public readonly SmartProperty<int> interstitialAdFirstShowAtPlacement =
+        Stored("ADS_interstitialAdFirstShowAtPlacement", 4);
     public readonly SmartProperty<bool> rvResetIntQueue = Stored("ADS_rvResetIntQueue", true);
     public readonly SmartProperty<bool> noAdsPopupEnabled = Stored("ADS_noAdsPopupEnabled", false);
     public readonly SmartProperty<int> noAdsPopupFirstShow = Stored("ADS_noAdsPopupFirstShow", 5);

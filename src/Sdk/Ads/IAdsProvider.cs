@@ -1,6 +1,8 @@
 namespace Quenfold.HyperCasual;
 
-/// <summary>Loads and shows adverts through one outside SDK. An event's text is the placement, unless it says otherwise.</summary>
+/// <summary>
+/// Loads and shows adverts through one outside SDK. An event's text is the placement, unless it says otherwise.
+/// </summary>
 public interface IAdsProvider
 {
     /// <summary>An interstitial failed to show.</summary>

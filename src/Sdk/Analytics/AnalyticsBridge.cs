@@ -6,7 +6,8 @@ namespace Quenfold.HyperCasual;
 /// <summary>Passes events and user properties to the analytics plug-in, where the device has one.</summary>
 public static class AnalyticsBridge
 {
-    private static IAnalyticsPlugin? Plugin => AndroidUtils.IsAltServicesOnly() ? null : PhoneServices.Current.Analytics;
+    private static IAnalyticsPlugin? Plugin =>
+        AndroidUtils.IsAltServicesOnly() ? null : PhoneServices.Current.Analytics;
 
     public static void LogEvent(string name) => Plugin?.LogEvent(name, null);
 

@@ -1,6 +1,8 @@
 namespace Quenfold.HyperCasual;
 
-/// <summary>The reporter for games with purchases: adverts and purchases of the first 24 hours, on a wider scale.</summary>
+/// <summary>
+/// The reporter for games with purchases: adverts and purchases of the first 24 hours, on a wider scale.
+/// </summary>
 public sealed class MidCoreConversionReporter : ConversionReporter
 {
     private const string AdRevenueKey = "HC_CR_LifeTimeRevenue";
@@ -8,7 +10,8 @@ public sealed class MidCoreConversionReporter : ConversionReporter
     private const int FirstBucket = 19;
     private const int PurchaseBit = 32;
 
-    private static readonly float[] BucketBounds = [1.15f, 1.5f, 1.85f, 2.5f, 4f, 6f, 8.5f, 15f, 25f, 40f, 62.5f, 87.5f];
+    private static readonly float[] BucketBounds =
+        [1.15f, 1.5f, 1.85f, 2.5f, 4f, 6f, 8.5f, 15f, 25f, 40f, 62.5f, 87.5f];
 
     private static IReadOnlyDictionary<string, float> iapBasePrices = new Dictionary<string, float>();
 
@@ -38,8 +41,11 @@ public sealed class MidCoreConversionReporter : ConversionReporter
 
     public override void SubscriptionPurchased(string subscriptionId) => IapPurchased(subscriptionId);
 
-    private static void ReportStored() =>
-        Report(ValueOf(Store.GetFloat(AdRevenueKey) + Store.GetInt(IapRevenueKey)) + (Store.Has(PurchaseKey) ? PurchaseBit : 0));
+    private static void ReportStored()
+    {
+        var revenue = Store.GetFloat(AdRevenueKey) + Store.GetInt(IapRevenueKey);
+        Report(ValueOf(revenue) + (Store.Has(PurchaseKey) ? PurchaseBit : 0));
+    }
 
     private static int ValueOf(float revenue) => revenue switch
     {

@@ -111,7 +111,8 @@ public sealed class ConsentService : CoreService, ICoreService, IConsentService
 
     private Statuses StatusesOf(ConsentType mask) => [.. Split(mask).Select(type => (type, GetConsentStatus(type)))];
 
-    private void RaiseConsentStatusChanged(ConsentType type, ConsentStatus status) => ConsentStatusChanged?.Invoke(type, status);
+    private void RaiseConsentStatusChanged(ConsentType type, ConsentStatus status) =>
+        ConsentStatusChanged?.Invoke(type, status);
 
     private void CreateViewsInfos(ConsentConfigNode configNode)
     {

@@ -14,7 +14,8 @@ public sealed class CrossPromoService : ICoreService, ICrossPromoService
 {
     private const string CannotInitialize = "Could not initialize Cross Promo service. The waterfall source ";
 
-    private static readonly Type[] AdTypes = [typeof(EmbeddedSquare), typeof(Banner), typeof(Interstitial), typeof(Rewarded)];
+    private static readonly Type[] AdTypes =
+        [typeof(EmbeddedSquare), typeof(Banner), typeof(Interstitial), typeof(Rewarded)];
 
     private readonly TargetChain<IImpressionTarget> impressionTargets =
         new("[cp] Error when processing impression.\n{0}", "[cp] Could not find suitable target for impression!");
@@ -26,7 +27,12 @@ public sealed class CrossPromoService : ICoreService, ICrossPromoService
     private IWaterfallsSource? source;
 
     public CrossPromoService() => controllers =
-        [new EmbeddedSquareController(this), new BannerController(this), new InterstitialController(this), new RewardedController(this)];
+    [
+        new EmbeddedSquareController(this),
+        new BannerController(this),
+        new InterstitialController(this),
+        new RewardedController(this),
+    ];
 
     public bool IsInitialized { get; private set; }
 

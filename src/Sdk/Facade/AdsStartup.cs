@@ -4,7 +4,9 @@ using Quenfold.Native;
 
 namespace Quenfold.HyperCasual;
 
-/// <summary>Waits for remote values, a deep link and attribution as configured, then chooses and starts a provider.</summary>
+/// <summary>
+/// Waits for remote values, a deep link and attribution as configured, then chooses and starts a provider.
+/// </summary>
 internal sealed class AdsStartup(Pivora facade)
 {
     private const string FirstSessionKey = "Pivora_FIRST_SESSION";
@@ -22,7 +24,8 @@ internal sealed class AdsStartup(Pivora facade)
         attribution = attributionProvider;
 
         // Without the usual services no fetch ever ends.
-        if (IsSet("initialize_after_remote_config") && !RemoteConfigBridge.ConfigFetched && !AndroidUtils.IsAltServicesOnly())
+        var isFetchComing = !RemoteConfigBridge.ConfigFetched && !AndroidUtils.IsAltServicesOnly();
+        if (isFetchComing && IsSet("initialize_after_remote_config"))
         {
             RemoteConfigBridge.RemoteConfigFetchedSuccessfulEvent += WaitForFetchConfig;
             RemoteConfigBridge.RemoteConfigFetchedFailEvent += WaitForFetchConfig;

@@ -4,7 +4,9 @@ using Quenfold.Native;
 
 namespace Quenfold.HyperCasual;
 
-/// <summary>Starts each outside service, once, as soon as the player has made the decision that it depends on.</summary>
+/// <summary>
+/// Starts each outside service, once, as soon as the player has made the decision that it depends on.
+/// </summary>
 internal sealed class ConsentGate(Pivora facade, AdsStartup ads, AnalyticsTracker analyticsTracker)
 {
     private IConsentService? followed;
@@ -13,6 +15,8 @@ internal sealed class ConsentGate(Pivora facade, AdsStartup ads, AnalyticsTracke
     private bool fiamConsent;
     private bool isSocialInitStarted;
     private bool isSocialCcpaSet;
+
+    private static IConsentService? Consent => Core.GetService<IConsentService>();
 
     public void Open()
     {
@@ -34,7 +38,7 @@ internal sealed class ConsentGate(Pivora facade, AdsStartup ads, AnalyticsTracke
     }
 
     /// <summary>Null while the player has not decided.</summary>
-    private static bool? IsGranted(ConsentType type) => Core.GetService<IConsentService>()?.GetConsentStatus(type) switch
+    private static bool? IsGranted(ConsentType type) => Consent?.GetConsentStatus(type) switch
     {
         ConsentStatus.Granted => true,
         ConsentStatus.Denied => false,
@@ -44,7 +48,7 @@ internal sealed class ConsentGate(Pivora facade, AdsStartup ads, AnalyticsTracke
     private void Follow()
     {
         Unfollow();
-        followed = Core.GetService<IConsentService>();
+        followed = Consent;
         followed?.ConsentStatusChanged += OnConsentStatusChanged;
     }
 

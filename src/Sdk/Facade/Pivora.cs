@@ -75,7 +75,8 @@ public sealed class Pivora : Component
 
     private static bool IsUsable => World.HasCurrent && !World.Current.System<Seat>().WasDestroyed;
 
-    private static ICrashReportingService? CrashReporting => IsUsable ? Core.GetService<ICrashReportingService>() : null;
+    private static ICrashReportingService? CrashReporting =>
+        IsUsable ? Core.GetService<ICrashReportingService>() : null;
 
     private static IConsentService? Consent => IsUsable ? Core.GetService<IConsentService>() : null;
 
@@ -161,7 +162,8 @@ public sealed class Pivora : Component
     public static void SendEvent(string name, Dictionary<string, object> parameters) =>
         IfUsable(() => AnalyticsBridge.LogEvent(name, parameters));
 
-    public static void SetProperty(string name, string value) => IfUsable(() => AnalyticsBridge.SetProperty(name, value));
+    public static void SetProperty(string name, string value) =>
+        IfUsable(() => AnalyticsBridge.SetProperty(name, value));
 
     public static void TrackNoRewardedVideo(string placement) =>
         Running?.analyticsTracker.TrackAdFail(AdType.rewarded, placement);
@@ -182,9 +184,12 @@ public sealed class Pivora : Component
 
     public static void CrashReportingLogException(Exception exception) => CrashReporting?.LogException(exception);
 
-    public static void SetCrashReportingCollectionEnabled(bool enabled) => CrashReporting?.SetCollectionEnabled(enabled);
+    public static void SetCrashReportingCollectionEnabled(bool enabled) =>
+        CrashReporting?.SetCollectionEnabled(enabled);
 
-    /// <summary>Store reviewers expect to be asked about the advertising identifier, so review mode asks, once.</summary>
+    /// <summary>
+    /// Store reviewers expect to be asked about the advertising identifier, so review mode asks, once.
+    /// </summary>
     public static void SetReviewMode(bool reviewMode)
     {
         if (!reviewMode || Instance is not { reviewPopupShowed: false } facade
@@ -194,8 +199,8 @@ public sealed class Pivora : Component
         }
 
         facade.reviewPopupShowed = true;
-        if (Consent is { } consent && consent.GetConsentStatus(ConsentType.AdvertisingIdentifier) != ConsentStatus.Denied)
-            consent.AskForConsentAsync(ConsentType.AdvertisingIdentifier).Forget();
+        if (Consent?.GetConsentStatus(ConsentType.AdvertisingIdentifier) != ConsentStatus.Denied)
+            Consent?.AskForConsentAsync(ConsentType.AdvertisingIdentifier).Forget();
     }
 
     public static Task ShowConsent() =>
@@ -276,7 +281,8 @@ public sealed class Pivora : Component
         interstitial.InterstitialCloseEvent += () => InterstitialCloseEvent?.Invoke();
         interstitial.InterstitialClickEvent += () => InterstitialClickEvent?.Invoke();
         interstitial.InterstitialFailEvent += () => InterstitialFailEvent?.Invoke();
-        interstitial.InterstitialDisplayEvent += placement => analyticsTracker.TrackDisplay(AdType.interstitial, placement);
+        interstitial.InterstitialDisplayEvent +=
+            placement => analyticsTracker.TrackDisplay(AdType.interstitial, placement);
         interstitial.InterstitialDisplayEvent += _ => InterstitialDisplayEvent?.Invoke();
 
         rewarded.VideoCachedSuccessfulEvent += () => analyticsTracker.TrackFill(AdType.rewarded);

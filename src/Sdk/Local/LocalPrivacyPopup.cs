@@ -2,7 +2,9 @@ using Maltrove.Privacy;
 
 namespace Quenfold.Local;
 
-/// <summary>Shows the <see cref="PrivacyNotice"/>, one at a time, and reports when the player has accepted it.</summary>
+/// <summary>
+/// Shows the <see cref="PrivacyNotice"/>, one at a time, and reports when the player has accepted it.
+/// </summary>
 public sealed class LocalPrivacyPopup : IPrivacyPopup
 {
     private PrivacyNotice? notice;
@@ -31,6 +33,7 @@ public sealed class LocalPrivacyPopup : IPrivacyPopup
         if (pausedScale is { } scale && Time.Scale == 0f)
             Time.Scale = scale;
         (notice, pausedScale) = (null, null);
-        Later.Send<PrivacyPolicyViewController>(PrivacyPolicyViewController.ObjectName, view => view.NativePopupClosed(""));
+        Later.Send<PrivacyPolicyViewController>(
+            PrivacyPolicyViewController.ObjectName, view => view.NativePopupClosed(""));
     }
 }

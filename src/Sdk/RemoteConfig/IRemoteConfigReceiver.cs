@@ -1,6 +1,8 @@
 namespace Quenfold.HyperCasual;
 
-/// <summary>The messages of a remote-configuration plug-in. Most come in two forms, and a plug-in uses either.</summary>
+/// <summary>
+/// The messages of a remote-configuration plug-in. Most come in two forms, and a plug-in uses either.
+/// </summary>
 public interface IRemoteConfigReceiver
 {
     void OnInitializeSucceeded();

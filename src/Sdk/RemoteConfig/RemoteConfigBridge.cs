@@ -5,7 +5,9 @@ using Quenfold.Native;
 
 namespace Quenfold.HyperCasual;
 
-/// <summary>The remote values of the last good fetch, as texts by key, and the events that announce each fetch.</summary>
+/// <summary>
+/// The remote values of the last good fetch, as texts by key, and the events that announce each fetch.
+/// </summary>
 public sealed class RemoteConfigBridge : Component, IRemoteConfigReceiver
 {
     private const int MinimumFetchSeconds = 3600;

@@ -6,12 +6,15 @@ using Quenfold.Local;
 
 namespace Brisklane.Content.Windows.Overlays;
 
-/// <summary>The first-run notice and the placeholder adverts, which lie over every window on canvases of their own.</summary>
+/// <summary>
+/// The first-run notice and the placeholder adverts, which lie over every window on canvases of their own.
+/// </summary>
 public static class OverlayTemplates
 {
     private const int BannerOrder = 30000;
     private const int AdvertOrder = BannerOrder + 1;
     private const int NoticeOrder = AdvertOrder + 1;
+    private const string Explanation = "On a phone, an advert would play here.\nThis computer has none to show.";
 
     public static void Register()
     {
@@ -25,18 +28,18 @@ public static class OverlayTemplates
     {
         var root = Canvas(nameof(PrivacyNotice), NoticeOrder);
         root.Add("Backdrop", Place.Fill(), new Image { Color = Theme.Dusk });
-        var panel = root.Panel(Place.Center(0, -24, 1340, 660));
+        var panel = root.Panel(Place.Center(0, 24, 1420, 690));
         panel.PopIn().PlayingAtStart();
-        panel.Well(Place.TopLeft(80, 120, 280, 280)).Icon(Icons.Shield, Place.Fill(36));
+        panel.Well(Place.TopLeft(80, 124, 290, 290)).Icon(Icons.Shield, Place.Fill(36));
 
         // The links flank the main button, which stays in the middle when they are hidden.
         var buttons = panel.Row(Place.AcrossBottom(64, 140));
         return root.SceneObject.Add(new PrivacyNotice
         {
             title = panel.Title("Title", 860),
-            content = panel.Body("", Place.Fill(410, 240, 76, 100), 42).Aligned(Anchor.Left),
+            content = panel.Body("", Place.Fill(420, 250, 76, 98), 42).Aligned(Anchor.Left),
             termsButton = buttons.Button("Terms", Place.Sized(310, 96), Tone.Quiet),
-            acceptButton = buttons.Button("Accept", Place.Sized(560, 140), Tone.Accent),
+            acceptButton = buttons.Button("Accept", Place.Sized(610, 140), Tone.Accent),
             privacyButton = buttons.Button("Privacy", Place.Sized(310, 96), Tone.Quiet),
         });
     }
@@ -66,8 +69,7 @@ public static class OverlayTemplates
         var board = root.Panel(Place.Center(0, 160, 1180, 520));
         board.Title(title, 860, tone);
         board.Well(Place.TopLeft(70, 104, 200, 200)).Icon(icon, Place.Fill(26));
-        board.Body("On a phone, an advert would play here. This computer has none to show.", Place.Fill(310, 216, 70, 104), 44)
-            .Aligned(Anchor.Left);
+        board.Body(Explanation, Place.Fill(310, 216, 60, 104), 42).Aligned(Anchor.Left);
         var screen = root.SceneObject.Add(new AdvertScreen
         {
             countdown = board.Body("", Place.BottomLeft(76, 122, 690, 56), 38, Theme.Muted).Aligned(Anchor.Left),
@@ -79,7 +81,8 @@ public static class OverlayTemplates
     private static SceneObject Banner()
     {
         var root = Canvas("BannerAdvert", BannerOrder);
-        root.Panel(Place.Bottom(0, 8, 704, 110)).Body("Placeholder banner", Place.Fill(24, 24, 24, 10), 40, Theme.Muted);
+        root.Panel(Place.Bottom(0, 8, 704, 110))
+            .Body("Placeholder banner", Place.Fill(24, 24, 24, 10), 40, Theme.Muted);
         return root.SceneObject;
     }
 

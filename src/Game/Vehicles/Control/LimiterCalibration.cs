@@ -31,5 +31,13 @@ public static class LimiterCalibration
         minSteeringAngle = Core.Data.GetProperty("#SLMinAngle", DefaultMinSteeringAngle)!;
         maxThrottle = Core.Data.GetProperty("#SLMaxThrottle", DefaultMaxThrottle)!;
         IsInitialized = true;
+        Core.Deinitialized += Forget;
+    }
+
+    // The properties belong to the data service, which a framework restart replaces.
+    private static void Forget()
+    {
+        Core.Deinitialized -= Forget;
+        IsInitialized = false;
     }
 }

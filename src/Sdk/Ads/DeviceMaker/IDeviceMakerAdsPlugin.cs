@@ -1,6 +1,8 @@
 namespace Quenfold.HyperCasual;
 
-/// <summary>The device maker's advert service. It answers to the <see cref="DeviceMakerAdsComponent"/> that it names.</summary>
+/// <summary>
+/// The device maker's advert service. It answers to the <see cref="DeviceMakerAdsComponent"/> that it names.
+/// </summary>
 public interface IDeviceMakerAdsPlugin
 {
     string MessageTarget { get; }

@@ -21,14 +21,16 @@ public sealed class AdImpressionTracker : Component
 
     private const string LogPrefix = "AdImpressionTracker :: SendingImpressionData :: ";
 
-    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { MaxResponseContentBufferSize = 1 << 20 });
+    private static readonly Lazy<HttpClient> Client =
+        new(() => new HttpClient { MaxResponseContentBufferSize = 1 << 20 });
 
     private ImpressionQueue impressionList = null!;
     private LifetimeRevenue lifetimeRevenue = null!;
     private float failCount;
     private bool impressionSending;
 
-    private static Uri? Server => WebAddress.TryParse(Pivora.GetParameter(ServerParameter), out var server) ? server : null;
+    private static Uri? Server =>
+        WebAddress.TryParse(Pivora.GetParameter(ServerParameter), out var server) ? server : null;
 
     private static string Timestamp =>
         new DateTimeOffset(Time.UtcNow).ToUnixTimeSeconds().ToString(CultureInfo.InvariantCulture);
@@ -76,7 +78,8 @@ public sealed class AdImpressionTracker : Component
                 ? await response.Content.ReadAsStringAsync().ConfigureAwait(false)
                 : null;
         }
-        catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException or InvalidOperationException)
+        catch (Exception failure)
+            when (failure is HttpRequestException or TaskCanceledException or InvalidOperationException)
         {
             return null;
         }

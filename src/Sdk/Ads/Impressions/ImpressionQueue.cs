@@ -37,7 +37,8 @@ internal sealed class ImpressionQueue
         }
         catch (JsonException failure)
         {
-            Log.Error("AdImpressionTracker :: DeserializeImpressions :: Can't Deserialize impression list :: " + failure.Message);
+            Log.Error("AdImpressionTracker :: DeserializeImpressions :: Can't Deserialize impression list :: " +
+                failure.Message);
             return [];
         }
     }

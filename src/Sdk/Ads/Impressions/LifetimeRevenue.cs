@@ -17,7 +17,7 @@ internal sealed class LifetimeRevenue
         total += revenue ?? 0d;
         ConversionReporter.Instance?.UpdateConversionValue((float)total);
         foreach (var floor in RevenueFloors.TakeWhile(floor => total > floor))
-            AnalyticsBridge.LogEventOnce("ad_revenue_over_" + floor.ToString(CultureInfo.InvariantCulture).Replace('.', '_'));
+            AnalyticsBridge.LogEventOnce(FormattableString.Invariant($"ad_revenue_over_{floor}").Replace('.', '_'));
         Application.Store.SetString(StoreKey, total.ToString(CultureInfo.InvariantCulture));
     }
 }

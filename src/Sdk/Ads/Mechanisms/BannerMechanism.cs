@@ -3,7 +3,9 @@ using Maltrove.CrossPromo;
 
 namespace Quenfold.HyperCasual;
 
-/// <summary>Shows banners, gives every so many turns to a cross-promotion, and steps aside for full-screen adverts.</summary>
+/// <summary>
+/// Shows banners, gives every so many turns to a cross-promotion, and steps aside for full-screen adverts.
+/// </summary>
 public sealed class BannerMechanism : Component
 {
     private const float DefaultRefreshSeconds = 20f;

@@ -2,7 +2,9 @@ using Maltrove.CrossPromo;
 
 namespace Quenfold.HyperCasual;
 
-/// <summary>Shows interstitials, and reports on them alike whether they are the provider's or cross-promotions.</summary>
+/// <summary>
+/// Shows interstitials, and reports on them alike whether they are the provider's or cross-promotions.
+/// </summary>
 public sealed class InterstitialMechanism : FullscreenMechanism<IAd>
 {
     public event Action? InterstitialCloseEvent;

@@ -2,7 +2,9 @@ using Maltrove.CrossPromo;
 
 namespace Quenfold.HyperCasual;
 
-/// <summary>Shows rewarded videos, and reports on them alike whether they are the provider's or cross-promotions.</summary>
+/// <summary>
+/// Shows rewarded videos, and reports on them alike whether they are the provider's or cross-promotions.
+/// </summary>
 public class RewardedMechanism : FullscreenMechanism<IRewardedAd>
 {
     public event Action? VideoCachedSuccessfulEvent;

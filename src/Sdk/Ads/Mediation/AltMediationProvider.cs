@@ -2,7 +2,9 @@ using Quenfold.Native;
 
 namespace Quenfold.HyperCasual;
 
-/// <summary>Adverts through the alternative mediation SDK. A load that fails is retried after a growing pause.</summary>
+/// <summary>
+/// Adverts through the alternative mediation SDK. A load that fails is retried after a growing pause.
+/// </summary>
 public sealed class AltMediationProvider : MediationProvider
 {
     public const string AdMediationName = "MoPub";

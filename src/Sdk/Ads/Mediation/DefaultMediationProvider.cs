@@ -80,8 +80,8 @@ public sealed class DefaultMediationProvider : MediationProvider
         segment["CancelPercent"] = VideoCounters.CancelPercent.ToString(CultureInfo.InvariantCulture);
         segment["RAMMemory"] = Device.Current.MemoryMegabytes.ToString(CultureInfo.InvariantCulture);
         segment["PivoraVersion"] = PivoraVersion.Version.Replace(".", "dot");
-        if (Application.Store.Has(AttributionProvider.AdSourceKey))
-            segment["AdSource"] = string.Concat(Application.Store.GetString(AttributionProvider.AdSourceKey).Split('-', '_', ' '));
+        if (Application.Store.GetString(AttributionProvider.AdSourceKey) is { Length: > 0 } source)
+            segment["AdSource"] = string.Concat(source.Split('-', '_', ' '));
         segment["FbInstalled"] = WhitelistMechanism.Instance?.IsFbInstalled == true ? "TRUE" : "FALSE";
         return segment;
     }

@@ -1,6 +1,8 @@
 namespace Quenfold.HyperCasual;
 
-/// <summary>The default mediation SDK. It knows adverts by placement, and keeps a rewarded video loaded by itself.</summary>
+/// <summary>
+/// The default mediation SDK. It knows adverts by placement, and keeps a rewarded video loaded by itself.
+/// </summary>
 public interface IDefaultMediationSdk : IMediationSdk
 {
     void SetSegment(IReadOnlyDictionary<string, string> properties);

@@ -2,7 +2,9 @@ using Quenfold.Native;
 
 namespace Quenfold.HyperCasual;
 
-/// <summary>What the two mediation providers share: the course of each format, from the SDK's signals to the events.</summary>
+/// <summary>
+/// What the two mediation providers share: the course of each format, from the SDK's signals to the events.
+/// </summary>
 public abstract class MediationProvider : Component, IAdsProvider
 {
     // An SDK may report the reward just after the close, so the outcome waits this long for it.

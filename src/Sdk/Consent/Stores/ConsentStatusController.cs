@@ -14,12 +14,14 @@ internal sealed class ConsentStatusController
         consentStatusData = CreateStore(consentStatusDataTypeName);
         if (consentStatusData is null)
         {
-            Log.Error($"{nameof(ConsentStatusController)} could not create instance of '{consentStatusDataTypeName}'. " +
-                $"Consent statuses won't be saved. Check '{nameof(ConsentConfigNode)}'");
+            Log.Error($"{nameof(ConsentStatusController)} could not create instance of " +
+                $"'{consentStatusDataTypeName}'. Consent statuses won't be saved. Check '{nameof(ConsentConfigNode)}'");
         }
 
-        var platformStore = ReflectionUtility.GetInheritingTypes(typeof(IAdvertisingIdentifierStatusData)).FirstOrDefault();
-        advertisingIdentifierStatusData = ReflectionUtility.CreateInstance(platformStore) as IAdvertisingIdentifierStatusData;
+        var platformStore =
+            ReflectionUtility.GetInheritingTypes(typeof(IAdvertisingIdentifierStatusData)).FirstOrDefault();
+        advertisingIdentifierStatusData =
+            ReflectionUtility.CreateInstance(platformStore) as IAdvertisingIdentifierStatusData;
         advertisingIdentifierStatusData?.ConsentStatusChanged +=
             status => ConsentStatusChanged?.Invoke(ConsentType.AdvertisingIdentifier, status);
         if (advertisingIdentifierStatusData is null)

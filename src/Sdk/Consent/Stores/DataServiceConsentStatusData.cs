@@ -37,7 +37,8 @@ public sealed class DataServiceConsentStatusData : IConsentStatusData
         }
     }
 
-    public ConsentStatus GetConsentStatus(ConsentType consentType) => Property(consentType)?.Value ?? ConsentStatus.Unknown;
+    public ConsentStatus GetConsentStatus(ConsentType consentType) =>
+        Property(consentType)?.Value ?? ConsentStatus.Unknown;
 
     public void SetConsentStatus(ConsentType consentType, ConsentStatus consentStatus) =>
         Property(consentType)?.Value = consentStatus;
@@ -64,7 +65,8 @@ public sealed class DataServiceConsentStatusData : IConsentStatusData
 
         Log.Error(data is null
             ? $"{nameof(IDataService)} not found. Make sure Data module is installed when using '{Self}'."
-            : $"{Self} requires 'DefaultLocalContainerKey' to be set. Setting/Getting status of consents will not work.");
+            : $"{Self} requires 'DefaultLocalContainerKey' to be set. " +
+                "Setting/Getting status of consents will not work.");
         return null;
     }
 }

@@ -4,10 +4,13 @@ using Quenfold.Native;
 
 namespace Maltrove.Privacy;
 
-/// <summary>Asks the platform at every start whether tracking is allowed. A platform that cannot say denies it.</summary>
+/// <summary>
+/// Asks the platform at every start whether tracking is allowed. A platform that cannot say denies it.
+/// </summary>
 public sealed class PlatformAdvertisingIdentifierStatusData : IAdvertisingIdentifierStatusData
 {
-    private static readonly string StoreKey = ConsentStatusDataUtility.GetConsentStatusPrefKey(ConsentType.AdvertisingIdentifier);
+    private static readonly string StoreKey =
+        ConsentStatusDataUtility.GetConsentStatusPrefKey(ConsentType.AdvertisingIdentifier);
 
     private readonly TaskCompletionSource initialized = new();
     private bool isPending;

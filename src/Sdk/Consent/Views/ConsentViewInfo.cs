@@ -19,8 +19,7 @@ internal sealed class ConsentViewInfo(Type consentViewType)
     public string Name => consentViewType.Name;
 
     /// <summary>Views with a lower one are shown first.</summary>
-    public int PriorityIndex =>
-        Array.FindIndex(ConsentPriority, type => ConsentType.HasFlag(type)) is >= 0 and var index ? index : int.MaxValue;
+    public int PriorityIndex => ConsentPriority.TakeWhile(type => !ConsentType.HasFlag(type)).Count();
 
     /// <summary>Null when the class is no view, or cannot be created.</summary>
     public IConsentView? CreateView() => ReflectionUtility.CreateInstance(consentViewType) as IConsentView;

@@ -1,6 +1,8 @@
 namespace Maltrove.Privacy;
 
-/// <summary>A way of asking the player. The configuration names its class, and a new one is made for every showing.</summary>
+/// <summary>
+/// A way of asking the player. The configuration names its class, and a new one is made for every showing.
+/// </summary>
 public interface IConsentView
 {
     ConsentType SupportedConsentTypes { get; }

@@ -29,7 +29,8 @@ public sealed class PrivacyPolicyView : IConsentView
         var controller = NativeProxyUtility.GetOrAddNativeProxy<PrivacyPolicyViewController>(proxyName);
         controller.PopupClosed += OnClosed;
 
-        var node = Core.Config.GetDeserializedPropertyTree<PrivacyPolicyViewConfigNode>(PrivacyPolicyViewConfigNode.NodeKey);
+        var node =
+            Core.Config.GetDeserializedPropertyTree<PrivacyPolicyViewConfigNode>(PrivacyPolicyViewConfigNode.NodeKey);
         PhoneServices.Current.PrivacyPopup.ConfigureTosAndPrivacyPolicyPopup(node.pauseGameWhenDisplayingPopup);
         PhoneServices.Current.PrivacyPopup.ShowTosAndPrivacyPolicyPopup(Describe(node));
         return closed.Task;
@@ -57,5 +58,7 @@ public sealed class PrivacyPolicyView : IConsentView
     }
 
     private static string Translate(string text) =>
-        Core.GetService<ILocalizationService>() is { } service && service.TryGetString(text, out var translated) ? translated : text;
+        Core.GetService<ILocalizationService>() is { } service && service.TryGetString(text, out var translated)
+            ? translated
+            : text;
 }

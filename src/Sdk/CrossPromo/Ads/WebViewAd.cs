@@ -4,7 +4,9 @@ using Quenfold.Native;
 
 namespace Maltrove.CrossPromo;
 
-/// <summary>A cross-promotion that the web-view plug-in draws. Its controller passes on what the plug-in reports.</summary>
+/// <summary>
+/// A cross-promotion that the web-view plug-in draws. Its controller passes on what the plug-in reports.
+/// </summary>
 public abstract class WebViewAd : IAd
 {
     private readonly AdUnitController controller;
@@ -32,12 +34,14 @@ public abstract class WebViewAd : IAd
     public void Show()
     {
         RequireAlive();
-        var contents = JsonSerializer.Serialize(new Dictionary<string, string?> { ["$asset_path_0$"] = data.localContentAssetUrl });
-        Log.Info($"[CP] Show {controller.UnitName} with id {Id}.\nHost asset {data.localHostAssetUrl}\nContents:{contents}");
+        var contents = JsonSerializer.Serialize(
+            new Dictionary<string, string?> { ["$asset_path_0$"] = data.localContentAssetUrl });
+        var page = data.localHostAssetUrl ?? "";
+        Log.Info($"[CP] Show {controller.UnitName} with id {Id}.\nHost asset {page}\nContents:{contents}");
 
         // A banner that was hidden has been forgotten, and may be shown again.
         controller.Hold(this);
-        WebViews.Show(controller.Unit, Id, data.localHostAssetUrl ?? "", contents, controller.Listener);
+        WebViews.Show(controller.Unit, Id, page, contents, controller.Listener);
     }
 
     public void Click()
@@ -107,7 +111,8 @@ public abstract class WebViewAd : IAd
 
     private void RequireAlive()
     {
+        const string message = "This ad is disposed and should no longer be used. Request new ad through the service.";
         if (isDestroyed)
-            throw new ObjectDisposedException(null, "This ad is disposed and should no longer be used. Request new ad through the service.");
+            throw new ObjectDisposedException(null, message);
     }
 }

@@ -3,7 +3,9 @@ using Quenfold.HyperCasual;
 
 namespace Maltrove.CrossPromo;
 
-/// <summary>Queues one unit's cross-promotions, hands them out, and routes the web view's events to them by their id.</summary>
+/// <summary>
+/// Queues one unit's cross-promotions, hands them out, and routes the web view's events to them by their id.
+/// </summary>
 /// <param name="proxyName">The object that the unit's plug-in addresses; null when it calls a listener.</param>
 internal abstract class AdUnitController(CrossPromoService service, AdUnit unit, string? proxyName = null)
     : IAdUnitController, IWebViewAdListener
@@ -55,7 +57,8 @@ internal abstract class AdUnitController(CrossPromoService service, AdUnit unit,
     public bool IsAdAvailableForPlacement(string placement) =>
         queues.GetValueOrDefault(placement)?.HasReadyAd(needsHost: false, needsContent: true) == true;
 
-    public IAd? GetAdForPlacement(string placement) => NextReadyAd(placement) is { } data ? Hold(Create(data, placement)) : null;
+    public IAd? GetAdForPlacement(string placement) =>
+        NextReadyAd(placement) is { } data ? Hold(Create(data, placement)) : null;
 
     public void AdvanceQueue(string placement) => queues.GetValueOrDefault(placement)?.Advance();
 

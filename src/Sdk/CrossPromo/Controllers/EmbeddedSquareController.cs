@@ -1,7 +1,8 @@
 namespace Maltrove.CrossPromo;
 
 /// <summary>The controller of embedded squares, which play a bare video.</summary>
-internal sealed class EmbeddedSquareController(CrossPromoService service) : AdUnitController(service, AdUnit.EmbeddedSquare)
+internal sealed class EmbeddedSquareController(CrossPromoService service)
+    : AdUnitController(service, AdUnit.EmbeddedSquare)
 {
     protected override bool NeedsHostAsset => false;
 

@@ -3,7 +3,9 @@ using Quenfold.Native;
 
 namespace Maltrove.CrossPromo;
 
-/// <summary>Downloads each asset once into the assets service's cache, a few at a time. A failure is not retried.</summary>
+/// <summary>
+/// Downloads each asset once into the assets service's cache, a few at a time. A failure is not retried.
+/// </summary>
 internal sealed class AssetsDownloadManager
 {
     private const uint ResourceVersion = 1;

@@ -3,7 +3,9 @@ using Quenfold.Native;
 
 namespace Maltrove.CrossPromo;
 
-/// <summary>Follows the tracking address through its redirects out of sight, and opens only the store page at their end.</summary>
+/// <summary>
+/// Follows the tracking address through its redirects out of sight, and opens only the store page at their end.
+/// </summary>
 public sealed class RedirectAndOpenStoreClickTarget : IClickTarget
 {
     private const int MostRedirects = 10;

@@ -10,7 +10,8 @@ internal sealed class TargetChain<T>(string failureFormat, string noTargetWarnin
 
     public void Initialize()
     {
-        var created = ReflectionUtility.GetInheritingTypes(typeof(T)).Select(type => ReflectionUtility.CreateInstance(type));
+        var created =
+            ReflectionUtility.GetInheritingTypes(typeof(T)).Select(type => ReflectionUtility.CreateInstance(type));
         targets = [.. created.OfType<T>().OrderByDescending(target => target.Priority)];
         Array.ForEach(targets, target => target.Initialize());
     }

@@ -1,7 +1,10 @@
 namespace Maltrove.CrossPromo;
 
-/// <summary>The cross-promotions of one placement, taken in turn. One that was passed over goes first once it is ready.</summary>
-internal sealed class AdQueue(string placementId, IEnumerable<AdData> ads, AssetsDownloadManager downloads, IAdFilter filter)
+/// <summary>
+/// The cross-promotions of one placement, taken in turn. One that was passed over goes first once it is ready.
+/// </summary>
+internal sealed class AdQueue(
+    string placementId, IEnumerable<AdData> ads, AssetsDownloadManager downloads, IAdFilter filter)
 {
     private const float DownloadPriority = 2f;
 
@@ -39,7 +42,8 @@ internal sealed class AdQueue(string placementId, IEnumerable<AdData> ads, Asset
             if (!(isAnyAdReady = isAnyAdReady || HasReadyAd(needsHost, needsContent)))
                 return null;
 
-            if (notReadyElements.FindIndex(index => IsReady(queue[index], needsHost, needsContent)) is >= 0 and var late)
+            var late = notReadyElements.FindIndex(index => IsReady(queue[index], needsHost, needsContent));
+            if (late >= 0)
             {
                 var ad = queue[notReadyElements[late]];
                 notReadyElements.RemoveAt(late);
@@ -58,7 +62,8 @@ internal sealed class AdQueue(string placementId, IEnumerable<AdData> ads, Asset
         }
     }
 
-    private bool IsAllowed(AdData ad) => filter.CanShowAd(new AdFilterArgs { bundleId = ad.internalIdentifier, name = ad.name });
+    private bool IsAllowed(AdData ad) =>
+        filter.CanShowAd(new AdFilterArgs { bundleId = ad.internalIdentifier, name = ad.name });
 
     private bool IsReady(AdData ad, bool needsHost, bool needsContent) =>
         !(needsHost && string.IsNullOrEmpty(ad.remoteHostAssetUrl))

@@ -2,7 +2,9 @@ using Quenfold.HyperCasual;
 
 namespace Quenfold.Local;
 
-/// <summary>The placeholder player as the alternative mediation SDK, with the same placeholder for every ad unit.</summary>
+/// <summary>
+/// The placeholder player as the alternative mediation SDK, with the same placeholder for every ad unit.
+/// </summary>
 public sealed class LocalAltMediation : LocalMediation, IAltMediationSdk
 {
     public event Action? Initialized;
@@ -25,7 +27,8 @@ public sealed class LocalAltMediation : LocalMediation, IAltMediationSdk
 
     public void RequestInterstitial(string adUnitId) => Player.Load(AdType.interstitial);
 
-    public void RequestRewardedVideo(string adUnitId, double latitude, double longitude) => Player.Load(AdType.rewarded);
+    public void RequestRewardedVideo(string adUnitId, double latitude, double longitude) =>
+        Player.Load(AdType.rewarded);
 
     public void RequestBanner(string adUnitId, int width, int height) => Player.Load(AdType.banner);
 

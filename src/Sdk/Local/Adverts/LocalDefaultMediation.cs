@@ -2,7 +2,9 @@ using Quenfold.HyperCasual;
 
 namespace Quenfold.Local;
 
-/// <summary>The placeholder player as the default mediation SDK. It caps nothing and keeps nothing about the player.</summary>
+/// <summary>
+/// The placeholder player as the default mediation SDK. It caps nothing and keeps nothing about the player.
+/// </summary>
 public sealed class LocalDefaultMediation : LocalMediation, IDefaultMediationSdk
 {
     private static readonly Wait VideoRetry = Wait.RealSeconds(5f);

@@ -2,7 +2,9 @@ using Quenfold.HyperCasual;
 
 namespace Quenfold.Local;
 
-/// <summary>What the two local mediation SDKs share: the placeholder player's signals, and an impression for each showing.</summary>
+/// <summary>
+/// What the two local mediation SDKs share: the placeholder player's signals, and an impression for each showing.
+/// </summary>
 public abstract class LocalMediation : IMediationSdk
 {
     private const string Network = "placeholder";

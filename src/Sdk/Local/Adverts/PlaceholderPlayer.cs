@@ -97,7 +97,8 @@ public sealed class PlaceholderPlayer : Component
     private IEnumerator<Wait> Play(AdType format)
     {
         var isVideo = format == AdType.rewarded;
-        var screen = Overlay.Open<AdvertScreen>(isVideo ? AdvertScreen.VideoTemplatePath : AdvertScreen.InterstitialTemplatePath);
+        var screen = Overlay.Open<AdvertScreen>(
+            isVideo ? AdvertScreen.VideoTemplatePath : AdvertScreen.InterstitialTemplatePath);
         if (screen is not null)
         {
             Signal(format, AdSignal.Opened);

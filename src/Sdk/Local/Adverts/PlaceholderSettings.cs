@@ -15,7 +15,8 @@ public static class PlaceholderSettings
 
     internal static bool FailsToShow => IsMode("Fail");
 
-    internal static double Revenue => Pivora.GetParameter(RevenueParameter).TryReadDouble(out var revenue) ? revenue : 0d;
+    internal static double Revenue =>
+        Pivora.GetParameter(RevenueParameter).TryReadDouble(out var revenue) ? revenue : 0d;
 
     private static bool IsMode(string mode) =>
         Pivora.GetParameter(ModeParameter).Equals(mode, StringComparison.OrdinalIgnoreCase);

@@ -16,7 +16,8 @@ public sealed class AndroidInAppMessagingService : AsyncCoreService, IInAppMessa
 
     public bool HasData => customData.Count > 0;
 
-    private IInAppMessagingPlugin? Plugin => AndroidUtils.IsAltServicesOnly() ? null : PhoneServices.Current.InAppMessaging;
+    private IInAppMessagingPlugin? Plugin =>
+        AndroidUtils.IsAltServicesOnly() ? null : PhoneServices.Current.InAppMessaging;
 
     public IReadOnlyDictionary<string, string> GetData() => this.LogCall().customData;
 

@@ -43,7 +43,8 @@ public sealed class AndroidPushMessagingService : AsyncCoreService, IPushMessagi
             return;
 
         Log.Info("Intent extras contain message, storing data");
-        notificationData = extras.Where(extra => extra.Key.StartsWith(OwnExtrasPrefix, StringComparison.Ordinal)).ToDictionary();
+        notificationData =
+            extras.Where(extra => extra.Key.StartsWith(OwnExtrasPrefix, StringComparison.Ordinal)).ToDictionary();
         if (!PhoneServices.Current.ProcessedNotifications.Add(messageId))
             return;
 

@@ -1,0 +1,57 @@
+using Brisklane.Sdk.Tests.Support;
+using Quenfold.HyperCasual;
+using Quenfold.Native;
+
+namespace Brisklane.Sdk.Tests.Attribution;
+
+public sealed class AttributionTests : IDisposable
+{
+    private readonly SdkRig rig = new();
+    private readonly List<string> calls = [];
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData("""{ "af_status": "Non-organic", "media_source": "posters", "campaign": "c" }""", "posters", 2)]
+    [InlineData("""{ "af_status": "Non-organic" }""", "organic", 1)]
+    [InlineData("nonsense", "", 0)]
+    public void Conversion_data_names_the_source(string text, string source, int properties)
+    {
+        PhoneServices.Current.Analytics = Spy.On(PhoneServices.Current.Analytics, calls);
+        var provider = new SceneObject("Attribution").Add<AttributionProvider>();
+
+        provider.onConversionDataSuccess(text);
+
+        Assert.True(provider.HasConversionData);
+        Assert.Equal((source, properties), (rig.Store.GetString(AttributionProvider.AdSourceKey), calls.Count));
+    }
+
+    [Theory]
+    [InlineData(false, new[] { -1f, 0.1f, 0.12f, 0.9f, 1f, 1.9f, 1.95f }, new[] { 0, 10, 11, 50, 51, 60, 61 })]
+    [InlineData(true, new[] { 0.1f, 0.2f, 1f, 1.15f, 1.16f, 4f, 87.5f, 88f }, new[] { 10, 11, 19, 19, 20, 23, 30, 31 })]
+    public void Revenue_maps_to_conversion_values_on_the_first_day_only(bool isMidCore, float[] revenues, int[] values)
+    {
+        var reporter = CreateReporter(isMidCore);
+        Array.ForEach(revenues, reporter.UpdateConversionValue);
+        rig.Host.Clock.Calendar += TimeSpan.FromHours(25);
+        ConversionReporter.Create(isMidCore).UpdateConversionValue(1f);
+
+        Assert.Equal(values.Select(value => $"UpdateConversionValue({value})"), calls);
+    }
+
+    [Fact]
+    public void A_purchase_adds_its_price_for_mid_core_and_silences_the_base_reporter()
+    {
+        MidCoreConversionReporter.SetBasePrices(new Dictionary<string, float> { ["pack"] = 1.99f });
+        CreateReporter(isMidCore: true).IapPurchased("pack");
+        ConversionReporter.Create(isMidCore: false).UpdateConversionValue(1f);
+
+        Assert.Equal([$"UpdateConversionValue({22 + 32})"], calls);
+    }
+
+    private ConversionReporter CreateReporter(bool isMidCore)
+    {
+        PhoneServices.Current.Attribution = Spy.On(PhoneServices.Current.Attribution, calls);
+        return ConversionReporter.Create(isMidCore);
+    }
+}
