@@ -1,6 +1,6 @@
+using Brisklane.Engine.Canvas;
 using Brisklane.Engine.Headless;
 using Quenfold.HyperCasual;
-using Tollgrove;
 using Tollgrove.Gameplay;
 using Tollgrove.UI;
 
@@ -18,9 +18,9 @@ public sealed class FrameRatePanelTests
         var panel = Core.UI.GetWindow<FPSPanel>()!;
         Assert.False(panel.fpsContainer.ActiveSelf);
 
-        RemoteConfigBridge.Initialize();
-        Stage.FindComponent<RemoteConfigBridge>()!.ConfigJsonReceiver("""{ "ShowFPS": "true" }""");
-        Core.GetService<RemoteOverride>()!.RemoteConfigFetchedSuccessful();
+        SdkRig.WriteRemote("ShowFPS=true");
+        SdkRig.Notice!.acceptButton.OnPointerClick(new PointerEvent());
+        host.RunUntil(() => RemoteConfigBridge.ConfigReady);
         Time.Scale = 0;
         host.RunFor(1);
         Time.Scale = 1;

@@ -10,23 +10,14 @@ namespace Brisklane.Content.Tests.Windows;
 /// <summary>
 /// The SDK inside the whole game, with the shipped configuration and overlays, worked by the pointer.
 /// </summary>
-public sealed class OverlayTests : IDisposable
+public sealed class OverlayTests
 {
-    private readonly CoreHost core = new();
-
-    public OverlayTests()
-    {
-        Host.World.Run(GameContent.Install);
-        AwaitLevel();
-    }
-
-    private HeadlessHost Host => core.Host;
-
-    public void Dispose() => core.Dispose();
+    private static HeadlessHost Host => (HeadlessHost)World.Current.Host;
 
     [Fact]
-    public void The_notice_covers_the_game_and_the_shipped_values_keep_interstitials_rare()
+    public void The_notice_comes_first_and_the_shipped_values_keep_interstitials_rare() => FreshGame.Run(static () =>
     {
+        using var host = Launch();
         Click(new Vector2(20, 20));
         Assert.False(GameManager.Instance!.IsGameStarted || RemoteConfigBridge.ConfigInitialized);
         Assert.Empty(SdkRig.Analytics);
@@ -36,16 +27,17 @@ public sealed class OverlayTests : IDisposable
         Assert.Equal("TRUE", RemoteConfigBridge.GetValueForKey("ShowVideoForContinue"));
 
         Assert.DoesNotContain(true, Enumerable.Range(0, 6).Select(_ => RestartShowsAdvert()));
-        Host.RunFor(180);
+        host.RunFor(180);
         Assert.True(RestartShowsAdvert());
         Click(SdkRig.Advert!.closeButton);
         Assert.Null(SdkRig.Advert);
         Assert.Contains("ad ad_type=interstitial ad_location=RESTART", SdkRig.Analytics);
-    }
+    });
 
     [Fact]
-    public void Editing_the_remote_file_changes_order_steering_and_pacing_of_the_running_game()
+    public void Editing_the_remote_file_changes_order_steering_and_pacing_in_play() => FreshGame.Run(static () =>
     {
+        using var host = Launch();
         Click(SdkRig.Notice!.acceptButton);
         var controller = Stage.FindComponent<OneFingerController>()!;
 
@@ -57,7 +49,7 @@ public sealed class OverlayTests : IDisposable
             "INTERSTITIAL_AD_FREQUENCY_INTERVAL=1",
             "INTERSTITIAL_AD_TIME_INTERVAL=0",
             "INTERSTITIAL_FIRST_SHOW_AT_PLACEMENT=1");
-        SdkRig.Refetch(Host);
+        SdkRig.Refetch(host);
 
         Assert.Equal(OneFingerController.SteeringType.WheelFixed, controller.Steering);
         Assert.Equal((0.2f, 2f), (controller.ScreenDeadZoneInPercent.X, controller.steerSensitivity.Value));
@@ -66,11 +58,19 @@ public sealed class OverlayTests : IDisposable
         Assert.NotNull(Stage.Find("level_02"));
 
         SdkRig.WriteRemote("SteeringType=7");
-        SdkRig.Refetch(Host);
+        SdkRig.Refetch(host);
         Assert.Equal(OneFingerController.SteeringType.WheelFixed, controller.Steering);
+    });
+
+    private static HeadlessHost Launch()
+    {
+        var host = new HeadlessHost();
+        host.World.Run(GameContent.Install);
+        AwaitLevel();
+        return host;
     }
 
-    private bool RestartShowsAdvert()
+    private static bool RestartShowsAdvert()
     {
         AwaitLevel();
         Host.World.Run(GameManager.RestartLevel);
@@ -78,15 +78,15 @@ public sealed class OverlayTests : IDisposable
         return SdkRig.Advert is not null;
     }
 
-    private void AwaitLevel()
+    private static void AwaitLevel()
     {
-        Host.RunUntil(() => GameManager.Instance is { IsLoading: false, Vehicle: not null }, 600);
+        Host.RunUntil(() => GameManager.Instance is { IsLoading: false, Vehicle: not null });
         Host.RunFor(1);
     }
 
-    private void Click(Button button) => Click(button.Rect.ScreenRect.Center);
+    private static void Click(Button button) => Click(button.Rect.ScreenRect.Center);
 
-    private void Click(Vector2 point)
+    private static void Click(Vector2 point)
     {
         Host.Send(InputEvent.Down(point));
         Host.RunFrames(10);

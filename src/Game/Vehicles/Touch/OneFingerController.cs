@@ -141,7 +141,9 @@ public sealed class OneFingerController : Component
         steerControl.Value = throttleControl.Value = brakesControl.Value = 0f;
     }
 
-    /// <summary>Takes the dead zone, the steering type and the sensitivity from the remote values that name them.</summary>
+    /// <summary>
+    /// Takes the dead zone, the steering type and the sensitivity from the remote values that name them.
+    /// </summary>
     public void UpdateOverrides()
     {
         if (overrideService is not { } remote)
