@@ -1,3 +1,4 @@
+using Brisklane.Content.City;
 using Brisklane.Content.Configuration;
 using Brisklane.Content.Gameplay;
 using Brisklane.Content.Levels;
@@ -29,6 +30,7 @@ public static class GameContent
         GraphicsTuning.Register();
         GameplayScene.Register();
         MenuScene.Register();
+        CityScene.Register();
         PredefinedTemplates.Register();
         RewardWindows.RegisterAvatars();
         new SceneObject("Save notices").Add<SaveNotices>().SceneObject.MoveTo(Stage.Persistent);
