@@ -1,3 +1,4 @@
+using Brisklane.Engine.Canvas;
 using Brisklane.Engine.Graphics;
 using Brisklane.Engine.Input;
 using Brisklane.Engine.Platform;
@@ -5,6 +6,7 @@ using Brisklane.Game.Tests.Flow;
 using Tollgrove;
 using Tollgrove.Cameras;
 using Tollgrove.Gameplay;
+using Tollgrove.UI;
 using Tollgrove.VehicleSettings;
 using static Tollgrove.Cameras.RelativeCameraPosition;
 
@@ -157,15 +159,35 @@ public sealed class CameraManagerTests : IDisposable
             damping = 10f,
         });
 
-        rig.Framework.Host.Send(InputEvent.Down(Vector2.Zero));
-        rig.Framework.RunFrames();
-        rig.Framework.Host.Send(InputEvent.Move(Display.Size));
-        rig.RunFor(1);
+        Drag(Vector2.Zero, Display.Size);
         LevelRig.AssertNear(new Vector3(29.5f, 42f, 0f), holder.Transform.EulerAngles);
 
         rig.Framework.Host.Send(InputEvent.Up(Display.Size));
         rig.RunFor(1);
         LevelRig.AssertNear(new Vector3(30f, 40f, 0f), holder.Transform.EulerAngles);
+    }
+
+    [Fact]
+    public void The_pan_hint_tilts_no_further_than_its_angle_and_fades_after_the_first_release()
+    {
+        var hint = new SceneObject("Hint");
+        var group = hint.Add<CanvasGroup>();
+        hint.Add(new CameraPanGizmo { pivot = hint.Transform, maxAngle = 20f, hideDuration = 1f, canvasGroup = group });
+
+        Drag(Vector2.Zero, Display.Size);
+        Assert.Equal(20f, hint.Transform.EulerAngles.Z, 0.01f);
+        rig.Framework.Host.Send(InputEvent.Up(Display.Size));
+        rig.RunFor(0.52);
+
+        Assert.Equal(0.5f, group.Alpha, 0.01f);
+    }
+
+    private void Drag(Vector2 from, Vector2 to)
+    {
+        rig.Framework.Host.Send(InputEvent.Down(from));
+        rig.Framework.RunFrames();
+        rig.Framework.Host.Send(InputEvent.Move(to));
+        rig.RunFor(1);
     }
 
     private SceneObject PlayWithWall(RelativeCameraPosition position, float behind)

@@ -13,7 +13,7 @@ internal static class PopupTemplates
 {
     public static void NotEnoughMoney(Transform parent)
     {
-        var window = new PopupWindow { key = OfferWindow.NotEnoughMoneyKey };
+        var window = new PopupWindow { key = OfferWindow.NotEnoughMoneyPopupKey };
         var panel = window.Mount(parent).Popup(960, 580);
         panel.Title("NOT ENOUGH COINS", 780, Tone.Red);
         var coins = panel.Icon(Icons.Coins, Place.TopLeft(70, 116, 220, 220));

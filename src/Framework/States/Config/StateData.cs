@@ -1,5 +1,7 @@
 using Maltrove.States.Internal;
 
+using Maltrove.Config;
+
 namespace Maltrove.States;
 
 /// <summary>One full state: its class, its scenes, and how a switch treats it.</summary>
@@ -11,6 +13,7 @@ public sealed class StateData
     public string identifier = "";
 
     /// <summary>In loading order.</summary>
+    [SceneSelector]
     public List<string> scenes = [];
 
     /// <summary>For authoring tools: the scenes that start in this state when they are launched.</summary>

@@ -1,13 +1,15 @@
+using Maltrove.Config;
+
 namespace Tollgrove.Config;
 
 /// <summary>One level of the catalogue.</summary>
 public class LevelData
 {
     /// <summary>The name of the level's scene.</summary>
-    public string level = "";
+    [SceneSelector] public string level = "";
 
     /// <summary>The name of the scene that it is played in.</summary>
-    public string scenery = "";
+    [SceneSelector] public string scenery = "";
 
     [GraphicsProfileSelector] public string graphicsProfile = "";
 

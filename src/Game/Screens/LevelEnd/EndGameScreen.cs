@@ -54,7 +54,7 @@ public sealed class EndGameScreen : ModalWindow, IBackRequestHandler
 
     public string vehicleUnlockedSoundKey = "";
 
-    public string pickupType = "";
+    [Pickup.PickupSelector] public string pickupType = "";
     public TextLabel scoreLabel = null!;
     public TextLabel rewardLabel = null!;
     public TextLabel bonusRewardLabel = null!;

@@ -9,7 +9,7 @@ namespace Tollgrove.UI;
 /// <summary>A card of the shop: one channel's offer, as a turning model with its name, income and price.</summary>
 public sealed class OfferUI : Component
 {
-    public string channel = "";
+    [ChannelSelector] public string channel = "";
     public Button offerButton = null!;
     public TextLabel nameText = null!;
     public TextLabel priceText = null!;

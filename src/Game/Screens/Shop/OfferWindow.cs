@@ -12,7 +12,7 @@ namespace Tollgrove.UI;
 /// </summary>
 public sealed class OfferWindow : ModalWindow, IBackRequestHandler
 {
-    public const string NotEnoughMoneyKey = "NotEnoughMoney";
+    public const string NotEnoughMoneyPopupKey = "NotEnoughMoney";
 
     private const string CountRoutine = "Count";
 
@@ -40,7 +40,7 @@ public sealed class OfferWindow : ModalWindow, IBackRequestHandler
             return;
 
         if (!offerSystem.CanAffordPurchase(item))
-            Core.UI.GetWindow(NotEnoughMoneyKey)?.Show();
+            Core.UI.GetWindow(NotEnoughMoneyPopupKey)?.Show();
         else if (offerSystem.IsPurchasableForVideo(item))
             video.Show("BUY_OFFER", () => offerSystem.PurchaseOffer(channel, item));
         else

@@ -45,7 +45,7 @@ public sealed class Wheel : SprungTire
     [Transient] public CastHit hitDown;
     public Surface? physicMaterial;
     public SurfaceType surfaceType;
-    public LayerMask layerMask;
+    [Transient] public LayerMask layerMask;
     public int noSkidMarksLayer = GameLayers.NoSkidMarks;
     public Vector3 modelPosition, right, forwardNormal, rightNormal;
     public Quaternion localRotation = Quaternion.Identity, camberRotation = Quaternion.Identity;
