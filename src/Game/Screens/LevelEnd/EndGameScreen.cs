@@ -173,7 +173,7 @@ public sealed class EndGameScreen : ModalWindow, IBackRequestHandler
     {
         base.Initialize();
         license = new LicensePresenter(this);
-        hook = GameManagerHook.LevelLoaded(() => adsToContinueWatched = false);
+        hook = GameManagerHook.LevelLoaded(OnLevelLoaded);
         carSlideEffect?.PlayFinished += AnimateProgress;
         RemoteConfigBridge.RemoteConfigFetchedSuccessfulEvent += RemoteConfigFetchedSuccessful;
         if (RemoteConfigBridge.ConfigFetched)
@@ -222,6 +222,12 @@ public sealed class EndGameScreen : ModalWindow, IBackRequestHandler
     protected override void OnFrame() => license.TurnGlow();
 
     protected override void OnApplicationQuit() => payout?.Settle();
+
+    private void OnLevelLoaded()
+    {
+        adsToContinueWatched = false;
+        license.Preload();
+    }
 
     private void ShowMode()
     {

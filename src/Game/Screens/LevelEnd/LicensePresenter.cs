@@ -17,6 +17,14 @@ internal sealed class LicensePresenter(EndGameScreen screen)
 
     private static string? VehicleType => VehicleManager.Instance?.GetVehicleData()?.type;
 
+    /// <summary>Has the pictures made behind the loading window: each takes long enough to stall a transition.</summary>
+    public void Preload()
+    {
+        screen.blueprintData.Get(Settings.Instance.CurrentVehicleToUnlockData?.id)?.completed?.ToPixels(1, 1);
+        if (LevelResult.OfCurrentLevel(success: true).CompletesLicense)
+            screen.blueprintData.GetBadge(VehicleType)?.badge?.ToPixels(1, 1);
+    }
+
     /// <summary>Shows the licence as it stood before the level.</summary>
     public void Prepare(LevelResult result)
     {

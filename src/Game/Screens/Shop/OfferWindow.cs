@@ -57,7 +57,7 @@ public sealed class OfferWindow : ModalWindow, IBackRequestHandler
     {
         wallet.Currency += amount;
         Log.InfoFormat("Wallet current currency amount: '{0}'", wallet.Currency);
-        Core.Data.SaveAll();
+        Core.Data.SaveAllImmediately();
     }
 
     public void BuyWelcomeOffer()

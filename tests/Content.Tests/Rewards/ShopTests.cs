@@ -1,0 +1,125 @@
+using Brisklane.Engine.Canvas;
+using Tollgrove.UI;
+using static Brisklane.Content.Tests.Rewards.RunningGame;
+
+namespace Brisklane.Content.Tests.Rewards;
+
+public sealed class ShopTests : IDisposable
+{
+    private readonly RunningGame game = new();
+
+    private static string CloseText => Shop.standardCloseButton.GetInChildren<TextLabel>()!.Text;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_welcome_offers_are_taken_all_at_once_and_cannot_be_escaped()
+    {
+        Visit();
+        Assert.Equal("UNLOCKED!", Shop.header.Text);
+        Assert.Null(ButtonFor(Shop.offerUIElements[0].Purchase) ?? ButtonFor(Shop.Close));
+        game.Escape();
+        game.Host.RunFor(1);
+        Assert.True(Shop.IsVisible);
+
+        var coins = Coins;
+        game.Hammer(Shop.BuyWelcomeOffer);
+        game.Escape();
+        game.AwaitLevel();
+        Assert.Equal((3, coins, 3), (LevelIndex, Coins, Offers.GetCurrentlyBoughtItems().Count));
+    }
+
+    [Fact]
+    public void A_card_sells_once_and_only_to_those_who_can_pay()
+    {
+        VisitAfterWelcome();
+        var card = Shop.offerUIElements[0];
+        var price = Offers.GetPrice(card.CurrentOffer!)!.price;
+        Coins = price - 1;
+        Assert.NotEqual(Color.White, card.priceText.Color);
+        Click(card);
+        game.Await(Core.UI.GetWindow<PopupWindow>("NotEnoughMoney")!);
+        Assert.False(card.pivot.SceneObject.ActiveSelf);
+        game.Escape(2);
+        game.Await(Shop);
+        Assert.True(card.pivot.SceneObject.ActiveSelf);
+
+        Coins = 10_000 + price;
+        Assert.Equal(Color.White, card.priceText.Color);
+        game.Hammer(card.Purchase);
+        card.Purchase();
+        game.Host.RunFor(2);
+        Assert.Equal((10_000, "10,000", "MISS OUT"), (Coins, Shop.currencyLabel.Text, CloseText));
+        Assert.Equal(Vector3.One, card.sold.LocalScale);
+
+        Shop.offerUIElements.ForEach(Click);
+        Assert.Equal("CONTINUE", CloseText);
+        game.Hammer(Shop.Close);
+        game.AwaitLevel();
+        Visit();
+        Assert.Equal(("MISS OUT", Vector3.Zero), (CloseText, card.sold.LocalScale));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_rotates_the_offers_once_and_loads_one_level(bool byEscape)
+    {
+        VisitAfterWelcome();
+        var queue = Offers.GetOfferQueue()[Shop.offerUIElements[0].channel].Value;
+        var (shown, next) = (queue[0], queue[1]);
+        if (byEscape)
+            game.Escape(30);
+        else
+            game.Hammer(Shop.Close);
+
+        game.AwaitLevel();
+        Assert.Equal((3, 1), (LevelIndex, shown.data.SerializedData.PresentedCount));
+        Assert.Same(next, Offers.GetCurrentOffers()[Shop.offerUIElements[0].channel]);
+    }
+
+    [Fact]
+    public void Videos_pay_and_buy_only_when_watched_to_the_end()
+    {
+        VisitAfterWelcome();
+        var card = Shop.offerUIElements[0];
+        card.CurrentOffer!.price = "Video";
+        Shop.RefreshContent();
+        Assert.True(card.videoPriceObject!.ActiveSelf);
+        var (coins, reward) = (Coins, Offers.GetRewardForVideo());
+
+        foreach (var ask in (Action[])[Shop.AddCurrencyForVideo, card.Purchase])
+        {
+            game.Hammer(ask);
+            game.CancelVideo();
+            Assert.True(Shop.IsVisible && Coins == coins && card.CurrentOffer is not null);
+        }
+
+        game.Hammer(card.Purchase);
+        game.WatchVideo();
+        Assert.Equal((coins, null), (Coins, card.CurrentOffer));
+
+        game.Hammer(Shop.AddCurrencyForVideo);
+        game.WatchVideo();
+        game.Crash();
+        Assert.Equal(coins + reward, Coins);
+    }
+
+    private void Click(OfferUI card) => game.Click(card.offerButton.Rect.ScreenRect.Center);
+
+    private void Visit()
+    {
+        game.Play(2);
+        game.Win();
+        game.Hammer(EndScreen.AcquireReward);
+        game.Await(Shop);
+    }
+
+    private void VisitAfterWelcome()
+    {
+        foreach (var (channel, offer) in Offers.GetCurrentOffers())
+            Offers.PurchaseOffer(channel, offer);
+        Offers.GetNextOffers();
+        Visit();
+    }
+}
