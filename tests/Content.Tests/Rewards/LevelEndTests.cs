@@ -126,7 +126,7 @@ public sealed class LevelEndTests : IDisposable
                 "level_completed attempt=2 level_id=01 ads_watched_to_continue=true",
                 "level_completed attempt=1 level_id=02 ads_watched_to_continue=false",
             ],
-            SdkRig.Analytics.Where(line => line.StartsWith("level_failed") || line.StartsWith("level_completed")));
+            SdkRig.Analytics.Where(line => line.Split(' ')[0] is "level_failed" or "level_completed"));
     }
 
     [Fact]
