@@ -210,8 +210,11 @@ public sealed class LevelEndTests : IDisposable
     [Fact]
     public void After_the_last_level_the_player_can_go_on_playing()
     {
-        var last = Settings.Instance.Manager.Levels.Count - 1;
-        game.Play(last);
+        game.Play(Settings.Instance.Manager.Levels.Count - 1);
+
+        // A bonus level may follow the last.
+        Settings.Instance.TryAdvance();
+        var (level, attempts) = (Settings.Instance.levelName.Value, Settings.Instance.Attempts.Value);
         game.Win();
         game.Hammer(EndScreen.AcquireReward);
         game.Hammer(Shop.BuyWelcomeOffer);
@@ -222,7 +225,8 @@ public sealed class LevelEndTests : IDisposable
 
         game.Escape(3);
         game.AwaitLevel();
-        Assert.Equal((last, 2, true), (LevelIndex, Settings.Instance.Attempts.Value, feedback.IsHidden));
+        Assert.Equal((attempts + 1, true), (Settings.Instance.Attempts.Value, feedback.IsHidden));
+        Assert.NotNull(Stage.Find(level));
     }
 
     [Fact]

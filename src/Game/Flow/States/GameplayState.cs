@@ -9,12 +9,26 @@ public sealed class GameplayState : State
 {
     public static ICoreAudioSource? MusicAudioSource { get; private set; }
 
-    public void PlayMusic() => MusicAudioSource ??= Core.Audio.Play("Music");
+    public void PlayMusic()
+    {
+        if (MusicAudioSource is not null)
+            return;
+
+        MusicAudioSource = Core.Audio.Play("Music");
+        Core.Deinitialized += ForgetMusic;
+    }
 
     protected override void OnActivated(State? previousActiveState)
     {
         base.OnActivated(previousActiveState);
         PlayMusic();
         GameManager.Instance?.LoadLevel();
+    }
+
+    // The source goes with the audio service, which a framework restart replaces.
+    private static void ForgetMusic()
+    {
+        Core.Deinitialized -= ForgetMusic;
+        MusicAudioSource = null;
     }
 }
