@@ -25,8 +25,12 @@ public sealed class Confetti : Graphic
 
     public Confetti() => IsRayTarget = false;
 
+    /// <summary>Does nothing while it is hidden.</summary>
     public void Play()
     {
+        if (!IsActive)
+            return;
+
         var random = RandomSource.Shared;
         pieces.Clear();
         elapsed = 0;

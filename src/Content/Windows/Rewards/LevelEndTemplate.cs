@@ -41,7 +41,7 @@ internal static class LevelEndTemplate
         LicenseCard.Build(screen, middle.Only(screen.activeOnNormal));
         Haul(screen, middle.Only(screen.activeOnBonus));
 
-        screen.headerLabel = root.Heading("", Place.Center(0, 425, 1140, 150), 116);
+        screen.headerLabel = root.Heading("", Place.Center(0, 425, 1100, 150), 108);
         screen.headerLabel.Rect.PopWithWindow();
         Outcome(screen, root.Group("Outcome", Place.Center(0, -255, 900, 130)));
         Buttons(screen, root.Group("Buttons", Place.Center(0, -415, 1400, 150)));

@@ -85,8 +85,11 @@ internal static class LicenseCard
         var driveIn = Effectors.Slide(new(-620, 0, 0)).Along(Arrival).During(0.3f, 1);
         screen.carSlideEffect = vehicle.AddEffect(0.7f, driveIn);
         screen.effectList.Add(screen.carSlideEffect);
-        screen.carBlueprint = vehicle.Icon(Icons.VehicleCar, Place.Fill(), Color.Hex(0x5E8FE6));
-        screen.carBlueprint.Highlight = 0.6f;
+
+        // Effects play unless their own object is off, and this one's end starts the count and its fanfare.
+        screen.activeOnNormal.Add(vehicle.SceneObject);
+        screen.carBlueprint = vehicle.Icon(Icons.VehicleCar, Place.Fill(), Color.Hex(0x8296C8, 0.75f));
+        screen.carBlueprint.Highlight = 0.72f;
         screen.carImage = vehicle.Icon(Icons.VehicleCar, Place.Fill());
         screen.carImage.SceneObject.Add(new Shine { Pause = 0.9f });
         screen.blueprintData = Resources.Load<VehicleBlueprintCollection>(VehiclePictures.Path)!;

@@ -1,4 +1,5 @@
 using Brisklane.Engine.Canvas;
+using Tollgrove.UI;
 
 namespace Brisklane.Content.Windows.Style;
 
@@ -9,7 +10,7 @@ namespace Brisklane.Content.Windows.Style;
 public static class Texts
 {
     /// <summary>The markup for the inline coin.</summary>
-    public const string Coin = "<sprite=0>";
+    public const string Coin = CoinText.Coin;
 
     extension(LayoutRect parent)
     {
