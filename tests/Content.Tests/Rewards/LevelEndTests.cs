@@ -161,7 +161,8 @@ public sealed class LevelEndTests : IDisposable
         Assert.True(AdsManager.Instance.RateMeShown.Value);
         Assert.Empty(game.Host.OpenedUrls);
         Assert.Equal(("90%", "CAR\nLICENSE"), (EndScreen.progressLabel.Text, EndScreen.licenseLabel!.Text));
-        Assert.Equal([true, true, true, true, false], EndScreen.licenseIndicator!.indicators.Select(pip => pip.Enabled));
+        var pips = EndScreen.licenseIndicator!.indicators;
+        Assert.Equal([true, true, true, true, false], pips.Select(pip => pip.Enabled));
 
         game.Host.RunFor(4.2);
         Assert.Equal((1, ""), (EndScreen.carImage.FillAmount, EndScreen.progressLabel.Text));

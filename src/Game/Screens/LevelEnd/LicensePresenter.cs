@@ -17,7 +17,7 @@ internal sealed class LicensePresenter(EndGameScreen screen)
 
     private static string? VehicleType => VehicleManager.Instance?.GetVehicleData()?.type;
 
-    /// <summary>Has the pictures made behind the loading window: each takes long enough to stall a transition.</summary>
+    /// <summary>Makes the pictures behind the loading window, as each would stall a transition.</summary>
     public void Preload()
     {
         screen.blueprintData.Get(Settings.Instance.CurrentVehicleToUnlockData?.id)?.completed?.ToPixels(1, 1);
