@@ -1,8 +1,8 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Globalization;
 using Brisklane.Content.Levels;
 using Brisklane.Playtest.Bench;
+using Brisklane.Playtest.Sessions;
 
 namespace Brisklane.Playtest.Commands;
 
@@ -68,17 +68,13 @@ internal static class BenchCommand
 
     private static bool Run(string trial, Dictionary<string, string> results, params string[] options)
     {
-        var launcher = Path.Combine(AppContext.BaseDirectory, typeof(BenchCommand).Assembly.GetName().Name!);
-        var start = new ProcessStartInfo(launcher, ["bench", "--trial", trial, .. options]) { RedirectStandardOutput = true };
-        using var child = Process.Start(start)!;
-        while (child.StandardOutput.ReadLine() is { } line)
+        return Twin.Run(Read, ["bench", "--trial", trial, .. options]);
+
+        void Read(string line)
         {
             Console.WriteLine($"{trial}: {line}");
             if (line.Split(' ') is [var name, var value])
                 results[name] = value;
         }
-
-        child.WaitForExit();
-        return child.ExitCode == 0;
     }
 }

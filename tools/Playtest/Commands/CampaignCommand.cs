@@ -1,0 +1,53 @@
+using System.CommandLine;
+using Brisklane.Content.Levels;
+using Brisklane.Playtest.Driving;
+using Brisklane.Playtest.Playing;
+using Brisklane.Playtest.Sessions;
+using Tollgrove;
+
+namespace Brisklane.Playtest.Commands;
+
+/// <summary>Plays the whole game headless, from the first-run notice to the last window.</summary>
+internal static class CampaignCommand
+{
+    /// <summary>Between levels, long enough for the city to earn something.</summary>
+    private static readonly TimeSpan Break = TimeSpan.FromMinutes(4);
+
+    public static Command Create()
+    {
+        var command = new Command("campaign", "Plays every level and window from a fresh store.");
+        command.SetAction(_ => Run() ? 0 : 1);
+        return command;
+    }
+
+    private static bool Run()
+    {
+        using var session = new Session(withWindow: false);
+        var player = new Player(session);
+        var finished = 0;
+        while (player.ReachTheWheel(orUntil: () => Player.HasReachedTheEnd) && !Player.HasReachedTheEnd)
+        {
+            var (level, coins) = (Player.CurrentLevel, Core.GetService<WalletService>()!.Currency);
+            var outcome = player.Drive(Skill.Expert);
+            Console.WriteLine($"{level.Name} {outcome}; began with {coins} coins, {player.Clicks.GetValueOrDefault("Purchase")} bought");
+            if (!outcome.Parked)
+                break;
+
+            finished++;
+            session.Clock.Calendar += Break;
+        }
+
+        var total = LevelCatalogue.All.Count(level => !level.IsFreeDrive);
+        var (purchases, collections) = (player.Clicks.GetValueOrDefault("Purchase"), player.Clicks.GetValueOrDefault("Collect"));
+        if (!Player.HasReachedTheEnd)
+            Console.Error.WriteLine("The last window was not reached.");
+        Figures.Print(
+            ("purchases", purchases),
+            ("city_visits", player.Clicks.GetValueOrDefault("SetTutorialCompleted")),
+            ("collections", collections),
+            ("levels_finished", finished),
+            ("levels_total", total),
+            ("unexpected_errors", session.UnexpectedErrors.Count));
+        return Player.HasReachedTheEnd && finished == total && purchases > 0 && collections > 0 && session.UnexpectedErrors.Count == 0;
+    }
+}
