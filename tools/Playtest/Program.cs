@@ -5,6 +5,7 @@ var playtest = new RootCommand("Plays the real game the way a player does, by po
 {
     CampaignCommand.Create(),
     DriveCommand.Create(),
+    GalleryCommand.Create(),
     BenchCommand.Create(),
     MonkeyCommand.Create(),
     KillCommand.Create(),

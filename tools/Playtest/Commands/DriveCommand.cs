@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Brisklane.Content.Levels;
 using Brisklane.Playtest.Driving;
+using Brisklane.Playtest.Gallery;
 using Brisklane.Playtest.Sessions;
 
 namespace Brisklane.Playtest.Commands;
@@ -30,31 +31,9 @@ internal static class DriveCommand
         var finished = 0;
         foreach (var level in levels)
         {
-            LevelJump.To(session, level);
-            using (new Overview(level))
-                Photograph("map");
-
-            var next = 0;
-            var outcome = new Autopilot(session, level, skill) { Watcher = PhotographWhenDue }.Drive();
+            var outcome = LevelTour.Drive(session, level, skill, pictures is null ? null : new Album(session, pictures), every);
             Console.WriteLine($"{level.Name} {outcome}");
             finished += outcome.Parked ? 1 : 0;
-            session.RunFor(0.6);
-            Photograph("end");
-
-            void PhotographWhenDue(float metres)
-            {
-                if (metres < next)
-                    return;
-
-                Photograph($"{next:D3}");
-                next += every;
-            }
-
-            void Photograph(string moment)
-            {
-                if (pictures is not null)
-                    session.Window.SaveScreenshot(Path.Combine(Directory.CreateDirectory(pictures).FullName, $"{level.Name}-{moment}.png"));
-            }
         }
 
         Figures.Print(("levels_finished", finished), ("levels_total", levels.Count), ("unexpected_errors", session.UnexpectedErrors.Count));

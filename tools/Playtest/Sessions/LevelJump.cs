@@ -12,7 +12,9 @@ internal static class LevelJump
     {
         Begin(session, level);
         session.RunUntil(() => !GameManager.Instance!.IsLoading);
-        session.RunFor(1.2);
+        session.RunFor(0.6);
+        HideModals();
+        session.RunFor(0.6);
     }
 
     /// <summary>Returns as soon as the level has started to load.</summary>
@@ -20,8 +22,7 @@ internal static class LevelJump
     {
         FirstRunNotice.Accept(session);
         session.RunUntil(() => GameManager.Instance is { IsLoading: false, Vehicle: not null });
-        foreach (var window in Core.UI.GetWindows<ModalWindow>().Where(window => window.IsVisible))
-            window.HideWithoutTransition();
+        HideModals();
 
         var settings = Settings.Instance;
         if (level.IsFreeDrive)
@@ -32,5 +33,11 @@ internal static class LevelJump
             settings.SetLevel(settings.Manager.Levels.ToList().FindIndex(data => data.level == level.Name));
 
         GameManager.Instance!.LoadLevel(level.Name, Theme.Of(level.Scenery).SceneName);
+    }
+
+    private static void HideModals()
+    {
+        foreach (var window in Core.UI.GetWindows<ModalWindow>().Where(window => window.IsVisible))
+            window.HideWithoutTransition();
     }
 }

@@ -1,0 +1,55 @@
+using System.CommandLine;
+using Brisklane.Playtest.Gallery;
+using Brisklane.Playtest.Sessions;
+using Performance;
+
+namespace Brisklane.Playtest.Commands;
+
+/// <summary>Photographs every level, vehicle and window, at both ends of the quality range.</summary>
+internal static class GalleryCommand
+{
+    private static readonly Dictionary<string, Func<Session, Album, bool>> Tours = new()
+    {
+        ["levels"] = LevelTour.ShowAll,
+        ["vehicles"] = VehicleTour.ShowAll,
+        ["windows"] = WindowTour.ShowAll,
+    };
+
+    private static readonly Dictionary<string, DevicePerformanceClass> Qualities = new()
+    {
+        ["low"] = DevicePerformanceClass.Slow,
+        ["high"] = DevicePerformanceClass.Fast,
+    };
+
+    public static Command Create()
+    {
+        var folder = new Argument<string>("DIR");
+        var tour = new Option<string>("--only") { Description = "One kind of picture" }.AcceptOnlyFromAmong([.. Tours.Keys]);
+        var quality = new Option<string>("--quality") { Description = "One end of the range" }.AcceptOnlyFromAmong([.. Qualities.Keys]);
+        var command = new Command("gallery", "Takes a picture of every level, vehicle and window.") { folder, tour, quality };
+        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(tour), given.GetValue(quality)) ? 0 : 1);
+        return command;
+    }
+
+    private static bool Run(string folder, string? tour, string? quality)
+    {
+        var passed = true;
+        if (tour is not null && quality is not null)
+        {
+            using var session = new Session(withWindow: true, rating: Qualities[quality]);
+            passed = Tours[tour](session, new Album(session, Path.Combine(folder, $"{tour}-{quality}")))
+                && session.UnexpectedErrors.Count == 0;
+        }
+        else
+        {
+            foreach (var eachTour in Tours.Keys.Where(name => name == (tour ?? name)))
+            {
+                foreach (var eachQuality in Qualities.Keys.Where(name => name == (quality ?? name)))
+                    passed &= Twin.Run(_ => { }, "gallery", folder, "--only", eachTour, "--quality", eachQuality);
+            }
+        }
+
+        Figures.Print(("pictures", Directory.CreateDirectory(folder).GetFiles("*.png", SearchOption.AllDirectories).Length));
+        return passed;
+    }
+}
