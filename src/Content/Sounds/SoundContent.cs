@@ -13,6 +13,6 @@ public static class SoundContent
     {
         foreach (var clip in Keyed)
             Resources.Register("Sounds/" + clip.Name, () => clip);
-        World.Current.System<SoundSystem>().Preload([.. Keyed, .. VehicleClips.All]);
+        World.Current.System<SoundSystem>().Preload([.. Keyed, .. VehicleClips.All, .. RailwayClips.All]);
     }
 }

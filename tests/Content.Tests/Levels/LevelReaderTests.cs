@@ -68,15 +68,16 @@ public sealed class LevelReaderTests
     }
 
     [Fact]
-    public void Traffic_keeps_right_in_both_directions()
+    public void Traffic_keeps_right_and_turns_round_at_both_ends()
     {
         var level = Read("{ 'straight': 60 }", """
-            'streets': [{ 'at': 30, 'name': 'high', 'length': 20 }],
-            'traffic': [{ 'on': 'high' }, { 'oncoming': true, 'from': 0, 'to': 'end' }],
+            'streets': [{ 'at': 30, 'name': 'high', 'length': 30 }], 'traffic': [{ 'on': 'high', 'queue': 18 }],
             """);
 
-        AssertAt(level, level.Traffic[0].Path[0].XZ, -20, 28);
-        AssertAt(level, level.Traffic[1].Path[0].XZ, -2, 60);
+        var lane = Assert.Single(level.Traffic);
+        AssertAt(level, lane.Path[lane.Starts[0]].XZ, 18, 28);
+        Assert.All(lane.Path.Zip([.. lane.Path.Skip(1), lane.Path[0]], Vector3.Distance), step => Assert.InRange(step, 1.5f, 3));
+        Assert.Equal(2, level.Yards.Count(yard => yard.CornerRadius > 5));
     }
 
     [Fact]

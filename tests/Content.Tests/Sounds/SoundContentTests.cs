@@ -39,6 +39,7 @@ public sealed class SoundContentTests : IDisposable
     {
         var clips = Resources.Paths.Select(path => Resources.Load<SoundClip>(path)!)
             .Concat(VehicleClips.All)
+            .Concat(RailwayClips.All)
             .Concat(EngineVoice.Presets.SelectMany(voice => EngineClips.Of(voice).All));
 
         Assert.All(clips, clip =>

@@ -1,4 +1,5 @@
 using Brisklane.Content.Levels;
+using Brisklane.Content.Levels.Routes;
 using Brisklane.Engine.Graphics.Animation;
 using Brisklane.Engine.Physics;
 using HCTraffic;
@@ -6,7 +7,7 @@ using Tollgrove;
 
 namespace Brisklane.Playtest.Driving;
 
-/// <summary>Watches the line ahead for what a driver would stop for: barriers, traffic and the train.</summary>
+/// <summary>Watches the line ahead for what a driver would stop for: barriers, lights, traffic and the train.</summary>
 internal sealed class Lookout(Level level, Vector3 vehicleSize)
 {
     private const float Reach = 16f;
@@ -14,6 +15,7 @@ internal sealed class Lookout(Level level, Vector3 vehicleSize)
 
     private readonly List<LiftingBarrier> barriers = Stage.FindComponents<LiftingBarrier>();
     private readonly List<SplineObject> traffic = Stage.FindComponents<SplineObject>();
+    private readonly List<TrafficLight> lights = Stage.FindComponents<TrafficLight>();
     private readonly Train? train = Stage.FindComponent<Train>();
 
     /// <summary>How many metres the vehicle may still go from where it is.</summary>
@@ -27,6 +29,7 @@ internal sealed class Lookout(Level level, Vector3 vehicleSize)
         {
             var pose = level.Line.At(nose + ahead);
             if (barriers.Exists(barrier => IsDown(barrier) && Vector3.Distance(barrier.Transform.Position, pose.Position) < 3.5f)
+                || (ahead > 1f && lights.Exists(light => SaysStop(light, pose)))
                 || traffic.Exists(car => IsInTheWay(car, pose.Position, pose.Forward)))
             {
                 return ahead - 0.5f;
@@ -38,6 +41,11 @@ internal sealed class Lookout(Level level, Vector3 vehicleSize)
 
     private static bool IsDown(LiftingBarrier barrier) =>
         !barrier.defaultIsOpened && Quaternion.Angle(barrier.barrierTransform.LocalRotation, Quaternion.Identity) < ClearAngle;
+
+    private static bool SaysStop(TrafficLight light, Pose pose) =>
+        light.m_Status != LightStatus.GREEN
+        && Vector3.Dot(light.Transform.Forward, pose.Forward) > 0.8f
+        && light.Transform.InverseTransformPoint(pose.Position) is { X: > -3f and < 6f, Z: >= 0f and < 1.2f };
 
     // A car that stands across the way is waiting for the player, so only a moving one is waited for.
     private bool IsInTheWay(SplineObject car, Vector3 point, Vector3 heading)
@@ -59,6 +67,6 @@ internal sealed class Lookout(Level level, Vector3 vehicleSize)
             return false;
 
         var nose = railway.Crossing.ToLocal(train.Transform.Position.XZ).Y;
-        return nose > -5f * railway.Speed && nose - train.Get<BoxCollider>()!.Size.Z < 6f;
+        return nose > -7f * railway.Speed && nose - train.Get<BoxCollider>()!.Size.Z < 6f;
     }
 }

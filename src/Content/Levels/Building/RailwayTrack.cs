@@ -34,11 +34,16 @@ internal static class RailwayTrack
         return track;
     }
 
-    /// <summary>The warning cross on the driver's right, before the crossing from either side.</summary>
+    /// <summary>Warning crosses: on both sides as the player arrives, and one for the other lane.</summary>
     public static IEnumerable<Pose> SignPlaces(Railway railway, Route route)
     {
         RoutePoint before = route.At(railway.Distance - 6), after = route.At(railway.Distance + 6);
-        return [before.Pose.Moved(before.Width / 2 + 0.8f), after.Pose.Turned(180).Moved(after.Width / 2 + 0.8f)];
+        return
+        [
+            before.Pose.Moved(before.Width / 2 + 0.8f),
+            before.Pose.Moved(-before.Width / 2 - 0.8f),
+            after.Pose.Turned(180).Moved(after.Width / 2 + 0.8f),
+        ];
     }
 
     private static Shape Section(params (float X, float Y)[] profile) => Skin(

@@ -7,11 +7,13 @@ using static Brisklane.Engine.Graphics.Modelling.Solids;
 
 namespace Brisklane.Content.Levels.Play;
 
-/// <summary>Builds lifting barriers. They are a little too slow for a vehicle at full speed.</summary>
+/// <summary>
+/// Builds lifting barriers. They are a little too slow for a vehicle at full speed, and an open one is a decoy that drops.
+/// </summary>
 internal static class BarrierBuilder
 {
     private const float PivotHeight = 1f;
-    private const float SensorReach = 7f;
+    private const float SensorReach = 6.5f;
 
     private static readonly Material Lamp = new(Shaders.Unlit);
 
@@ -35,7 +37,7 @@ internal static class BarrierBuilder
             {
                 defaultIsOpened = site.StartsOpen,
                 validTags = [Tags.Vehicle],
-                movementDuration = 1.5f,
+                movementDuration = site.StartsOpen ? 0.6f : 2f,
                 openRotation = new Vector3(0f, 0f, -85f),
                 barrierTransform = arm.Transform,
                 lights = [post.AddShape("Lamp", Sphere(0.2f).Up(1.48f), Lamp).SceneObject.Add<EmissiveLight>()],

@@ -26,19 +26,17 @@ internal static class TrafficBuilder
             var spline = root.Add(new CourseSpline { points = ControlPoints(lane.Path) });
             spline.blinkers = [.. Signals(spline)];
 
-            // Cars that loop are spread over the whole lane; those that pass once set off in a file from its start.
-            var spacing = lane.Loops ? (float)spline.NumSegments / lane.Cars : MathF.Min(4f, (float)spline.NumSegments / lane.Cars);
-            List<SplineObject> cars = [.. Enumerable.Range(0, lane.Cars).Select(i => AddCar(root, lane, spline, i * spacing, variety++))];
+            List<SplineObject> cars = [.. lane.Starts.Select(point => AddCar(root, lane, spline, point + 0.5f, variety++))];
             if (lane.TriggerDistance is { } distance)
                 root.AddTripwire("Trigger", level, distance).Add(new TrafficTrigger { activeTrafficObjects = cars });
         }
     }
 
-    /// <summary>Each inner point of the path bends one section, which runs between the middles of its two edges.</summary>
+    /// <summary>Each point of the path bends one section, which runs between the middles of its two edges.</summary>
     private static List<Vector3> ControlPoints(IReadOnlyList<Vector3> path) =>
     [
-        (path[0] + path[1]) / 2f,
-        .. Enumerable.Range(1, path.Count - 2).SelectMany(i => new[] { path[i], (path[i] + path[i + 1]) / 2f }),
+        (path[^1] + path[0]) / 2f,
+        .. path.SelectMany((point, i) => new[] { point, (point + path[(i + 1) % path.Count]) / 2f }),
     ];
 
     private static IEnumerable<BlinkerRange> Signals(CourseSpline spline) =>
@@ -55,21 +53,23 @@ internal static class TrafficBuilder
         {
             currentSpline = spline,
             time = place,
-            speed = 1f,
+            speed = 0f,
             speedLimit = lane.Speed * LimitPerSpeed,
-            loopDriving = lane.Loops,
+            loopDriving = true,
             loopIgnoreCheck = true,
             ActiveByTrigger = lane.TriggerDistance is not null,
             layerMask = Obstacles,
             boxRayHead = new Vector3(1.7f, 1f, 0.2f),
+            raycastDetectLength = 1.4f,
 
-            // The body glides on after its place has stopped, so a faster car must look further.
-            raycastDetectLength = 2.6f + 0.25f * lane.Speed,
+            // A body that lagged further would be seen to catch up at the end of each lap.
+            positionSmooth = 0.05f,
             Audio = root.Add(VehicleSounds.Passing(EngineVoice.Presets[variety % 4])),
         });
 
         var chassis = TrafficBodies.Dress(car, variety);
         car.rayHead = root.AddChild("Eyes", new Vector3(0f, 1f, chassis.Length / 2f - 0.5f)).Transform;
+        root.Add(new RoadManners { car = car });
         root.Add(new Body { IsKinematic = true });
         root.Add(new BoxCollider
         {

@@ -68,6 +68,9 @@ public sealed class LevelReader
             parking.AddYard(yard);
         foreach (var row in root.Each("bays"))
             parking.AddRow(row);
+        var traffic = new TrafficPlan(route, places, streets, parking);
+        foreach (var entry in root.Each("traffic"))
+            traffic.Add(entry);
 
         return new Level
         {
@@ -91,10 +94,10 @@ public sealed class LevelReader
             Yards = parking.Yards,
             Bays = parking.Bays,
             Paint = [.. root.Each("paint").SelectMany(ReadPaint)],
-            Props = [.. root.Each("props").SelectMany(ReadProps)],
+            Props = [.. root.Each("props").SelectMany(ReadProps), .. traffic.Islands],
             Pickups = [.. root.Each("pickups").SelectMany(ReadPickups)],
             Barriers = [.. root.Each("barriers").Select(ReadBarrier)],
-            Traffic = [.. root.Each("traffic").Select(ReadTraffic)],
+            Traffic = traffic.Lanes,
             Railway = root["railway"] is { } railway ? ReadRailway(railway) : null,
         };
     }
@@ -144,25 +147,7 @@ public sealed class LevelReader
             point.Pose.Turned((fromRight ? -90 : 90) + (entry["turn"]?.Number(-45, 45) ?? 0)),
             point.Distance,
             places.DistanceOrNone(entry["trigger"]) ?? point.Distance - 40,
-            entry["speed"]?.Number(2, 40) ?? 18,
-            entry["wagons"]?.Whole(0, 10) ?? 3);
-    }
-
-    /// <summary>Traffic keeps to the right of its own direction.</summary>
-    private TrafficLane ReadTraffic(Field entry)
-    {
-        var road = streets.Find(entry["on"]);
-        var along = new Places(road.Route);
-        var oncoming = entry.Flag("oncoming");
-        var lane = entry["lane"]?.Number(-12, 12);
-        var from = along.DistanceOrNone(entry["from"]) ?? road.From;
-        var path = road.Route.Sample(from, along.DistanceOrNone(entry["to"]) ?? road.To, 3)
-            .Select(point => point.Pose.Moved((lane ?? point.Width / 4) * (oncoming ? -1 : 1)).Position);
-        return new TrafficLane(
-            [.. oncoming ? path.Reverse() : path],
-            entry["cars"]?.Whole(1, 12) ?? 1,
-            entry["speed"]?.Number(1, 25) ?? 6,
-            !entry.Flag("once"),
-            places.DistanceOrNone(entry["trigger"]));
+            entry["speed"]?.Number(2, 40) ?? 20,
+            entry["wagons"]?.Whole(0, 10) ?? 4);
     }
 }

@@ -62,6 +62,14 @@ internal sealed class StreetPlan
         Junctions.Add(new Junction(point.Pose, approaches, entry.Flag("lights")));
     }
 
+    /// <summary>Carries a road straight on from a point, unless a junction's arm does so already.</summary>
+    public void Extend(RoutePoint from, float length)
+    {
+        var end = from.Pose.Moved(0, length).Flat;
+        if (Roads.SelectMany(road => road.Sample(2)).All(point => Vector2.Distance(point.Pose.Flat, end) > 2))
+            AddStub(from.Pose, length, from.Style);
+    }
+
     private static Approach ApproachOf(Pose center, float widthAcross, float width, bool isCrossStreet) =>
         new(center.Moved(0, -widthAcross / 2 - Junction.Setback), width, isCrossStreet);
 

@@ -1,0 +1,48 @@
+using Brisklane.Engine.Physics;
+using HCTraffic;
+
+namespace Brisklane.Content.Levels.Play;
+
+/// <summary>
+/// Works a traffic car's throttle. Left alone, the car stops dead and drives into whatever faces it; this slows it in
+/// good time, for bends too, and makes it give way to the player from any side.
+/// </summary>
+internal sealed class RoadManners : Component
+{
+    private const float SectionsAhead = 4.5f;
+    private const float StandingGap = 1.5f;
+    private const float BrakingDistance = 6.5f;
+
+    // Shares of the cruising speed, each second.
+    private const float Pull = 0.7f;
+    private const float Brakes = 3f;
+
+    public SplineObject car = null!;
+
+    protected override void OnStep()
+    {
+        if (!car.IsDriving)
+            return;
+
+        var (route, eyes) = (car.currentSpline!, car.rayHead!.Position);
+        var place = (car.time + SectionsAhead) % route.NumSegments;
+        var sight = route.GetPoint((int)place, place % 1f) + Vector3.Up - eyes;
+        var forward = Transform.Forward;
+        var wish = Scalar.Lerp(1f, 0.55f, Scalar.InverseLerp(10f, 50f, Vector3.Angle(forward, sight)));
+        wish = MathF.Min(wish, PaceFor(eyes, sight.Normalized, sight.Length()));
+        wish = MathF.Min(wish, PaceFor(eyes, forward, 2f * StandingGap));
+        car.speed = Scalar.MoveTowards(car.speed, wish, (wish > car.speed ? Pull : Brakes) * Time.Delta);
+    }
+
+    private float PaceFor(Vector3 eyes, Vector3 direction, float reach)
+    {
+        if (!Cast.Box(eyes, car.boxRayHead / 2f, Transform.Rotation, direction, out var hit, reach, car.layerMask))
+            return 1f;
+
+        // Cars and stop lines that face this way belong to the other lane.
+        var isOncoming = Vector3.Dot(Transform.Forward, hit.Collider.Transform.Forward) < -0.3f;
+        return isOncoming && hit.Collider.SceneObject.Layer != Tollgrove.GameLayers.Vehicle
+            ? 1f
+            : MathF.Sqrt(Scalar.Clamp01((hit.Distance - StandingGap) / BrakingDistance));
+    }
+}
