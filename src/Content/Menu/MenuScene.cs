@@ -30,7 +30,7 @@ public static class MenuScene
         var stand = new SceneObject("Showpiece").AddAt("Stand", quay.Line.At(MetresAlongQuay));
         stand.Add(new FixedLook { Region = quay.Scenery, Look = quay.Look });
         var car = Garage.Get(quay.Vehicle);
-        stand.AddShape("Car", car.Style.Whole);
+        Garage.AddDisplayModel(stand, car.Id);
         RoadEffects.AddPatch(stand, car.Chassis);
         AddCamera(stand);
 
@@ -44,8 +44,8 @@ public static class MenuScene
     private static void AddCamera(SceneObject stand)
     {
         var pivot = stand.AddChild("Pivot");
-        pivot.Loop(24, (swing, t) => swing.LocalEulerAngles = new Vector3(0, 208 + 6 * float.SinPi(2 * t), 0));
-        var lens = pivot.AddChild("Camera", new Vector3(-2.2f, 2.6f, -9.5f), new Vector3(6, 0, 0));
+        pivot.Loop(24, (swing, t) => swing.LocalEulerAngles = new Vector3(0, 202 + 4 * float.SinPi(2 * t), 0));
+        var lens = pivot.AddChild("Camera", new Vector3(-1.9f, 2.7f, -8.6f), new Vector3(7, 0, 0));
         lens.Tag = Camera.MainTag;
         lens.Add(new Camera { FieldOfView = 42, NearClip = 0.5f, FarClip = 1000 }).SuitedToComputer();
         lens.Add<SoundListener>();

@@ -6,7 +6,7 @@ using Tollgrove.VehicleSettings;
 namespace Brisklane.Content.Levels.Play;
 
 /// <summary>Builds all that a level is played with, on top of its static world.</summary>
-internal static class PlayBuilder
+public static class PlayBuilder
 {
     public static void Register()
     {
@@ -21,9 +21,9 @@ internal static class PlayBuilder
         root.AddAt("Start", level.Start).Add(new VehicleSpawner { vehicleType = model }).Initialize();
         root.Add(new CameraRange { minDistance = 7f + 1.6f * Garage.Get(model).OverallLength });
 
-        // About a quarter faster after some seconds without letting go.
+        // Only a little faster, because a vehicle that grows gains speed from its larger wheels too.
         if (level.BonusAfter is not null)
-            root.Add(new VehicleSpeedChanger { MinKmhToStart = 20f, m_ChangeTime = 6f, targetDrag = 0.1f, targetThrottle = 0.8f });
+            root.Add(new VehicleSpeedChanger { MinKmhToStart = 20f, m_ChangeTime = 6f, targetDrag = 0.1f, targetThrottle = 0.8f, targetDriveRatio = 5.4f });
 
         // Finishing would move the campaign on, so free drive has no end.
         if (!level.IsFreeDrive)

@@ -55,6 +55,7 @@ internal static class BonusWindows
         var filling = bar.Bar(Place.Fill());
         window.progressSlider = bar.SceneObject.Add(new Slider { Fill = filling.Rect, Interactable = false });
         bar.Icon(Icons.Crown, Place.Left(-60, 6, 104, 104));
-        bar.Icon(Icons.Upgrade, Place.Right(-56, 2, 92, 92));
+        var arrow = bar.Icon(Icons.Upgrade, Place.Right(-56, 2, 92, 92));
+        bar.SceneObject.Add(new GrowthCheer { Progress = window, Cheer = arrow.Rect.Bump(1.9f, 0.6f) });
     }
 }

@@ -5,7 +5,7 @@ using Tollgrove.UI;
 
 namespace Brisklane.Content.Windows.Driving;
 
-/// <summary>The frame rate at the left edge, for whoever sets the remote value "ShowFPS".</summary>
+/// <summary>The frame rate at the right edge, for whoever sets the remote value "ShowFPS".</summary>
 internal static class FrameRatePanel
 {
     public static void Build(SceneObject parent)
@@ -19,7 +19,7 @@ internal static class FrameRatePanel
             maxRange = 360,
         };
         var card = window.Mount(parent.Transform)
-            .Shape(Shapes.Rounded, Place.Left(36, 0, 250, 214), Theme.Ink.WithAlpha(0.8f)).Rect;
+            .Shape(Shapes.Rounded, Place.Right(Hud.Margin, 60, 250, 214), Theme.Ink.WithAlpha(0.8f)).Rect;
         window.fpsContainer = card.SceneObject;
         window.fpsContainer.SetActive(false);
         (window.fpsSufix, window.fpsText) = Line(card, "FPS", 16, 44);

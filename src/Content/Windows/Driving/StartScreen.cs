@@ -27,7 +27,7 @@ internal static class StartScreen
         var prompt = screen.Pill(Icons.Hand, "HOLD TO DRIVE", Place.Bottom(0, Hud.Margin + 20, 600, 92)).Transform.Parent!;
         prompt.Pulse();
         prompt.SceneObject.Add(new GivesWay { To = [lesson, bonusIntro, window.raycastBlocker] });
-        lesson.Add(new GivesWay { To = [window.raycastBlocker] });
+        lesson.Add(new GivesWay { To = [bonusIntro, window.raycastBlocker] });
     }
 
     private static SceneObject AddBlocker(LayoutRect screen)

@@ -32,7 +32,7 @@ internal static class Tutorial
         var lesson = screen.Group("Lesson");
         var cards = Rules.Select((rule, i) => AddCard(lesson, i, rule.Verb, rule.Effect)).ToArray();
 
-        var track = lesson.Shape(Shapes.Capsule, Place.Bottom(400, 330, 420, 84), Theme.Smoke).Rect;
+        var track = lesson.Shape(Shapes.Capsule, Place.Bottom(400, 350, 420, 84), Theme.Smoke).Rect;
         track.Icon(Icons.ArrowLeft, Place.Left(14, 0, 60, 60));
         track.Icon(Icons.ArrowRight, Place.Right(14, 0, 60, 60));
         var finger = track.Group("Finger", Place.Sized(0, 0));
@@ -61,11 +61,11 @@ internal static class Tutorial
     /// <summary>Returns the slab that lights the card up.</summary>
     private static Image AddCard(LayoutRect lesson, int index, string verb, string effect)
     {
-        var place = Place.Bottom((index - 1) * (CardWidth + 20), Hud.Margin, CardWidth, 150);
+        var place = Place.Bottom((index - 1) * (CardWidth + 20), 22, CardWidth, 128);
         var card = lesson.Shape(Shapes.Rounded, place, Theme.Smoke).Rect;
         var light = card.Shape(Shapes.Slab(Tone.Blue), Place.Fill(0, -8, 0, -4));
-        card.Heading(verb, Place.AcrossTop(12, 76, 20), 66, Theme.Gold);
-        card.Heading(effect, Place.AcrossTop(82, 52, 20), 42);
+        card.Heading(verb, Place.AcrossTop(8, 66, 20), 58, Theme.Gold);
+        card.Heading(effect, Place.AcrossTop(68, 48, 20), 40);
         return light;
     }
 }

@@ -1,5 +1,4 @@
 using Brisklane.Content.Effects;
-using Brisklane.Content.Levels;
 using Brisklane.Content.Windows.Style;
 using Tollgrove.UI;
 
@@ -22,7 +21,7 @@ internal static class MainMenu
 
         root.Button("FREE DRIVE", Place.Left(110, -275, 580, 140), Tone.Blue, Icons.SteeringWheel)
             .OnClick(MenuCommands.PlayFreeDrive)
-            .SceneObject.SetActive(LevelCatalogue.Find(Level.FreeDriveName) is not null);
+            .SceneObject.SetActive(Settings.Instance.Manager.FreeDrive.level != "");
 
         var sound = root.FullScreen("Screen").IconButton(Icons.SoundOn, Place.TopRight(32, 32, 100, 108)).OnClick(window.ToggleSound);
         window.soundOn = sound.Icon!.SceneObject;

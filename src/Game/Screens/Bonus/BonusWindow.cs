@@ -14,11 +14,12 @@ public sealed class BonusWindow : ModalWindow, IBackRequestHandler
     /// <summary>Seconds of game time that the video buttons stay away for.</summary>
     public float refreshDelay = 2;
 
+    private readonly RewardedVideo video = new();
     private GameManagerHook? hook;
 
     public override int HierarchyPower => 3;
 
-    public void ShowVideo() => AdsManager.Instance?.ShowVideo(VideoPlacement, Hide, null);
+    public void ShowVideo() => video.Show(VideoPlacement, Hide);
 
     public void RefreshVideo() => videoButtons?.PlayReverse();
 
@@ -27,7 +28,7 @@ public sealed class BonusWindow : ModalWindow, IBackRequestHandler
     /// <summary>Goes on to the next ordinary level.</summary>
     public void Decline()
     {
-        if (!IsEnabled)
+        if (!IsEnabled || video.IsPending)
             return;
 
         Hide();

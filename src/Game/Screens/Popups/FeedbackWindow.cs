@@ -14,7 +14,7 @@ public sealed class FeedbackWindow : ModalWindow, IBackRequestHandler
 
     public void PlayAgain() => Leave(GameManager.LoadLevelCommand);
 
-    public void FreeDrive() => Leave(GameManager.FreeDrive);
+    public void FreeDrive() => Leave(MenuCommands.PlayFreeDrive);
 
     public void ProcessBackRequest() => PlayAgain();
 

@@ -29,6 +29,7 @@ public sealed class VehicleChanger : VehicleVisualizer, ITriggerListener
     /// <summary>How far off the vehicle must be for the offer to open.</summary>
     public float minDistanceToVehicle;
 
+    private readonly RewardedVideo video = new();
     private SmartProperty<bool> completed = null!;
 
     private static bool IsVideoAvailable => AdsManager.Instance?.IsVideoAvailable(VideoPlacement) ?? false;
@@ -37,13 +38,7 @@ public sealed class VehicleChanger : VehicleVisualizer, ITriggerListener
 
     private Transform? Model => Transform.Find("Model");
 
-    public void ShowVideoToChangeCar()
-    {
-        if (AdsManager.Instance is { } ads)
-            ads.ShowVideo(VideoPlacement, ChangeCar, DisableTriggerAndRespawn);
-        else
-            DisableTriggerAndRespawn();
-    }
+    public void ShowVideoToChangeCar() => video.Show(VideoPlacement, ChangeCar, DisableTriggerAndRespawn);
 
     public void ChangeCar()
     {

@@ -1,0 +1,59 @@
+using Brisklane.Engine.Input;
+using Tollgrove.Pickup;
+using Tollgrove.UI;
+using static Brisklane.Content.Tests.Driving.Driver;
+
+namespace Brisklane.Content.Tests.Driving;
+
+public sealed class BonusTests
+{
+    [Fact]
+    public void A_cancelled_video_keeps_the_offer_and_escape_goes_on_to_the_next_level() => FreshGame.Run(static () =>
+    {
+        using var player = new Driver();
+        player.LoadBonus();
+        Assert.False(Sees("Level 3"));
+
+        player.Click("ShowVideo");
+        player.Press(Key.Escape);
+        player.Host.RunFor(4);
+        Assert.True(CanClick("ShowVideo"));
+
+        player.Press(Key.Escape);
+        player.AwaitLevel();
+        Assert.True(Window<BonusWindow>().IsHidden && Sees("Level 3"));
+        Assert.Equal("test_3", Game.LastLoadedLevel.Value);
+    });
+
+    [Fact]
+    public void Pickups_past_the_requirement_grow_the_vehicle_and_slow_time() => FreshGame.Run(static () =>
+    {
+        using var player = new Driver();
+        player.LoadBonus();
+        player.Click("ShowVideo");
+        player.Host.RunUntil(() => Window<BonusWindow>().IsHidden);
+        var (bar, wheel) = (Window<BonusLevelProgressWindow>(), Driven.GetInChildren<Wheel>()!);
+        var radius = wheel.radius;
+        Collect(30);
+        player.HoldUntil(() => bar.IsVisible);
+
+        Assert.Equal((10, 10), Collect(10));
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal((0, 20), Collect(1));
+        Assert.Equal((0, 40), Collect(25));
+        Assert.Equal(1.44f, Driven.Transform.LocalScale.Y, 1e-4f);
+        Assert.Equal(1.44f, wheel.radius / radius, 1e-4f);
+        Assert.Equal(0.81f, Time.Scale, 1e-4f);
+        player.HoldUntil(() => Driven.DrivingDirection > 6);
+
+        player.Load(2);
+        player.HoldFor(1);
+        Assert.True(bar.IsHidden);
+
+        (float, float) Collect(int count)
+        {
+            PickupManager.Instance!.Collect("Crown", count);
+            return (bar.progressSlider.Value, bar.progressSlider.MaxValue);
+        }
+    });
+}

@@ -1,0 +1,45 @@
+using Brisklane.Engine.Canvas;
+using Brisklane.Engine.Graphics;
+using Brisklane.Engine.Input;
+using Brisklane.Engine.Platform;
+using Tollgrove.UI;
+using static Brisklane.Content.Tests.Driving.Driver;
+
+namespace Brisklane.Content.Tests.Driving;
+
+public sealed class TuningPanelTests
+{
+    [Fact]
+    public void The_corners_open_it_and_its_controls_tune_the_running_game() => FreshGame.Run(static () =>
+    {
+        using var player = new Driver();
+        var screen = Display.Size;
+        Vector2[] corners = [new(0.1f, 0.9f), new(0.9f, 0.9f), new(0.9f, 0.1f), new(0.1f), new(0.1f, 0.9f), new(0.9f, 0.1f)];
+        player.Host.Send(InputEvent.Down(screen / 2));
+        player.Host.Send([.. corners.Select(corner => InputEvent.Move(corner * screen)), InputEvent.Up(screen / 2)]);
+        player.Host.RunFor(0.2);
+        Assert.True(Sees("1.25"));
+
+        var slider = Stage.FindObject("Throttle cap")!.GetInChildren<Slider>()!;
+        var end = slider.Rect.ScreenRect.Center with { X = slider.Rect.ScreenRect.Max.X - 1 };
+        player.Host.Send(InputEvent.Down(end), InputEvent.Up(end));
+        player.Host.RunFrames();
+        Assert.Equal(1, Driven.Get<CarController>()!.maxThrottleInForward);
+
+        var profile = Camera.Main!.Get<PostVolume>()!.Profile!;
+        var before = profile.Effects.ConvertAll(effect => effect.Active);
+        player.Click("ToggleBloom");
+        Assert.IsType<Bloom>(Assert.Single(profile.Effects.Where((effect, i) => effect.Active != before[i])));
+
+        foreach (var (typed, expected) in new[] { ("abc", "test_1"), ("99", "test_1"), ("3", "test_4") })
+        {
+            Stage.FindComponent<DebugPanel>()!.levelInput.Text = typed;
+            player.Click("LoadLevel");
+            player.AwaitLevel();
+            Assert.Equal(expected, Game.LastLoadedLevel.Value);
+        }
+
+        player.Press(Key.T);
+        Assert.False(CanClick("LoadLevel"));
+    });
+}
