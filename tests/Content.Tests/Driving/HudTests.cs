@@ -53,7 +53,7 @@ public sealed class HudTests
         using var player = new Driver();
         var wheel = Stage.FindComponent<WheelVisual>()!;
         player.HoldFor(0.8f, drag: 400);
-        Assert.InRange(Scalar.DeltaAngle(0, wheel.wheelImage.LocalEulerAngles.Z), -wheel.maxAngle, -0.8f * wheel.maxAngle);
+        Assert.InRange(Scalar.DeltaAngle(0, wheel.wheelImage.LocalEulerAngles.Z) / wheel.maxAngle, -1, -0.8f);
     });
 
     [Fact]
@@ -90,8 +90,11 @@ public sealed class HudTests
         var sprite = play.icon.Sprite;
         player.Host.RunUntil(() => play.icon.Sprite != sprite, 1);
 
-        play.SetTutorialCompleted();
-        player.Load(2);
+        player.Click("SetTutorialCompleted");
+        player.Host.RunUntil(() => CanClick("SwitchState") && Stage.FindComponent<Vehicle>() is null);
+        player.Click("SwitchState");
+        player.AwaitLevel();
+        Assert.Equal("test_3", Game.LastLoadedLevel.Value);
         Assert.True(CanClick("SetTutorialCompleted"));
         player.HoldUntil(() => Game.IsGameStarted);
     });

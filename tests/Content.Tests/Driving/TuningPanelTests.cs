@@ -14,7 +14,8 @@ public sealed class TuningPanelTests
     {
         using var player = new Driver();
         var screen = Display.Size;
-        Vector2[] corners = [new(0.1f, 0.9f), new(0.9f, 0.9f), new(0.9f, 0.1f), new(0.1f), new(0.1f, 0.9f), new(0.9f, 0.1f)];
+        Vector2[] corners =
+            [new(0.1f, 0.9f), new(0.9f, 0.9f), new(0.9f, 0.1f), new(0.1f), new(0.1f, 0.9f), new(0.9f, 0.1f)];
         player.Host.Send(InputEvent.Down(screen / 2));
         player.Host.Send([.. corners.Select(corner => InputEvent.Move(corner * screen)), InputEvent.Up(screen / 2)]);
         player.Host.RunFor(0.2);

@@ -7,7 +7,8 @@ namespace Brisklane.Game.Tests.Screens;
 public sealed class WidgetTests : IDisposable
 {
     private readonly HeadlessHost host = new();
-    private readonly SceneObject canvas = new SceneObject("Canvas", null, new LayoutRect()).Add<CanvasRoot>().SceneObject;
+    private readonly SceneObject canvas =
+        new SceneObject("Canvas", null, new LayoutRect()).Add<CanvasRoot>().SceneObject;
 
     public void Dispose() => host.Dispose();
 

@@ -23,7 +23,16 @@ public static class PlayBuilder
 
         // Only a little faster, because a vehicle that grows gains speed from its larger wheels too.
         if (level.BonusAfter is not null)
-            root.Add(new VehicleSpeedChanger { MinKmhToStart = 20f, m_ChangeTime = 6f, targetDrag = 0.1f, targetThrottle = 0.8f, targetDriveRatio = 5.4f });
+        {
+            root.Add(new VehicleSpeedChanger
+            {
+                MinKmhToStart = 20f,
+                m_ChangeTime = 6f,
+                targetDrag = 0.1f,
+                targetThrottle = 0.8f,
+                targetDriveRatio = 5.4f,
+            });
+        }
 
         // Finishing would move the campaign on, so free drive has no end.
         if (!level.IsFreeDrive)

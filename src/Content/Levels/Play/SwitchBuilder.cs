@@ -8,7 +8,7 @@ using static Brisklane.Engine.Graphics.Modelling.Solids;
 
 namespace Brisklane.Content.Levels.Play;
 
-/// <summary>Builds a switch point: another vehicle in a lay-by, and a lit pad at the road's edge to ask for it.</summary>
+/// <summary>Builds a switch point: another vehicle in a lay-by, and a lit pad beside it to ask for it.</summary>
 internal static class SwitchBuilder
 {
     private const float PadRadius = 1.3f;
@@ -50,13 +50,16 @@ internal static class SwitchBuilder
         var edge = Outline.Circle(PadRadius, 28);
         var rim = Skin(true, edge.AtY(Hover), edge.Inset(0.18f).AtY(Hover));
         var floor = Tile(edge.Inset(0.18f)).Up(Hover).Paint(Color.White.WithAlpha(0.6f));
-        var wall = Skin(true, edge.AtY(Hover), edge.AtY(1.6f)).Gradient(Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0));
+        var wall = Skin(true, edge.AtY(Hover), edge.AtY(1.6f))
+            .Gradient(Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0));
         pad.AddShape("Pad", floor + wall, Glow(Violet));
         pad.AddShape("Rim", rim, Glow(Color.White));
 
-        var arrow = Outline.Of((-0.55f, -0.1f), (0.15f, -0.1f), (0.15f, -0.28f), (0.6f, 0), (0.15f, 0.28f), (0.15f, 0.1f), (-0.55f, 0.1f));
+        var arrow = Outline.Of(
+            (-0.55f, -0.1f), (0.15f, -0.1f), (0.15f, -0.28f), (0.6f, 0), (0.15f, 0.28f), (0.15f, 0.1f), (-0.55f, 0.1f));
         var arrows = Extrude(arrow, 0.3f).Up(0.27f) + Extrude(arrow, 0.3f).TurnY(180).Up(-0.27f);
-        var sign = Extrude(Outline.Circle(0.85f, 20), 0.22f, 0.04f).Paint(Violet.Shade(0.75f)) + Extrude(Outline.Circle(0.97f, 20), 0.14f) + arrows;
+        var sign = Extrude(Outline.Circle(0.85f, 20), 0.22f, 0.04f).Paint(Violet.Shade(0.75f))
+            + Extrude(Outline.Circle(0.97f, 20), 0.14f) + arrows;
         pad.AddShape("Sign", sign.Glowing(0.6f)).SceneObject.Loop(3, (swaying, t) =>
         {
             swaying.LocalPosition = Vector3.Up * (2.8f + 0.15f * float.SinPi(4 * t));

@@ -13,10 +13,11 @@ internal static class DrivingSurface
     {
         var window = new HudWindow { key = "Driving", visibleOnActivation = true }.Mount(parent.Transform);
         var (root, surface) = (window.SceneObject, window.FullScreen("Surface").SceneObject);
+        var pane = surface.Add(new Image { Color = Color.Clear });
         Dashboard.Build(window.FullScreen("Screen"));
         return root.Add(new OneFingerController
         {
-            pointerHandler = surface.Add(new PointerHandler { raycastGraphic = surface.Add(new Image { Color = Color.Clear }) }),
+            pointerHandler = surface.Add(new PointerHandler { raycastGraphic = pane }),
             steerControl = root.Add(new InputControll { name = "Steer" }),
             throttleControl = root.Add(new InputControll { name = "Throttle" }),
             brakesControl = root.Add(new InputControll { name = "Brakes" }),

@@ -18,7 +18,7 @@ internal sealed class GearHint : Component
     public SceneObject ToReverse = null!;
 
     private readonly Queue<(Vector3 Position, bool Reverse)> turningPoints = [];
-    private Vehicle? driven;
+    private Scene? planned;
     private float pushingFor;
     private bool? wantsReverse;
 
@@ -27,8 +27,8 @@ internal sealed class GearHint : Component
         if (GameManager.Instance?.Vehicle is not { } vehicle)
             return;
 
-        if (vehicle != driven)
-            Begin(vehicle);
+        if (vehicle.SceneObject.Scene != planned)
+            Begin(vehicle.SceneObject.Scene);
         if (turningPoints.TryPeek(out var next)
             && Vector3.Distance(next.Position, vehicle.Transform.Position) < TurningPointReach)
         {
@@ -56,11 +56,11 @@ internal sealed class GearHint : Component
         }
     }
 
-    private void Begin(Vehicle vehicle)
+    private void Begin(Scene scene)
     {
-        (driven, pushingFor, wantsReverse) = (vehicle, 0, null);
+        (planned, pushingFor, wantsReverse) = (scene, 0, null);
         turningPoints.Clear();
-        if (LevelCatalogue.Find(Settings.Instance.levelName.Value) is not { Route: var route } level)
+        if (LevelCatalogue.Find(scene.Name) is not { Route: var route } level)
             return;
 
         var reverse = false;

@@ -24,7 +24,8 @@ internal static class StartScreen
         window.raycastBlocker = AddBlocker(screen);
         AddCityButton(screen, window);
 
-        var prompt = screen.Pill(Icons.Hand, "HOLD TO DRIVE", Place.Bottom(0, Hud.Margin + 20, 600, 92)).Transform.Parent!;
+        var words = screen.Pill(Icons.Hand, "HOLD TO DRIVE", Place.Bottom(0, Hud.Margin + 8, 600, 92));
+        var prompt = words.Transform.Parent!;
         prompt.Pulse();
         prompt.SceneObject.Add(new GivesWay { To = [lesson, bonusIntro, window.raycastBlocker] });
         lesson.Add(new GivesWay { To = [bonusIntro, window.raycastBlocker] });

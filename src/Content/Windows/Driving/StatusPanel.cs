@@ -12,7 +12,13 @@ internal static class StatusPanel
 
     public static void Build(SceneObject parent, LifeManager life)
     {
-        var window = new HealthWindow { key = "Health", renderOffset = HudOrder.Status, visibleOnActivation = true, manager = life };
+        var window = new HealthWindow
+        {
+            key = "Health",
+            renderOffset = HudOrder.Status,
+            visibleOnActivation = true,
+            manager = life,
+        };
         var width = life.maxHealth * (Heart + 4) + 44;
         var panel = window.Mount(parent.Transform).FullScreen("Screen")
             .Group("Panel", Place.TopLeft(Hud.Margin, Hud.Margin, width, 180));

@@ -10,11 +10,11 @@ internal static class StopGame
 {
     /// <summary>Leaps in, stays to be read and is gone before the level-end screen comes.</summary>
     private static readonly Curve Announce = new(
-        new CurveKey(0, 0, 14, 14), new CurveKey(0.12f, 1.15f), new CurveKey(0.22f, 1), new CurveKey(0.9f, 1), new CurveKey(1, 0));
+        new(0, 0, 14, 14), new(0.12f, 1.15f), new(0.22f, 1), new(0.9f, 1), new(1, 0));
 
     public static void Build(SceneObject parent)
     {
-        var window = new EndGameParkingWindow { key = "EndGameParking", renderOffset = HudOrder.StopGame, vehicleSpeed = 4 };
+        var window = new EndGameParkingWindow { key = "StopGame", renderOffset = HudOrder.StopGame, vehicleSpeed = 4 };
         var root = window.Mount(parent.Transform);
         var area = root.FullScreen("Tap area").SceneObject;
         area.Add(new Image { Color = Color.Clear });

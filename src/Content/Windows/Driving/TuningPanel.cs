@@ -12,6 +12,7 @@ namespace Brisklane.Content.Windows.Driving;
 /// <summary>The testers' panel, down the left of the screen so that its changes can be watched. It folds up.</summary>
 internal static class TuningPanel
 {
+    private const string Corners = "TL;TR;BR;BL;TL;BR";
     private const float Width = 780;
     private const float Height = 1000;
     private const float FoldedHeight = 108;
@@ -23,10 +24,10 @@ internal static class TuningPanel
     {
         var window = new HudWindow { key = "Debug", renderOffset = HudOrder.Tuning, visibleOnActivation = true };
         var screen = window.Mount(parent.Transform).FullScreen("Screen");
-        var debug = screen.SceneObject.Add(new DebugPanel { pointer = controller.pointerHandler, sequence = "TL;TR;BR;BL;TL;BR" });
+        var debug = screen.SceneObject.Add(new DebugPanel { pointer = controller.pointerHandler, sequence = Corners });
         screen.SceneObject.Add(new HideHackUI { attachToCamera = true });
 
-        var panel = screen.Panel(LayoutRect.At(Anchor.TopLeft, new Vector2(Hud.Margin, -40), new Vector2(Width, Height)));
+        var panel = screen.Panel(LayoutRect.At(Anchor.TopLeft, new(Hud.Margin, -40), new(Width, Height)));
         var body = panel.Group("Body", Place.Fill(32, 0, 32, FoldedHeight));
         var fold = panel.SceneObject.Add(new ToggleLayoutElement
         {
@@ -63,10 +64,10 @@ internal static class TuningPanel
         {
             var row = body.Group(name, Place.AcrossTop(rows++ * RowHeight, RowHeight));
             row.Body(name, Place.Left(0, 0, 270, 50), 30).Aligned(Anchor.Left);
-            var figure = row.Body("", Place.Right(0, 0, 110, 50), 30).Aligned(Anchor.Right).SceneObject.Add<DisplayValue>();
+            var figure = row.Body("", Place.Right(0, 0, 110, 50), 30).Aligned(Anchor.Right);
             var slider = row.Slider(Place.Left(280, 0, 320, 52), min, max);
             slider.SceneObject.Add(new SliderEventBinding { events = new SliderEvent().Forward(write) });
-            slider.SceneObject.Add(new LiveValue(slider, figure, read));
+            slider.SceneObject.Add(new LiveValue(slider, figure.SceneObject.Add<DisplayValue>(), read));
             return slider;
         }
     }

@@ -40,7 +40,8 @@ internal static class Tutorial
         var hand = finger.Icon(Icons.Hand, Place.Center(16, -66, 170, 170)).Rect;
 
         window.infinityHand = lesson.SceneObject;
-        window.handAnimation = lesson.SceneObject.Add(new ClipPlayer { Clip = new(LoopSeconds, Pose) { Loops = true } });
+        var acting = new AnimationClip(LoopSeconds, Pose) { Loops = true };
+        window.handAnimation = lesson.SceneObject.Add(new ClipPlayer { Clip = acting });
         return lesson.SceneObject;
 
         void Pose(Transform _, float t)

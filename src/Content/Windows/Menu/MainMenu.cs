@@ -13,7 +13,8 @@ internal static class MainMenu
         var root = window.Mount(parent.Transform);
         root.Wordmark(Place.TopLeft(80, 90, 950, 190)).SceneObject.Add(new Bob { Reach = new(0, 6), Period = 3 });
 
-        var play = root.BlankButton("Play", Place.Left(110, -70, 580, 210), Tone.Accent).OnClick(MenuCommands.PlayCampaign);
+        var play = root.BlankButton("Play", Place.Left(110, -70, 580, 210), Tone.Accent)
+            .OnClick(MenuCommands.PlayCampaign);
         play.Content.Icon(Icons.Play, Place.Left(36, 0, 124, 124));
         play.Content.Heading("PLAY", Place.Fill(170, 62, 40, 12), 100);
         window.levelText = play.Content.Heading("", Place.Fill(170, 16, 40, 116), 44);
@@ -23,7 +24,8 @@ internal static class MainMenu
             .OnClick(MenuCommands.PlayFreeDrive)
             .SceneObject.SetActive(Settings.Instance.Manager.FreeDrive.level != "");
 
-        var sound = root.FullScreen("Screen").IconButton(Icons.SoundOn, Place.TopRight(32, 32, 100, 108)).OnClick(window.ToggleSound);
+        var sound = root.FullScreen("Screen").IconButton(Icons.SoundOn, Place.TopRight(32, 32, 100, 108))
+            .OnClick(window.ToggleSound);
         window.soundOn = sound.Icon!.SceneObject;
         window.soundOff = sound.Content.Icon(Icons.SoundOff, Place.Fill(10)).SceneObject;
     }

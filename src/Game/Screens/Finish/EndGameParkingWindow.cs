@@ -41,7 +41,8 @@ public sealed class EndGameParkingWindow : HudWindow
     {
         for (var elapsed = 0f; elapsed <= duration; elapsed += Time.UnscaledDelta)
         {
-            Time.Scale = Scalar.Lerp(1, timeScale, EasingFunctions.EaseInCubic(Scalar.InverseLerp(0, duration, elapsed)));
+            var eased = EasingFunctions.EaseInCubic(Scalar.InverseLerp(0, duration, elapsed));
+            Time.Scale = Scalar.Lerp(1, timeScale, eased);
             yield return Wait.NextFrame;
         }
     }

@@ -61,11 +61,13 @@ public sealed class DebugPanel : Component
 
     public void LoadLevel()
     {
-        if (int.TryParse(levelInput.Text, CultureInfo.InvariantCulture, out var index) && Settings.Instance.SetLevel(index))
+        var isNumber = int.TryParse(levelInput.Text, CultureInfo.InvariantCulture, out var index);
+        if (isNumber && Settings.Instance.SetLevel(index))
             GameManager.Instance?.LoadLevel();
     }
 
-    public void IsVideoReady() => Log.ErrorFormat("IsReady: {0}", AdsManager.Instance?.IsVideoAvailable(VideoPlacement) ?? false);
+    public void IsVideoReady() =>
+        Log.ErrorFormat("IsReady: {0}", AdsManager.Instance?.IsVideoAvailable(VideoPlacement) ?? false);
 
     public void ShowVideo() => AdsManager.Instance?.ShowVideo(VideoPlacement, null, null);
 

@@ -39,7 +39,8 @@ public sealed class WheelVisual : Component
             return;
 
         targetAngle = -PlayerInput.Instance.GetDeviceSteerInput() * maxAngle;
-        currentAngle = Scalar.SmoothDampAngle(currentAngle, targetAngle, ref currentVelocity, rotationSpeed, Time.Delta);
+        currentAngle =
+            Scalar.SmoothDampAngle(currentAngle, targetAngle, ref currentVelocity, rotationSpeed, Time.Delta);
         if (float.IsNaN(currentAngle))
             currentAngle = currentVelocity = 0;
         wheelImage.LocalEulerAngles = new Vector3(0, 0, currentAngle);
@@ -72,7 +73,8 @@ public sealed class WheelVisual : Component
     private void OnVehicleLoaded()
     {
         var type = VehicleManager.Instance?.GetVehicleData()?.type ?? "";
-        wheelImage.SizeDelta = wheelSize.FindLast(each => each.vehicleType.Contains(type))?.size ?? wheelImage.SizeDelta;
+        if (wheelSize.FindLast(each => each.vehicleType.Contains(type)) is { } binding)
+            wheelImage.SizeDelta = binding.size;
         wheelImage.SceneObject.SetActive(true);
     }
 
