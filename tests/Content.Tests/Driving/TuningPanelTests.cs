@@ -19,7 +19,7 @@ public sealed class TuningPanelTests
         player.Host.Send(InputEvent.Down(screen / 2));
         player.Host.Send([.. corners.Select(corner => InputEvent.Move(corner * screen)), InputEvent.Up(screen / 2)]);
         player.Host.RunFor(0.2);
-        Assert.True(Sees("1.25"));
+        Assert.True(CanClick("ToggleWindow") && Sees("0.60"));
 
         var slider = Stage.FindObject("Throttle cap")!.GetInChildren<Slider>()!;
         var end = slider.Rect.ScreenRect.Center with { X = slider.Rect.ScreenRect.Max.X - 1 };
