@@ -65,7 +65,7 @@ internal static class ShopTemplate
             colorPalette = CardColors,
             unaffordableColor = Theme.Red,
             rotationSpeed = 35,
-            presentationSize = new(270, 230),
+            presentationSize = new(290, 225),
         });
         var slab = card.Get<LayoutRect>()!.Shape(Shapes.Card, Place.Fill());
         slab.BorderScale = 1.3f;
@@ -95,7 +95,7 @@ internal static class ShopTemplate
     private static void Showcase(OfferUI card, LayoutRect well)
     {
         well.Add("Clip", Place.Fill(8), new ClipMask()).Rect.Rays(Place.Sized(520, 520), Color.White.WithAlpha(0.7f));
-        var stand = well.Add("Stand", Place.Center(0, -92, 0, 0), new ModelView()).SceneObject;
+        var stand = well.Add("Stand", Place.Center(0, -82, 0, 0), new ModelView()).SceneObject;
         var tilt = stand.AddChild("Tilt", default, new(-20, 0, 0));
         card.pivot = tilt.AddChild("Pivot", default, new(0, 150, 0)).Transform;
 
