@@ -98,7 +98,7 @@ internal sealed class WindowTour
         Action[] calls =
         [
             () => game.ShowPopup("SwitchCar", () => { }, () => { }),
-            () => game.ShowPopup("NotEnoughMoney", () => { }),
+            () => game.ShowPopup(OfferWindow.NotEnoughMoneyPopupKey, () => { }),
             () => Core.UI.GetWindow<RateMeWindow>()!.Show(),
             () => Core.UI.GetWindow<FeedbackWindow>()!.Show(),
             () => Core.UI.GetWindow<MessageDialogWindow>()!.Show("A QUESTION", "Which of the three will it be?", ["ONE", "TWO", "THREE"]),

@@ -96,7 +96,9 @@ internal sealed class Player(Session session)
         // The city's button is also the only way on while its lesson blocks the road.
         if ((wantsCity || !IsAtTheWheel) && TryClick("SetTutorialCompleted"))
         {
+            // Long enough to watch what was bought go up.
             wantsCity = false;
+            session.RunFor(8);
             return true;
         }
 
