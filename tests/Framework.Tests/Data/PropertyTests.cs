@@ -109,6 +109,26 @@ public sealed class PropertyTests : DataFixture
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_value_that_began_as_a_temporary_property_is_not_converted_again(bool loadedLate)
+    {
+        Local.propertiesDefinitions!.Add(new() { key = "a", converters = [typeof(TimesTen).FullName!] });
+        if (loadedLate)
+            Save("a", 5);
+        Local.initializeAutomatically = false;
+        Launch();
+        Service.GetTemporaryProperty("a", 5);
+        Service.InitializeDataContainer("Local");
+        Int("a");
+        Service.SaveAllImmediately();
+
+        Local.initializeAutomatically = true;
+        Launch();
+        Assert.Equal(5, Int("a").Value);
+    }
+
     [Fact]
     public void The_configuration_decides_the_container_of_a_new_property()
     {

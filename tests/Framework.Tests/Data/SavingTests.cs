@@ -112,6 +112,26 @@ public sealed class SavingTests : DataFixture
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void A_save_does_not_bring_back_a_property_whose_deletion_is_under_way(bool perKey)
+    {
+        StorePerKey(perKey);
+        Launch();
+        Int("gone").Value = Int("kept").Value = 1;
+        Service.SaveAllImmediately();
+
+        Assert.True(Await(done =>
+        {
+            Service.DeleteProperty("gone", done);
+            Service.SaveAllImmediately();
+            Service.SavePropertyImmediately("gone");
+        }));
+        Launch();
+        Assert.Equal((0, 1), (Int("gone").Value, Int("kept").Value));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void Cleared_data_does_not_come_back(bool perKey)
     {
         StorePerKey(perKey);

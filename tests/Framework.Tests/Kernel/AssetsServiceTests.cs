@@ -163,6 +163,19 @@ public sealed class AssetsServiceTests : IDisposable
                 directory + Path.DirectorySeparatorChar, Path.GetFullPath(path), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void Tampered_metadata_leads_to_no_file_outside_the_cache()
+    {
+        var victim = Path.Combine(core.Host.DataDirectory, "victim.txt");
+        File.WriteAllText(victim, "");
+        var entry = Directory.CreateDirectory(Path.Combine(core.Host.DataDirectory, "AssetBundles/gone")).FullName;
+        File.WriteAllText(entry + ".meta", """{"fileExtension":"/../../victim.txt"}""");
+
+        Start();
+
+        Assert.Equal(["victim.txt"], CachedFiles);
+    }
+
     // Red on top and transparent below, so that the order of the rows shows.
     private static byte[] Image(SKEncodedImageFormat format)
     {

@@ -32,6 +32,15 @@ public sealed class ConfigTests : IDisposable
     }
 
     [Fact]
+    public void A_destroyed_node_is_read_anew()
+    {
+        var destroyed = Node;
+        destroyed.DestroyNow();
+
+        Assert.NotSame(destroyed, Node);
+    }
+
+    [Fact]
     public void A_patch_updates_a_live_node_in_place_and_skips_only_what_does_not_fit()
     {
         var car = Node;

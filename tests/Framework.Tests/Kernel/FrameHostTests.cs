@@ -76,5 +76,22 @@ public sealed class FrameHostTests : IDisposable
         Assert.Contains("boom", Assert.Single(core.Errors), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_callback_that_throws_ends_neither_the_process_nor_the_callbacks_queued_behind_it()
+    {
+        Action faulty = () => throw new InvalidOperationException("boom");
+        ThreadUtility.RunMethodInThread(
+            () =>
+            {
+                ThreadUtility.ExecuteOnMainThread(faulty);
+                ThreadUtility.ExecuteOnMainThread(() => calls.Add("behind"));
+            },
+            faulty).Join();
+
+        Assert.Throws<InvalidOperationException>(ThreadUtility.InvokeAwaitingCallbacks);
+        core.RunFrames();
+        Assert.Equal(["behind"], calls);
+    }
+
     private static IEnumerator<Wait> Frames(int count) => Enumerable.Repeat(Wait.NextFrame, count).GetEnumerator();
 }

@@ -3,6 +3,7 @@ using Maltrove;
 using Maltrove.Config;
 using Maltrove.FilteredLogger;
 using Maltrove.FilteredLogger.Config;
+using Maltrove.FilteredLogger.Output;
 using Maltrove.FilteredLoggerConfigurator;
 
 namespace Brisklane.Framework.Tests.Kernel;
@@ -56,10 +57,12 @@ public sealed class LoggerTests : IDisposable
             new LoggerOutputConfig { customCategories = [new() { category = "A" }, new() { category = "A" }] };
 
         logger.AddConfig(new LoggerOutputConfig { releaseBuildFilterSettings = { outputType = "No.Such.Output" } });
+        logger.AddConfig(
+            new LoggerOutputConfig { releaseBuildFilterSettings = { OutputProviderType = typeof(BrokenOutput) } });
         logger.AddConfig(repeated);
         logger.AddConfig(repeated);
 
-        Assert.Single(core.Errors);
+        Assert.Equal(3, core.Errors.Count);
         Assert.Contains("contains duplicate categories:\nA\nFirst found", core.Warnings[0], StringComparison.Ordinal);
         Assert.Equal("You are trying to load already loaded config.", core.Warnings[1]);
     }
@@ -85,5 +88,14 @@ public sealed class LoggerTests : IDisposable
         Log.AddConfig(config);
         Log.WarningFormat(priority, "careful");
         Log.RemoveConfig(config);
+    }
+
+    public sealed class BrokenOutput : ILoggerOutput
+    {
+        public BrokenOutput() => throw new IOException("The log file is locked.");
+
+        public void Log(object? message, uint priority, Severity severity, SceneObject? context) => Assert.Fail();
+
+        public void Log(object? message, uint priority, Severity severity) => Assert.Fail();
     }
 }

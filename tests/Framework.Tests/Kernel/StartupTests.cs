@@ -117,6 +117,54 @@ public sealed class StartupTests
         Assert.Contains("core_config_hash_mismatch", Calls);
     }
 
+    [Fact]
+    public void Start_up_can_wait_for_remote_values_behind_a_scene_of_its_own()
+    {
+        using var core = new CoreHost().With(typeof(Wallet)).Configure("servicesFacade", $$"""
+            {"remoteConfigHandlerTypeName":"{{typeof(Handler)}}","waitForRemoteConfig":true,"coreInitScenePath":"Logo"}
+            """);
+        Stage.Register("Logo", _ => { });
+
+        core.Launch().RunFrames(3);
+        Assert.Equal(["+Handler"], Calls);
+        Assert.NotNull(Stage.Find("Logo"));
+
+        Assert.IsType<Handler>(Core.RemoteConfigHandler).Downloaded!();
+        core.RunUntil(() => Core.IsInitialized && Stage.Find("Logo") is null);
+        Core.ShutDown(clearServiceInstances: true);
+
+        Assert.Equal(["+Handler", "+Wallet", "-Wallet", "-Handler"], Calls);
+        Assert.Null(Core.RemoteConfigHandler);
+    }
+
+    [Fact]
+    public void A_second_attempt_releases_the_remote_handler_of_the_one_that_failed()
+    {
+        using var core = new CoreHost().With(typeof(Broken))
+            .Configure("servicesFacade", $$"""{"remoteConfigHandlerTypeName":"{{typeof(Handler)}}"}""").Launch();
+
+        Core.Initialize();
+
+        Assert.Equal(["+Handler", "-Handler", "+Handler"], Calls);
+    }
+
+    public sealed class Handler : IRemoteConfigHandler
+    {
+        public Action? Downloaded { get; private set; }
+
+        public void Initialize(Action? configDownloadedCallback)
+        {
+            Calls.Add("+Handler");
+            Downloaded = configDownloadedCallback;
+        }
+
+        public void Deinitialize(Action callback)
+        {
+            Calls.Add("-Handler");
+            callback();
+        }
+    }
+
     public abstract class Recording : CoreService, ICoreService
     {
         protected override void Initialize() => Calls.Add("+" + GetType().Name);

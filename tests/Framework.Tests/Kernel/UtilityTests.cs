@@ -102,6 +102,20 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal((false, true, Stage.Persistent), (proxy.Exists(), next.Exists(), next.SceneObject.Scene));
     }
 
+    [Fact]
+    public void Waiting_for_a_single_scene_replaces_the_loaded_ones_and_reports_progress()
+    {
+        Stage.Create("Old");
+        Stage.Register("New", _ => { });
+        var load = new WaitForSceneLoad("New", LoadSceneMode.Single);
+        var progress = 0f;
+        load.ProgressChangedTo += reported => progress = reported;
+
+        core.RunUntil(() => !load.KeepWaiting);
+
+        Assert.Equal((null, "New", 1f), (Stage.Find("Old"), Stage.Active.Name, progress));
+    }
+
     [FormerlyKnownAs("Old.Coin")]
     public sealed class Coin;
 

@@ -49,6 +49,19 @@ public sealed class WorkerTests : IDisposable
         Assert.Equal(["Task already registered!"], core.Errors);
     }
 
+    [Fact]
+    public void A_task_that_throws_does_not_hold_up_those_behind_it()
+    {
+        worker.Lock();
+        worker.RegisterTask(new Request("+faulty", executed));
+        worker.RegisterTask(new Request("+b", executed, instant: true));
+
+        worker.Unlock();
+
+        Assert.Equal(["+faulty", "+b"], executed);
+        Assert.Equal("boom", Assert.Throws<InvalidOperationException>(() => core.RunFrames()).Message);
+    }
+
     private sealed class Request(string name, List<string> executed, bool instant = false) : Task
     {
         private string Name => name;
@@ -57,6 +70,8 @@ public sealed class WorkerTests : IDisposable
         {
             base.Execute();
             executed.Add(name);
+            if (name == "+faulty")
+                throw new InvalidOperationException("boom");
             if (instant)
                 Success();
         }

@@ -14,6 +14,10 @@ public sealed class DataContainerController
     private readonly SaveRequestBatcher saveBatcher = new();
     private readonly ContainerLoader loader;
     private readonly AutoSaver autoSaver;
+
+    /// <summary>Still in the registry until their deletion answers, but no save may write them back.</summary>
+    private readonly List<string> keysBeingDeleted = [];
+
     private DataContainer? dataContainer;
 
     public DataContainerController(
@@ -227,7 +231,9 @@ public sealed class DataContainerController
     internal void SavePropertyInternal(
         PropertyData record, bool forceSynchronous, Action<PropertyData, bool, string?>? callback)
     {
-        if (CanSaveProperties(out var error))
+        if (keysBeingDeleted.Contains(record.Key))
+            Answer(record, false, $"Property '{record.Key}' is being deleted.");
+        else if (CanSaveProperties(out var error))
             dataContainer.SaveProperty(record.Saved, forceSynchronous, Answer);
         else
             Answer(record, false, error);
@@ -237,8 +243,9 @@ public sealed class DataContainerController
 
     internal void DeleteStoredEntry(string key) => dataContainer?.DeleteProperty(key, forceSynchronous: true, null);
 
-    private static Dictionary<string, PropertyData> ByKey(IEnumerable<PropertyData> records) =>
-        records.ToDictionary(record => record.Key, record => record.Saved);
+    private Dictionary<string, PropertyData> ByKey(IEnumerable<PropertyData> records) => records
+        .Where(record => !keysBeingDeleted.Contains(record.Key))
+        .ToDictionary(record => record.Key, record => record.Saved);
 
     private DataContainer CreateDataContainer()
     {
@@ -336,10 +343,16 @@ public sealed class DataContainerController
             return;
         }
 
+        keysBeingDeleted.AddRange(keys);
         delete(dataContainer, deleted =>
         {
-            foreach (var key in deleted ? keys : [])
-                properties.RemoveProperty(key);
+            foreach (var key in keys)
+            {
+                if (deleted)
+                    properties.RemoveProperty(key);
+                keysBeingDeleted.Remove(key);
+            }
+
             callback?.Invoke(deleted);
         });
     }

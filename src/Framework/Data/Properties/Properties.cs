@@ -45,7 +45,7 @@ public sealed class Properties
         else
         {
             var container = ChooseContainer(key, dataContainerKey, out var definition);
-            record = CreatePropertyData(key, container, defaultValue, (uint)(definition?.converters?.Count ?? 0));
+            record = CreatePropertyData(key, container, defaultValue, CurrentVersion(definition));
         }
 
         return GetSmartPropertyFromPropertyData<T>(record);
@@ -87,7 +87,7 @@ public sealed class Properties
             var held = records[key];
             held.Clashing = held.Property.GetType() == propertyData.Property.GetType() ? null : propertyData;
             if (held.Clashing is null)
-                held.Property.Value = propertyData.Property.Value;
+                (held.Version, held.Property.Value) = (propertyData.Version, propertyData.Property.Value);
             else
                 ReportTypeClash(held);
             held.LoadingDataContainerKey = propertyData.LoadingDataContainerKey;
@@ -118,6 +118,8 @@ public sealed class Properties
         ReportTypeClash(record);
         return null;
     }
+
+    private static uint CurrentVersion(PropertyDefinition? definition) => (uint)(definition?.converters?.Count ?? 0);
 
     private static void ReportTypeClash(PropertyData record) => Log.Error(
         $"Property with Key '{record.Key}' was already created with different type '{record.Property.GetType()}'.");
@@ -185,7 +187,13 @@ public sealed class Properties
         }
 
         record.RequestDataContainerKey = asked;
-        if (!string.IsNullOrEmpty(current) && current != asked)
+        if (string.IsNullOrEmpty(current))
+        {
+            // A temporary value was made in this run, so it needs none of the key's converters.
+            TryGetPropertyConfig(record.Key, out var definition);
+            record.Version = CurrentVersion(definition);
+        }
+        else if (current != asked)
         {
             Log.InfoFormat(
                 "Changing container for property '{0}' from '{1}' to '{2}' based on request change.",

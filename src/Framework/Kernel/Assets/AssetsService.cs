@@ -166,27 +166,13 @@ public sealed class AssetsService : CoreService, IAssetsService, AssetsModule
         return request;
     }
 
-    private static ResourceFile? Refuse(string reason)
-    {
-        Exceptions.Throw(new ArgumentException(reason));
-        return null;
-    }
-
     private ResourceFile? Find(string id, string? variantId)
     {
-        if (configNode.resources.Find(each => each.identifier == id) is not { } resource)
-            return Refuse($"Could not find resource named \"{id}\" in Assets config.");
+        if (configNode.FindResource(id) is not { } resource)
+            return null;
 
-        var variant = variantId is not null ? resource.variants.Find(each => each.identifier == variantId)
-            : resource.HasVariants ? resource.variants.Find(each => defaultVariants.Contains(each.identifier))
-            : resource.defaultVariant;
-        if (variant is not null)
-            return new ResourceFile(resource, variant);
-
-        return Refuse(variantId is not null
-            ? $"Variant with identifier \"{variantId}\" does not exist in \"{id}\" resource."
-            : $"Resource with identifier \"{id}\" contains at least one variant. "
-                + "None from default variants were found. Use GetVariant with variantName instead.");
+        var variant = variantId is null ? resource.GetVariant(defaultVariants) : resource.GetVariant(variantId);
+        return variant is null ? null : new ResourceFile(resource, variant);
     }
 
     private string? UrlOf(ResourceFile file)
@@ -250,7 +236,7 @@ public sealed class AssetsService : CoreService, IAssetsService, AssetsModule
     {
         var url = UrlOf(file);
         if (url is null)
-            Refuse("Server url cannot be empty.");
+            Exceptions.Throw(new ArgumentException("Server url cannot be empty."));
 
         Log.InfoFormat("Downloading resource {0} from remote server...", file);
         file.Variant.DownloadRequest = request;

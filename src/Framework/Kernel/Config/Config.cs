@@ -78,8 +78,11 @@ public sealed class Config : PropertyTree
     private static Type? TaggedType(PropertyTree tree) =>
         tree.GetProperty(JsonUtility.InstanceTypeKey)?.Value is { } name ? StoredTypeNames.Resolve(name) : null;
 
-    private object? FindLiveNode(PropertyTree subtree) =>
-        deserializedObjectsReferences.GetValueOrDefault(subtree)?.Target;
+    private object? FindLiveNode(PropertyTree subtree)
+    {
+        var node = deserializedObjectsReferences.GetValueOrDefault(subtree)?.Target;
+        return node is EngineObject owned ? owned.OrNull() : node;
+    }
 
     // An extension is a top-level subtree whose type tag names an extension class.
     private object? Extend(object? node)

@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Reflection;
 using Maltrove.FilteredLogger.Config;
 using Maltrove.FilteredLogger.Output;
 using Maltrove.Utility;
@@ -110,11 +111,23 @@ public sealed class Logger
     private OutputConfiguration? Find(ILoggerOutputConfig config) =>
         outputConfigurations.FirstOrDefault(each => ReferenceEquals(each.Config, config));
 
-    private ILoggerOutput? FindOrCreateOutput(Type? type) =>
-        outputConfigurations.FirstOrDefault(each => each.Output.GetType() == type)?.Output
-        ?? (typeof(ILoggerOutput).IsAssignableFrom(type)
-            ? (ILoggerOutput?)ReflectionUtility.CreateInstance(type)
-            : null);
+    private ILoggerOutput? FindOrCreateOutput(Type? type)
+    {
+        if (!typeof(ILoggerOutput).IsAssignableFrom(type))
+            return null;
+
+        try
+        {
+            return outputConfigurations.FirstOrDefault(each => each.Output.GetType() == type)?.Output
+                ?? (ILoggerOutput?)ReflectionUtility.CreateInstance(type);
+        }
+        catch (TargetInvocationException failure)
+        {
+            // Escaping while the log is being set up, it would make every later entry throw.
+            Log(failure.InnerException, 0, Severity.Error);
+            return null;
+        }
+    }
 
     private ImmutableArray<CategoryConfig> SortCategories(ILoggerOutputConfig config)
     {

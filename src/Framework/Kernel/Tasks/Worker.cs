@@ -1,3 +1,5 @@
+using Brisklane.Engine.Platform;
+
 namespace Maltrove.Worker;
 
 /// <summary>Runs tasks strictly one after another, dropping those that would only undo each other.</summary>
@@ -62,7 +64,7 @@ public sealed class Worker<T>
 
     private IEnumerator<Wait> ProcessTasks()
     {
-        // A task that throws ends this routine; the next request must still be able to start another.
+        // Even when a listener throws, the next request must be able to start another routine.
         try
         {
             while (tasks.Count > 0)
@@ -73,15 +75,10 @@ public sealed class Worker<T>
                 if (TakeNextTask() is not { } task)
                     break;
 
-                if (task.IsValidTask())
+                if (TryStart(task))
                 {
-                    task.Execute();
                     while (!task.IsFinished)
                         yield return Wait.NextFrame;
-                }
-                else
-                {
-                    task.Abort();
                 }
 
                 CurrentTask = null;
@@ -89,8 +86,29 @@ public sealed class Worker<T>
         }
         finally
         {
-            CurrentTask = null;
             processingRoutine = null;
+        }
+    }
+
+    private static bool TryStart(T task)
+    {
+        try
+        {
+            if (!task.IsValidTask())
+            {
+                task.Abort();
+                return false;
+            }
+
+            task.Execute();
+            return true;
+        }
+        catch (Exception failure)
+        {
+            // It would end the routine, and leave the tasks behind this one waiting.
+            task.Fail();
+            EngineLog.Exception(failure, $"Task '{task}'");
+            return false;
         }
     }
 

@@ -125,6 +125,14 @@ public sealed class BinarySerializerTests : IDisposable
     }
 
     [Fact]
+    public void An_array_of_signed_bytes_is_not_taken_for_a_block_of_bytes()
+    {
+        sbyte[] offsets = [-1, 2];
+
+        Assert.Equal(offsets, BinarySerializer.Deserialize<sbyte[]>(BinarySerializer.Serialize(offsets)));
+    }
+
+    [Fact]
     public void A_member_without_a_field_is_skipped_if_its_type_is_known()
     {
         string[] names = ["Root", "gone", "value"], types = [Name(typeof(Box<bool>)), Text, ""];

@@ -19,4 +19,12 @@ public sealed class AssetsConfigNode : ConfigNode
     public override string Key => ConfigKey;
 
     public TimeSpan TemporaryResourcesRetention => TimeSpan.FromDays(temporaryResourcesRetention);
+
+    public AssetsResource? FindResource(string id)
+    {
+        var resource = resources.Find(each => each.identifier == id);
+        if (resource is null)
+            Exceptions.Throw(new ArgumentException($"Could not find resource named \"{id}\" in Assets config."));
+        return resource;
+    }
 }

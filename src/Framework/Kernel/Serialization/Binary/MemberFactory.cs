@@ -26,7 +26,8 @@ internal sealed class MemberFactory
         var type = SimpleValues.TypeOf(value);
         var content = value switch
         {
-            byte[] bytes => bytes.Clone(),
+            // The pattern alone also matches arrays of signed bytes and of byte-sized enumerations.
+            byte[] bytes when type == typeof(byte[]) => bytes.Clone(),
             _ when SimpleValues.IsSimple(type) => value,
             _ => Snapshot(value, type, depth),
         };
