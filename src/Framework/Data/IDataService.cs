@@ -97,7 +97,7 @@ public interface IDataService : ICoreService
 
     void SetPropertyValue<T>(string key, T value, string? dataContainerKey);
 
-    /// <summary>An earlier name of <see cref="IsContainerAvailable"/>.</summary>
+    /// <summary>The same as <see cref="IsContainerAvailable"/>.</summary>
     bool IsPersistanceSupported(string persistence);
 
     /// <summary>Whether the container exists and runs on the provider that it is configured with.</summary>
@@ -142,10 +142,10 @@ public interface IDataService : ICoreService
 
     List<IProfile> GetProfiles();
 
-    /// <summary>An earlier name of <see cref="ClearAllAndReinitialize"/>: the application keeps running.</summary>
+    /// <summary>The same as <see cref="ClearAllAndReinitialize"/>: the application keeps running.</summary>
     void ClearAllAndQuit();
 
-    /// <summary>An earlier name of <see cref="ClearAndReinitialize"/>: the application keeps running.</summary>
+    /// <summary>The same as <see cref="ClearAndReinitialize"/>: the application keeps running.</summary>
     void ClearAndQuit(string containerKey);
 
     /// <summary>

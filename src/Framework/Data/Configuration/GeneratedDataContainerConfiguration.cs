@@ -2,7 +2,7 @@ using Maltrove.Serialization.Json;
 
 namespace Maltrove.Data.Configuration;
 
-/// <summary>A container that a tool added to the configuration.</summary>
+/// <summary>A container that was generated rather than written by hand.</summary>
 public sealed class GeneratedDataContainerConfiguration : DataContainerConfiguration
 {
     [DontSerializeToJson]

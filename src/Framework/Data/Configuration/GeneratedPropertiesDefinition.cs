@@ -2,7 +2,7 @@ using Maltrove.Serialization.Json;
 
 namespace Maltrove.Data.Configuration;
 
-/// <summary>The properties that one tool added to a container.</summary>
+/// <summary>The properties that one generator added to a container.</summary>
 public sealed class GeneratedPropertiesDefinition
 {
     [DontSerializeToJson]

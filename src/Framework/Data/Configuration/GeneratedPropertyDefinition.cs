@@ -1,4 +1,4 @@
 namespace Maltrove.Data.Configuration;
 
-/// <summary>A property that a tool added to the configuration.</summary>
+/// <summary>A property that was generated rather than written by hand.</summary>
 public sealed class GeneratedPropertyDefinition : PropertyDefinition;

@@ -1,6 +1,6 @@
 namespace Maltrove.Data;
 
-/// <summary>The older form of a conflict report: one call for each container, for the current profile only.</summary>
+/// <summary>A simpler conflict report: one call for each container, for the current profile only.</summary>
 public delegate void DataConflictDelegate(
     string dataContainerKey,
     IReadonlyDataContainer? currentContainer,

@@ -135,18 +135,23 @@ public abstract class DataContainer : IReadonlyDataContainer
 
     /// <summary>Replaces everything stored with these records.</summary>
     public abstract void SaveAll(
-        Dictionary<string, PropertyData> propertiesData, bool forceSynchronous, Action<bool, string?>? callback);
+        Dictionary<string, PropertyData> propertiesData,
+        bool forceSynchronousSerialization,
+        Action<bool, string?>? callback);
 
     public abstract void SaveProperties(
-        Dictionary<string, PropertyData> propertiesData, bool forceSynchronous, Action<bool, string?>? callback);
+        Dictionary<string, PropertyData> propertiesData,
+        bool forceSynchronousSerialization,
+        Action<bool, string?>? callback);
 
     public abstract void SaveProperty(
-        PropertyData propertyData, bool forceSynchronous, Action<PropertyData, bool, string?>? callback);
+        PropertyData propertyData, bool forceSynchronousSerialization, Action<PropertyData, bool, string?>? callback);
 
-    public abstract void DeleteProperty(string key, bool forceSynchronous, Action<bool>? callback);
+    public abstract void DeleteProperty(string key, bool forceSynchronousSerialization, Action<bool>? callback);
 
     /// <summary>Deletes nothing unless all the keys are stored.</summary>
-    public abstract void DeleteProperties(IReadOnlyList<string> keys, bool forceSynchronous, Action<bool>? callback);
+    public abstract void DeleteProperties(
+        IReadOnlyList<string> keys, bool forceSynchronousSerialization, Action<bool>? callback);
 
     public virtual void DeleteAll(Action<bool>? callback)
     {
@@ -174,10 +179,11 @@ public abstract class DataContainer : IReadonlyDataContainer
     protected abstract void OnCleared();
 
     /// <param name="callback">Gets true and the text, or false and the error.</param>
-    protected void TrySerialize(object value, bool forceSynchronous, Action<bool, string> callback)
+    protected void TrySerialize(object value, bool forceSynchronousSerialization, Action<bool, string> callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
-        codec.Encode(value, Provider.SerializationFormat, SerializeOnThread && !forceSynchronous, callback);
+        var onThread = SerializeOnThread && !forceSynchronousSerialization;
+        codec.Encode(value, Provider.SerializationFormat, onThread, callback);
     }
 
     protected bool TryDeserialize<T>(

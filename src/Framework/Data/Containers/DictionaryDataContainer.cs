@@ -57,8 +57,10 @@ public sealed class DictionaryDataContainer : DataContainer
     }
 
     public override void SaveAll(
-        Dictionary<string, PropertyData> propertiesData, bool forceSynchronous, Action<bool, string?>? callback) =>
-        Encode(propertiesData, forceSynchronous, callback, (number, texts) =>
+        Dictionary<string, PropertyData> propertiesData,
+        bool forceSynchronousSerialization,
+        Action<bool, string?>? callback) =>
+        Encode(propertiesData, forceSynchronousSerialization, callback, (number, texts) =>
         {
             foreach (var (key, text) in containerFormatter.PullAllData().Where(pair => IsOvertaken(number, pair.Key)))
                 texts[key] = text;
@@ -68,18 +70,20 @@ public sealed class DictionaryDataContainer : DataContainer
         });
 
     public override void SaveProperties(
-        Dictionary<string, PropertyData> propertiesData, bool forceSynchronous, Action<bool, string?>? callback) =>
-        Encode(propertiesData, forceSynchronous, callback, (_, texts) =>
+        Dictionary<string, PropertyData> propertiesData,
+        bool forceSynchronousSerialization,
+        Action<bool, string?>? callback) =>
+        Encode(propertiesData, forceSynchronousSerialization, callback, (_, texts) =>
         {
             containerFormatter.PushSelectedData(texts);
             Provider.SaveProperties(texts.Keys, AsSaveResult(callback));
         });
 
     public override void SaveProperty(
-        PropertyData propertyData, bool forceSynchronous, Action<PropertyData, bool, string?>? callback)
+        PropertyData propertyData, bool forceSynchronousSerialization, Action<PropertyData, bool, string?>? callback)
     {
         var key = propertyData.Key;
-        Encode(new() { [key] = propertyData }, forceSynchronous, Answer, (_, texts) =>
+        Encode(new() { [key] = propertyData }, forceSynchronousSerialization, Answer, (_, texts) =>
         {
             var answer = AsSaveResult(Answer, "Data provider failed to save property.");
             if (!texts.TryGetValue(key, out var text))
@@ -95,10 +99,11 @@ public sealed class DictionaryDataContainer : DataContainer
         void Answer(bool saved, string? error) => callback?.Invoke(propertyData, saved, error);
     }
 
-    public override void DeleteProperty(string key, bool forceSynchronous, Action<bool>? callback) =>
-        DeleteProperties([key], forceSynchronous, callback);
+    public override void DeleteProperty(string key, bool forceSynchronousSerialization, Action<bool>? callback) =>
+        DeleteProperties([key], forceSynchronousSerialization, callback);
 
-    public override void DeleteProperties(IReadOnlyList<string> keys, bool forceSynchronous, Action<bool>? callback)
+    public override void DeleteProperties(
+        IReadOnlyList<string> keys, bool forceSynchronousSerialization, Action<bool>? callback)
     {
         var stored = containerFormatter.PullAllData();
         if (!keys.All(stored.ContainsKey))

@@ -49,30 +49,35 @@ public sealed class StringSerializedDataContainer : DataContainer
         LoadedCache().TryGetValue(key, out propertyData);
 
     public override void SaveAll(
-        Dictionary<string, PropertyData> propertiesData, bool forceSynchronous, Action<bool, string?>? callback) =>
-        Write(propertiesData, forceSynchronous, EncodingError, callback);
+        Dictionary<string, PropertyData> propertiesData,
+        bool forceSynchronousSerialization,
+        Action<bool, string?>? callback) =>
+        Write(propertiesData, forceSynchronousSerialization, EncodingError, callback);
 
     public override void SaveProperties(
-        Dictionary<string, PropertyData> propertiesData, bool forceSynchronous, Action<bool, string?>? callback)
+        Dictionary<string, PropertyData> propertiesData,
+        bool forceSynchronousSerialization,
+        Action<bool, string?>? callback)
     {
         var records = new Dictionary<string, PropertyData>(LoadedCache());
         foreach (var (key, record) in propertiesData)
             records[key] = record;
-        Write(records, forceSynchronous, EncodingError, callback);
+        Write(records, forceSynchronousSerialization, EncodingError, callback);
     }
 
     public override void SaveProperty(
-        PropertyData propertyData, bool forceSynchronous, Action<PropertyData, bool, string?>? callback) =>
+        PropertyData propertyData, bool forceSynchronousSerialization, Action<PropertyData, bool, string?>? callback) =>
         SaveProperties(
             new() { [propertyData.Key] = propertyData },
-            forceSynchronous,
+            forceSynchronousSerialization,
             (saved, error) => callback?.Invoke(propertyData, saved, error));
 
-    public override void DeleteProperty(string key, bool forceSynchronous, Action<bool>? callback) =>
-        Delete([key], forceSynchronous, nameof(DeleteProperty), callback);
+    public override void DeleteProperty(string key, bool forceSynchronousSerialization, Action<bool>? callback) =>
+        Delete([key], forceSynchronousSerialization, nameof(DeleteProperty), callback);
 
-    public override void DeleteProperties(IReadOnlyList<string> keys, bool forceSynchronous, Action<bool>? callback) =>
-        Delete(keys, forceSynchronous, nameof(DeleteProperties), callback);
+    public override void DeleteProperties(
+        IReadOnlyList<string> keys, bool forceSynchronousSerialization, Action<bool>? callback) =>
+        Delete(keys, forceSynchronousSerialization, nameof(DeleteProperties), callback);
 
     protected override void OnCleared()
     {

@@ -21,7 +21,7 @@ internal sealed class ContainerLoader(DataContainerConfiguration configuration, 
         {
             // Text that an earlier definition has just read was merely old. Any other is about to be lost.
             signalError?.Invoke(!IsSameStorage(source.Provider, container.Provider));
-            container.SaveAll(previous, forceSynchronous: true, null);
+            container.SaveAll(previous, forceSynchronousSerialization: true, null);
             SetProperties(previous);
             return true;
         }

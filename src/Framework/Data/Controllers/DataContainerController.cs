@@ -241,7 +241,8 @@ public sealed class DataContainerController
         void Answer(PropertyData written, bool saved, string? reason) => callback?.Invoke(record, saved, reason);
     }
 
-    internal void DeleteStoredEntry(string key) => dataContainer?.DeleteProperty(key, forceSynchronous: true, null);
+    internal void DeleteStoredEntry(string key) =>
+        dataContainer?.DeleteProperty(key, forceSynchronousSerialization: true, null);
 
     private Dictionary<string, PropertyData> ByKey(IEnumerable<PropertyData> records) => records
         .Where(record => !keysBeingDeleted.Contains(record.Key))

@@ -1,5 +1,5 @@
 namespace Maltrove.Data;
 
-/// <summary>An earlier name of <see cref="IDataService"/>.</summary>
+/// <summary>A deprecated name for <see cref="IDataService"/>.</summary>
 [Obsolete("Use IDataService.")]
 public interface IDataModule : IDataService;

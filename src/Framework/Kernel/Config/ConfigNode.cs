@@ -5,7 +5,7 @@ namespace Maltrove.Config;
 /// <summary>The typed form of one top-level key of the configuration. Its public fields are filled by name.</summary>
 public abstract class ConfigNode : Asset, IDeserializationCallback, IExternalUpdateController, IExternalUpdateNotifier
 {
-    // Authoring state, which the game never reads.
+    // Bookkeeping that a node may carry, and that the game never reads.
     public bool useThisConfig = true;
     public bool isUpToDateWithConfig = true;
     public string cachedValue = "";
@@ -14,7 +14,7 @@ public abstract class ConfigNode : Asset, IDeserializationCallback, IExternalUpd
     /// <summary>Raised after a patch has changed this node.</summary>
     public event Action? UpdatedExternally;
 
-    /// <summary>Never raised: <see cref="UpdatedExternally"/> has taken its place.</summary>
+    /// <summary>Never raised: listen to <see cref="UpdatedExternally"/>.</summary>
     public event Action? ContainerUpdated
     {
         add { }
@@ -23,7 +23,7 @@ public abstract class ConfigNode : Asset, IDeserializationCallback, IExternalUpd
 
     public abstract string Key { get; }
 
-    /// <summary>A hint for authoring tools. The running game caches every node.</summary>
+    /// <summary>Only a hint: the configuration caches every node.</summary>
     public virtual bool SupportsCache => true;
 
     public virtual bool SupportsGoogleSheets => false;

@@ -1,6 +1,6 @@
 namespace Maltrove.Config;
 
-/// <summary>The older form of <see cref="IPropertyTreeUpdateWatcher"/>.</summary>
+/// <summary>The deprecated form of <see cref="IPropertyTreeUpdateWatcher"/>.</summary>
 public interface IContainerUpdateWatcher
 {
     void OwnerContainerUpdated();

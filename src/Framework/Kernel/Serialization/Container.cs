@@ -2,6 +2,6 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Maltrove;
 
-/// <summary>The earlier face of <see cref="PropertyTree"/>, kept for the older forms of the JSON facade.</summary>
-[SuppressMessage("Naming", "CA1715", Justification = "Existing callers know it by this name.")]
+/// <summary>An opaque <see cref="PropertyTree"/>, as the container forms of the JSON facade pass it.</summary>
+[SuppressMessage("Naming", "CA1715", Justification = "It has no members, and stands in for a class.")]
 public interface Container;

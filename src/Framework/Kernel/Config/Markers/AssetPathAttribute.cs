@@ -1,5 +1,5 @@
 namespace Maltrove.Config;
 
-/// <summary>Tells an authoring tool that a text field holds the path of a resource.</summary>
+/// <summary>Says that a text field holds the path of a resource.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class AssetPathAttribute : Attribute;

@@ -1,6 +1,6 @@
 namespace Maltrove.Config;
 
-/// <summary>Tells an authoring tool to offer a list of choices for a field. The game takes no notice of it.</summary>
+/// <summary>Says which values a field may take, for content checks. The running game takes no notice.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public class SelectorAttribute : Attribute
 {

@@ -2,7 +2,7 @@ using Maltrove.FilteredLogger.Config;
 
 namespace Maltrove.FilteredLoggerConfigurator;
 
-/// <summary>A named list of categories. Its two flags are hints for authoring tools.</summary>
+/// <summary>A named list of categories. Its two flags are notes to whoever edits it.</summary>
 public sealed class CategoryGroup
 {
     public bool disableNameChanges;

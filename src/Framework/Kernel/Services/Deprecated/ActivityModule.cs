@@ -1,6 +1,6 @@
 namespace Maltrove;
 
-/// <summary>An earlier name of <see cref="ActivityService"/>.</summary>
+/// <summary>A deprecated name for <see cref="ActivityService"/>.</summary>
 [Obsolete("Use ActivityService.")]
 [RequiredServices]
 [InitializeAfterServices(

@@ -1,5 +1,5 @@
 namespace Maltrove.Assets;
 
-/// <summary>An earlier name of <see cref="AssetsService"/>.</summary>
+/// <summary>A deprecated name for <see cref="AssetsService"/>.</summary>
 [Obsolete("Use AssetsService.")]
 public interface AssetsModule : IAssetsService;

@@ -1,5 +1,5 @@
 namespace Maltrove;
 
-/// <summary>An earlier name of <see cref="AsyncCoreService"/>.</summary>
+/// <summary>A deprecated name for <see cref="AsyncCoreService"/>.</summary>
 [Obsolete("Use AsyncCoreService.")]
 public abstract class AsyncCoreModule : AsyncCoreService;

@@ -1,5 +1,5 @@
 namespace Maltrove;
 
-/// <summary>An earlier name of <see cref="CoreService"/>.</summary>
+/// <summary>A deprecated name for <see cref="CoreService"/>.</summary>
 [Obsolete("Use CoreService.")]
 public abstract class CoreModule : CoreService;

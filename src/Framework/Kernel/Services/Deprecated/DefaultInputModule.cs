@@ -1,6 +1,6 @@
 namespace Maltrove.Input;
 
-/// <summary>An earlier name of <see cref="InputService"/>.</summary>
+/// <summary>A deprecated name for <see cref="InputService"/>.</summary>
 [Obsolete("Use InputService.")]
 [RequiredServices]
 [InitializeAfterServices(typeof(Logging.ILoggerConfiguratorService))]

@@ -1,5 +1,5 @@
 namespace Maltrove.Engine;
 
-/// <summary>An earlier name of <see cref="FrameHostService"/>.</summary>
+/// <summary>A deprecated name for <see cref="FrameHostService"/>.</summary>
 [Obsolete("Use FrameHostService.")]
 public interface FrameHost : IFrameHostService;

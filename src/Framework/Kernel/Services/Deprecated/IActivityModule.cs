@@ -1,5 +1,5 @@
 namespace Maltrove;
 
-/// <summary>An earlier name of <see cref="IActivityService"/>.</summary>
+/// <summary>A deprecated name for <see cref="IActivityService"/>.</summary>
 [Obsolete("Use IActivityService.")]
 public interface IActivityModule : IActivityService;

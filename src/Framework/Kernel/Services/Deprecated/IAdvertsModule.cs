@@ -1,5 +1,5 @@
 namespace Maltrove.Advertisements;
 
-/// <summary>An earlier name of <see cref="IAdvertsService"/>.</summary>
+/// <summary>A deprecated name for <see cref="IAdvertsService"/>.</summary>
 [Obsolete("Use IAdvertsService.")]
 public interface IAdvertsModule : IAdvertsService;

@@ -1,5 +1,5 @@
 namespace Maltrove;
 
-/// <summary>An earlier name of <see cref="IAsyncCoreService"/>.</summary>
+/// <summary>A deprecated name for <see cref="IAsyncCoreService"/>.</summary>
 [Obsolete("Use IAsyncCoreService.")]
 public interface IAsyncCoreModule : IAsyncCoreService;

@@ -1,5 +1,5 @@
 namespace Maltrove;
 
-/// <summary>An earlier name of <see cref="ICoreService"/>.</summary>
+/// <summary>A deprecated name for <see cref="ICoreService"/>.</summary>
 [Obsolete("Use ICoreService.")]
 public interface ICoreModule : ICoreService;

@@ -1,5 +1,5 @@
 namespace Maltrove.Engine;
 
-/// <summary>An earlier name of <see cref="IFrameHostService"/>.</summary>
+/// <summary>A deprecated name for <see cref="IFrameHostService"/>.</summary>
 [Obsolete("Use IFrameHostService.")]
 public interface IFrameHostModule : IFrameHostService;

@@ -1,5 +1,5 @@
 namespace Maltrove.Input;
 
-/// <summary>An earlier name of <see cref="IInputService"/>.</summary>
+/// <summary>A deprecated name for <see cref="IInputService"/>.</summary>
 [Obsolete("Use IInputService.")]
 public interface IInputModule : IInputService;

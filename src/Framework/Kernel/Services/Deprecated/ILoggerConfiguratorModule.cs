@@ -1,5 +1,5 @@
 namespace Maltrove.Logging;
 
-/// <summary>An earlier name of <see cref="ILoggerConfiguratorService"/>.</summary>
+/// <summary>A deprecated name for <see cref="ILoggerConfiguratorService"/>.</summary>
 [Obsolete("Use ILoggerConfiguratorService.")]
 public interface ILoggerConfiguratorModule : ILoggerConfiguratorService;

@@ -1,5 +1,5 @@
 namespace Maltrove.Native;
 
-/// <summary>An earlier name of <see cref="INativeStoreService"/>.</summary>
+/// <summary>A deprecated name for <see cref="INativeStoreService"/>.</summary>
 [Obsolete("Use INativeStoreService.")]
 public interface INativeStoreModule : INativeStoreService;

@@ -1,5 +1,5 @@
 namespace Maltrove.Plugins;
 
-/// <summary>An earlier name of <see cref="IPluginsService"/>.</summary>
+/// <summary>A deprecated name for <see cref="IPluginsService"/>.</summary>
 [Obsolete("Use IPluginsService.")]
 public interface IPluginsModule : IPluginsService;

@@ -1,5 +1,5 @@
 namespace Maltrove.Store;
 
-/// <summary>An earlier name of <see cref="IStoreService"/>.</summary>
+/// <summary>A deprecated name for <see cref="IStoreService"/>.</summary>
 [Obsolete("Use IStoreService.")]
 public interface IStoreModule : IStoreService;

@@ -1,6 +1,6 @@
 namespace Maltrove;
 
-/// <summary>The older form of <see cref="InitializeAfterServicesAttribute"/>, read only in its absence.</summary>
+/// <summary>The deprecated form of <see cref="InitializeAfterServicesAttribute"/>, read only in its absence.</summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
 public sealed class InitializeAfterModulesAttribute : Attribute
 {
