@@ -10,6 +10,9 @@ namespace Brisklane.Playtest.Commands;
 /// <summary>Plays the whole game headless, from the first-run notice to the last window.</summary>
 internal static class CampaignCommand
 {
+    private const float ShortestLevel = 15f;
+    private const float LongestLevel = 60f;
+
     /// <summary>Between levels, long enough for the city to earn something.</summary>
     private static readonly TimeSpan Break = TimeSpan.FromMinutes(4);
 
@@ -30,7 +33,7 @@ internal static class CampaignCommand
             var (level, coins) = (Player.CurrentLevel, Core.GetService<WalletService>()!.Currency);
             var outcome = player.Drive(Skill.Expert);
             Console.WriteLine($"{level.Name} {outcome}; began with {coins} coins, {player.Clicks.GetValueOrDefault("Purchase")} bought");
-            if (!outcome.Parked)
+            if (outcome is not { Parked: true, Seconds: >= ShortestLevel and <= LongestLevel })
                 break;
 
             finished++;
