@@ -27,6 +27,8 @@ public static class CityScene
     private static readonly Prop Surroundings =
         new(() => Coast.Sights() + Streets.Furnishings() + Outskirts.Houses() + Outskirts.Woods());
 
+    private static readonly Lazy<Rotor[]> Circuits = new(Coast.Circuits);
+
     private static readonly Material Cloud = new(Shaders.UnlitTransparent) { MainTexture = Texture.SoftDot, DoubleSided = true };
 
     public static void Register()
@@ -66,6 +68,8 @@ public static class CityScene
         Add("Ground", Ground, Material.Default).CastsShadows = false;
         Add("Sea", Sea, SceneryBuilder.Water).CastsShadows = false;
         Add("Surroundings", Surroundings, Material.Default);
+        foreach (var circuit in Circuits.Value)
+            circuit.AddTo(root);
 
         MeshRenderer Add(string name, Prop prop, Material material) =>
             root.AddChild(name).Add(new MeshRenderer { Mesh = prop.Mesh, Material = material, IsStatic = true });
@@ -74,7 +78,7 @@ public static class CityScene
     private static void BuildCamera()
     {
         var focus = new SceneObject("Focus").Transform;
-        focus.Position = new Vector3(-1, 0, 6);
+        focus.Position = new Vector3(-1, 0, 4.5f);
         var lens = new SceneObject("Camera") { Tag = Camera.MainTag };
         lens.Transform.LocalEulerAngles = new Vector3(37, -9, 0);
         lens.Transform.Position = focus.Position - lens.Transform.Forward * CameraDistance;
@@ -82,7 +86,7 @@ public static class CityScene
         var camera = lens.Add(new Camera { NearClip = 60, FarClip = 400 });
         camera.SuitedToComputer();
         lens.Add<SoundListener>();
-        lens.Add(new FittedLens { Camera = camera, Frame = new Vector2(106, 64) / CameraDistance });
+        lens.Add(new FittedLens { Camera = camera, Frame = new Vector2(106, 66) / CameraDistance });
         lens.Add(new CameraPan
         {
             cameraComponent = camera,
@@ -90,6 +94,7 @@ public static class CityScene
             distance = CameraDistance,
             horizontalMovement = new Vector2(-20, 20),
             verticalMovement = new Vector2(-6, 10),
+            sensitivity = 50,
             damping = 7,
         });
     }

@@ -1,4 +1,5 @@
 using Brisklane.Content.Models;
+using Brisklane.Content.Vehicles;
 using Brisklane.Engine.Graphics;
 using HCTraffic;
 
@@ -11,12 +12,15 @@ internal static class CityTraffic
     private const float Bend = 3.4f;
     private const float Size = 0.9f;
 
+    /// <summary>It circles the middle block, always in view. The rest are plainer, which is far cheaper to draw.</summary>
+    private static readonly Prop IceCreamVan = new(() => Garage.Get("icecream").Whole);
+
     public static void Build(SceneObject parent)
     {
         const float inX = Streets.Cross - Lane, outX = Streets.Cross + Lane, end = Streets.Reach;
         const float inZ = Streets.Seafront - Lane, outZ = Streets.Seafront + Lane;
-        var kinds = new Queue<Prop>([.. ParkedCars.Vans, .. ParkedCars.Cars, .. ParkedCars.Lorries]);
-        AddRoute(parent, kinds, 3, (0, -inZ), (-inX, -inZ), (-inX, inZ), (inX, inZ), (inX, -inZ), (0, -inZ));
+        var kinds = new Queue<Prop>([IceCreamVan, .. ParkedCars.Cars, .. ParkedCars.Vans]);
+        AddRoute(parent, kinds, 2, (0, -inZ), (-inX, -inZ), (-inX, inZ), (inX, inZ), (inX, -inZ), (0, -inZ));
         AddRoute(parent, kinds, 5, (end, -inZ), (outX, -inZ), (outX, outZ), (-outX, outZ), (-outX, -inZ), (-end, -inZ));
         AddRoute(parent, kinds, 5, (-end, -outZ), (end, -outZ));
     }

@@ -1,3 +1,4 @@
+using Brisklane.Content.City.Buildings;
 using Brisklane.Content.Models;
 using Brisklane.Engine.Graphics.Modelling;
 using static Brisklane.Content.City.Buildings.Trimmings;
@@ -15,8 +16,8 @@ internal static class Coast
 
     /// <summary>From west to east: a headland, the harbour's bay and a long beach.</summary>
     private static readonly Outline Shore = Outline.Of(
-        (-260, -160), (-260, 20), (-110, 26), (-86, 13), (-64, 19), (-61, 38), (-36, 38), (-36, 17), (-10, 17), (-10, 34),
-        (28, 33), (56, 37), (74, 52), (110, 56), (260, 120), (260, -160)).Rounded(5, 3);
+        (-260, -160), (-260, 20), (-110, 26), (-86, 13), (-64, 19), (-61, 38), (-36, 38), (-36, 17), (-11, 17), (-11, 35),
+        (28, 34), (56, 37), (74, 52), (110, 56), (260, 120), (260, -160)).Rounded(5, 3);
 
     public static Shape Land() => Shape.Merge(
         Tile(Shore).Paint(Grass),
@@ -31,10 +32,24 @@ internal static class Coast
     /// <summary>What lies in the sea and along it.</summary>
     public static Shape Sights() => Shape.Merge(
         Shape.Repeat(9, i => Plants.Rock(Granite, 1.6f + 0.6f * (i % 3), i).At(15, 0, 0).TurnY(-22 * i - 25).At(-49, 0, 27)),
-        Boats.Sailing(SignalRed).TurnY(70).At(-8, 0, 58),
-        Boats.Trawler(Teal).TurnY(-110).At(-76, 0, 46),
-        Boats.Buoy().At(-34, 0, 47) + Boats.Buoy().At(-16, 0, 44)).Up(SeaLevel)
-        + Shape.Repeat(4, i => Furniture.Parasol(Festive[i]).Scaled(1.3f).At(54 + 4.5f * i, 0, 32 + 3.6f * i));
+        Boats.Trawler(Teal).TurnY(-110).At(-80, 0, 36),
+        Boats.Buoy().At(-24, 0, 56)).Up(SeaLevel)
+        + Shape.Repeat(4, i => Furniture.Parasol(Festive[i]).Scaled(1.3f).At(55 + 4.5f * i, -0.4f, 39 + 3.7f * i));
+
+    /// <summary>Boats that sail round the buoy, and gulls over the harbour.</summary>
+    public static Rotor[] Circuits()
+    {
+        var wake = Polygon(V(0, 0.05f, 3), V(1.8f, 0.05f, -7), V(0, 0.05f, -3.5f), V(-1.8f, 0.05f, -7)).Paint(Glass);
+        var gull = Polygon(V(0, 0, 0.4f), V(1.1f, 0.35f, -0.1f), V(0, 0, -0.3f)).TwoSided().MirrorX().Paint(Snow).Glowing(0.5f);
+        return
+        [
+            new(
+                Shape.Repeat(2, i => (Boats.Sailing(Festive[2 * i]) + wake).Scaled(0.8f).At(-11, 0, 0).TurnY(160 * i)),
+                V(-24, SeaLevel, 56),
+                V(0, 8, 0)),
+            new(Shape.Repeat(4, i => gull.At(-7 - 1.5f * i, 0.6f * i, 0).TurnY(55 * i)), V(-34, 12, 34), V(0, 22, 0)),
+        ];
+    }
 
     /// <summary>Whether a point lies on land, at least so far from the water.</summary>
     public static bool IsInland(Vector2 point, float margin) =>
@@ -51,6 +66,6 @@ internal static class Coast
     private static Vector3[] Rim(float beaches, float y) =>
     [
         .. Shore.AtY(y).Zip(Shore.Inset(-1).AtY(y), (edge, outside) =>
-            edge + (outside - edge) * beaches * (edge.X is > -62 and < -8 ? 1.4f : 5)),
+            edge + (outside - edge) * beaches * (edge.X is > -62 and < -8 ? 1.4f : 7)),
     ];
 }

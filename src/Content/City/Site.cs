@@ -35,5 +35,5 @@ internal sealed record Site(string Name, string Board, int States, Func<int, Exh
 
     public Exhibit Model(int state) => models[state] ??= state > 0
         ? Recipe(state)
-        : new Exhibit(IsAfloat ? EmptyLot.Afloat(Board) : EmptyLot.OnLand(Board, (int)MathF.Abs(X + Z)));
+        : new Exhibit(IsAfloat ? EmptyLot.Afloat(Board) : EmptyLot.OnLand(Board, Name.Length));
 }

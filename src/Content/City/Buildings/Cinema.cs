@@ -30,7 +30,7 @@ internal static class Cinema
             Patch(3.6f, 5.4f, SignalRed).At(0, 0, 4.4f),
             Shape.Merge(
                 Facades.Walls(14, 7.4f, 8.6f, Lilac, Plum),
-                Roofs.Deck(14, 8.6f, Snow, Slate).Up(7.4f),
+                Roofs.Deck(14, 8.6f, Snow, Lilac.Shade(0.85f)).Up(7.4f),
                 Roofs.AirCooler().Row(2, 9).At(0, 7.6f, -2),
                 Facades.Slab(0.7f, 7.4f, 0.25f).Paint(Snow).Row(3, 3.2f).OnSides(14),
                 Picture(8, 4).At(0, 2.2f, 0.05f).OnBack(8.6f),
@@ -65,7 +65,7 @@ internal static class Cinema
         + (Geode(0.55f).At(0.48f, 2, 0).Ring(3) + Geode(0.55f).Up(2.4f)).Paint(Butter);
 
     private static Shape Reel() => Shape.Merge(
-        Cylinder(1.9f, 0.4f, 16).Paint(Steel),
-        (Tile(Outline.Circle(0.48f, 8)).At(1.1f, 0, 0).Ring(5) + Tile(Outline.Circle(0.2f, 6))).Paint(Navy).Up(0.44f))
+        Cylinder(1.9f, 0.4f, 16).Paint(Gilt),
+        (Tile(Outline.Circle(0.48f, 8)).At(1.1f, 0, 0).Ring(5) + Tile(Outline.Circle(0.2f, 6))).Paint(Plum).Up(0.44f))
         .TurnX(90);
 }

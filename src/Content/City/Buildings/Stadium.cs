@@ -52,26 +52,32 @@ internal static class Stadium
 
     private static Shape Bowl()
     {
-        var rim = Outline.Rectangle(17.6f, 14.6f, 6, 6);
+        var rim = Outline.Rectangle(17.6f, 14.6f, 6.6f, 8);
 
         // The street side is low, so that the pitch can be seen over it.
         Vector3[] Ring(float inset, float y) =>
             [.. rim.Scaled(1 - inset / 8.8f, 1 - inset / 6.2f).AtY(y).Select(p => p with { Y = p.Y * (1 - p.Z / 15) })];
-        var seats = Skin(true, Ring(0.7f, 3.7f), Ring(1.2f, 2.8f), Ring(1.7f, 1.9f), Ring(2.2f, 1), Ring(2.7f, 0))
-            .Slice(Vector3.Right, [.. Enumerable.Range(-8, 17).Select(x => x * 0.9f)])
-            .Paint(face => Noise.At(face.Center) switch { > 0.6f => Snow, > 0.3f => SignalYellow, < -0.6f => SignalRed, _ => Club });
+        var seats = Shape.Repeat(4, tier =>
+        {
+            var (inset, y) = (0.7f + 0.5f * tier, 3.7f - 0.925f * tier);
+            var spectators = Ring(inset + 0.25f, y).Select((seat, i) => Person(Festive[(i + 2 * tier) % Festive.Length])
+                .Scaled(0.85f).At(seat).Up(-0.3f));
+            return Skin(true, Ring(inset, y), Ring(inset + 0.5f, y)).Paint(Powder)
+                + Skin(true, Ring(inset + 0.5f, y), Ring(inset + 0.5f, y - 0.925f)).Paint(Club)
+                + Shape.Merge(spectators.Where((person, i) => person.Bounds.Center.Z < 3 && (i + tier) % 2 == 0));
+        });
         return Shape.Merge(
             Plot(Paving),
             Polygon(Ring(2.6f, 0)).Paint(Leaf).Up(0.02f),
             Pitch().Scaled(0.95f, 1, 0.95f).Up(0.02f),
             seats,
-            Skin(true, Ring(0.5f, 0), Ring(0.35f, 1.6f)).Paint(Navy),
-            Skin(true, Ring(0.35f, 1.6f), Ring(0, 4.2f)).Striped(28, Snow, Club),
+            Skin(true, Ring(0.5f, 0), Ring(0.35f, 1.6f)).Paint(Club),
+            Skin(true, Ring(0.35f, 1.6f), Ring(0, 4.2f)).Paint(Snow),
             Skin(true, Ring(0, 4.2f), Ring(0.7f, 4.3f), Ring(0.7f, 3.7f)).Paint(Snow),
             (Floodlight(9).TurnY(-40).At(7.8f, 0, -6.2f) + Floodlight(6).TurnY(-140).At(7.8f, 0, 6.2f)).MirrorX(),
             Facades.Sign("3 - 1", Navy, 2).At(0, 7.3f, -7) + Box(5.6f, 2, 0.1f).Paint(Navy).At(0, 6.3f, -7),
             Flag(2.6f, Club).At(4.6f, 5.6f, -6.4f).MirrorX(),
-            Portal(2.6f, 2.2f, Gilt).At(0, 0, 7.2f));
+            Portal(2.2f, 1.8f, Navy).At(0, 0, 7.2f));
     }
 
     private static Shape Floodlight(float height) =>

@@ -1,5 +1,4 @@
 using Brisklane.Content.Effects;
-using Brisklane.Content.Windows.Rewards;
 using Brisklane.Content.Windows.Style;
 using Brisklane.Engine.Canvas;
 using Collectibles;
@@ -15,19 +14,21 @@ internal static class CityWindow
     private const float Margin = 40;
 
     /// <summary>Metres. Over a tower, a bubble any higher would seem to belong to the plot behind.</summary>
-    private const float HighestBubble = 9;
+    private const float HighestBubble = 10;
 
     public static void Build(Transform parent, List<SceneryObject> states)
     {
         var window = new IdleIncomeWindow { key = "IdleIncome", visibleOnActivation = true };
         var screen = window.Mount(parent).FullScreen("Screen");
         var bubbles = screen.Group("Bubbles");
-        window.currencyText = screen.Balance();
+
+        // The top left belongs to the lighthouse.
+        window.currencyText = screen.Pill(Icons.Coin, "0", Place.TopRight(Margin, 26, 240, 68));
         window.collectAllButton = CollectAll(screen, window);
         Progress(screen, states);
         PanHint(screen);
 
-        var drive = screen.Button("DRIVE", Place.BottomRight(Margin, Margin, 350, 130), Tone.Accent, Icons.SteeringWheel);
+        var drive = screen.Button("DRIVE", Place.BottomRight(Margin, Margin, 330, 124), Tone.Accent, Icons.SteeringWheel);
         drive.OnClick(StateCommands.SwitchState, drive.SceneObject.Add(new StateParam { state = "Gameplay" }));
 
         var flights = screen.Group("Flights");
@@ -41,7 +42,7 @@ internal static class CityWindow
 
     private static StyledButton CollectAll(LayoutRect screen, IdleIncomeWindow window)
     {
-        var place = Place.BottomLeft(Margin, Margin, 440, 130);
+        var place = Place.BottomLeft(Margin, Margin, 390, 112);
         var button = screen.Button($"COLLECT x{window.collectAllMultiplier}", place, Tone.Gold, Icons.Video);
         button.Rect.AddEffect(0.4f, Effectors.Scale(0.9f, 1).Along(Curves.Spring));
         return button.OnClick(window.CollectAll);
@@ -53,18 +54,17 @@ internal static class CityWindow
         var items = states.Select(state => CollectiblesService.GetItem(state.Id)).OfType<Item>()
             .Where(item => item.state > 0).ToList();
         var built = items.Count(item => item.SerializedData.IsUnlocked || CollectiblesService.IsOutgrown(item));
-        screen.Pill(Icons.City, $"{built} / {items.Count}", Place.TopRight(Margin, Margin, 310, 84));
-        screen.Heading("MY CITY", Place.Top(0, 26, 600, 110), 84);
+        screen.Pill(Icons.City, $"{built} / {items.Count}", Place.TopRight(Margin + 270, 26, 240, 68));
     }
 
     private static void PanHint(LayoutRect screen)
     {
-        var hint = screen.Group("Pan hint", Place.Bottom(0, 20, 260, 110));
-        hint.Icon(Icons.ArrowLeft, Place.Left(0, 0, 64, 64));
-        hint.Icon(Icons.ArrowRight, Place.Right(0, 0, 64, 64));
+        var hint = screen.Group("Pan hint", Place.Bottom(0, 8, 220, 90));
+        hint.Icon(Icons.ArrowLeft, Place.Left(0, 0, 54, 54));
+        hint.Icon(Icons.ArrowRight, Place.Right(0, 0, 54, 54));
         hint.SceneObject.Add(new CameraPanGizmo
         {
-            pivot = hint.Icon(Icons.Hand, Place.Sized(104, 104)).Rect,
+            pivot = hint.Icon(Icons.Hand, Place.Sized(88, 88)).Rect,
             maxAngle = -30,
             hideDuration = 0.6f,
             canvasGroup = hint.SceneObject.Add(new CanvasGroup()),
@@ -78,26 +78,23 @@ internal static class CityWindow
         root.SceneObject.SetActive(false);
         anchor.PopIn().targetObject = root.SceneObject;
 
-        var balloon = root.Group("Balloon", Place.Center(0, 56, 156, 80));
+        var balloon = root.Group("Balloon", Place.Center(0, 62, 136, 72));
         balloon.SceneObject.Add(new Bob { Reach = new(0, 5), Period = 1.6f + 0.03f * anchor.SiblingIndex });
-        Tail(balloon, 34, Theme.Ink);
-        var button = balloon.BlankButton("Collect", Place.Sized(156, 80), Tone.Paper);
-        button.Content.Icon(Icons.Coin, Place.Left(4, 0, 52, 52));
+        balloon.Shape(null, Place.Bottom(0, -11, 30, 30), Theme.Ink).Transform.LocalEulerAngles = new(0, 0, 45);
+        var button = balloon.BlankButton("Collect", Place.Sized(136, 72), Tone.Paper);
+        button.Content.Icon(Icons.Coin, Place.Left(3, 0, 46, 46));
 
         var top = MathF.Min(state.Bounds.Max.Y, HighestBubble);
         var bubble = anchor.SceneObject.Add(new IdleIncomeUI
         {
             id = state.Id,
             uiRootElement = root.SceneObject,
-            incomeText = button.Content.Body("0", Place.Fill(56, 0, 8, 0), 40),
+            incomeText = button.Content.Body("0", Place.Fill(50, 0, 6, 0), 38),
             worldPivotPoint = state.Transform.Position with { Y = top },
             particlesRoot = flights,
         });
         button.OnClick(bubble.Collect);
     }
-
-    private static void Tail(LayoutRect balloon, float size, Color color) =>
-        balloon.Shape(null, Place.Bottom(0, -size / 2 + 4, size, size), color).Transform.LocalEulerAngles = new(0, 0, 45);
 
     private static void Flight(LayoutRect flights, LayoutRect purse)
     {

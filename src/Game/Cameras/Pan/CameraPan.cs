@@ -16,6 +16,9 @@ public sealed class CameraPan : Component
     public Vector2 horizontalMovement;
 
     public Vector2 verticalMovement;
+    /// <summary>Degrees of turn for a drag across the whole screen.</summary>
+    public float sensitivity = 2f;
+
     public float damping;
     public float gizmoRadius = 1f;
 
@@ -37,7 +40,7 @@ public sealed class CameraPan : Component
 
     protected override void OnLateFrame()
     {
-        var turn = drag.Delta / Display.Size * 2f;
+        var turn = drag.Delta / Display.Size * sensitivity;
         var wanted = Quaternion.Euler(
             restingAngles.X + Scalar.Clamp(-turn.Y, verticalMovement.X, verticalMovement.Y),
             restingAngles.Y + Scalar.Clamp(turn.X, horizontalMovement.X, horizontalMovement.Y),
