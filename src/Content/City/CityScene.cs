@@ -29,7 +29,8 @@ public static class CityScene
 
     private static readonly Lazy<Rotor[]> Circuits = new(Coast.Circuits);
 
-    private static readonly Material Cloud = new(Shaders.UnlitTransparent) { MainTexture = Texture.SoftDot, DoubleSided = true };
+    private static readonly Material Cloud =
+        new(Shaders.UnlitTransparent) { MainTexture = Texture.SoftDot, DoubleSided = true };
 
     public static void Register()
     {

@@ -5,14 +5,18 @@ using HCTraffic;
 
 namespace Brisklane.Content.City;
 
-/// <summary>Cars on three routes that never cross, all at one speed, so that none has to look where it is going.</summary>
+/// <summary>
+/// Cars on three routes that never cross, all at one speed, so that none has to look where it is going.
+/// </summary>
 internal static class CityTraffic
 {
     private const float Lane = Streets.Width / 4;
     private const float Bend = 3.4f;
     private const float Size = 0.9f;
 
-    /// <summary>It circles the middle block, always in view. The rest are plainer, which is far cheaper to draw.</summary>
+    /// <summary>
+    /// It circles the middle block, always in view. The rest are plainer, which is far cheaper to draw.
+    /// </summary>
     private static readonly Prop IceCreamVan = new(() => Garage.Get("icecream").Whole);
 
     public static void Build(SceneObject parent)
@@ -55,7 +59,8 @@ internal static class CityTraffic
         for (var i = 1; i < corners.Length - 1; i++)
         {
             var entry = Vector3.MoveTowards(corners[i], corners[i - 1], Bend);
-            points.AddRange((points[^1] + entry) / 2, entry, corners[i], Vector3.MoveTowards(corners[i], corners[i + 1], Bend));
+            points.AddRange(
+                (points[^1] + entry) / 2, entry, corners[i], Vector3.MoveTowards(corners[i], corners[i + 1], Bend));
         }
 
         points.AddRange((points[^1] + corners[^1]) / 2, corners[^1]);

@@ -16,8 +16,8 @@ internal static class Coast
 
     /// <summary>From west to east: a headland, the harbour's bay and a long beach.</summary>
     private static readonly Outline Shore = Outline.Of(
-        (-260, -160), (-260, 20), (-110, 26), (-86, 13), (-64, 19), (-61, 38), (-36, 38), (-36, 17), (-11, 17), (-11, 35),
-        (28, 34), (56, 37), (74, 52), (110, 56), (260, 120), (260, -160)).Rounded(5, 3);
+        (-260, -160), (-260, 20), (-110, 26), (-86, 13), (-64, 19), (-61, 38), (-36, 38), (-36, 17), (-11, 17),
+        (-11, 35), (28, 34), (56, 37), (74, 52), (110, 56), (260, 120), (260, -160)).Rounded(5, 3);
 
     public static Shape Land() => Shape.Merge(
         Tile(Shore).Paint(Grass),
@@ -31,7 +31,8 @@ internal static class Coast
 
     /// <summary>What lies in the sea and along it.</summary>
     public static Shape Sights() => Shape.Merge(
-        Shape.Repeat(9, i => Plants.Rock(Granite, 1.6f + 0.6f * (i % 3), i).At(15, 0, 0).TurnY(-22 * i - 25).At(-49, 0, 27)),
+        Shape.Repeat(9, i => Plants.Rock(Granite, 1.6f + 0.6f * (i % 3), i).At(15, 0, 0).TurnY(-22 * i - 25)
+            .At(-49, 0, 27)),
         Boats.Trawler(Teal).TurnY(-110).At(-80, 0, 36),
         Boats.Buoy().At(-24, 0, 56)).Up(SeaLevel)
         + Shape.Repeat(4, i => Furniture.Parasol(Festive[i]).Scaled(1.3f).At(55 + 4.5f * i, -0.4f, 39 + 3.7f * i));
@@ -40,7 +41,8 @@ internal static class Coast
     public static Rotor[] Circuits()
     {
         var wake = Polygon(V(0, 0.05f, 3), V(1.8f, 0.05f, -7), V(0, 0.05f, -3.5f), V(-1.8f, 0.05f, -7)).Paint(Glass);
-        var gull = Polygon(V(0, 0, 0.4f), V(1.1f, 0.35f, -0.1f), V(0, 0, -0.3f)).TwoSided().MirrorX().Paint(Snow).Glowing(0.5f);
+        var gull = Polygon(V(0, 0, 0.4f), V(1.1f, 0.35f, -0.1f), V(0, 0, -0.3f)).TwoSided().MirrorX().Paint(Snow)
+            .Glowing(0.5f);
         return
         [
             new(
@@ -59,10 +61,13 @@ internal static class Coast
     private static bool IsLand(Vector2 point) => Shore.Points.Where((from, i) =>
     {
         var to = Shore.Points[(i + 1) % Shore.Count];
-        return from.X > point.X != to.X > point.X && float.Lerp(from.Y, to.Y, (point.X - from.X) / (to.X - from.X)) > point.Y;
+        return from.X > point.X != to.X > point.X
+            && float.Lerp(from.Y, to.Y, (point.X - from.X) / (to.X - from.X)) > point.Y;
     }).Count() % 2 == 1;
 
-    /// <summary>A line so many beach widths out to sea. The beach is narrow in the harbour and wide elsewhere.</summary>
+    /// <summary>
+    /// A line so many beach widths out to sea. The beach is narrow in the harbour and wide elsewhere.
+    /// </summary>
     private static Vector3[] Rim(float beaches, float y) =>
     [
         .. Shore.AtY(y).Zip(Shore.Inset(-1).AtY(y), (edge, outside) =>

@@ -25,8 +25,10 @@ internal static class Outskirts
     public static Shape Fields() => Shape.Merge(Farmland.Select(field =>
     {
         var (size, rows) = (field.Area.Size, (int)(field.Area.Size.Y / 1.4f));
-        var furrow = Taper(size.X - 1, 0.45f, 1.2f, size.X - 1.4f, 0.5f).Bottomless().Gradient(field.Crop.Shade(0.8f), field.Crop);
-        return (Tile(Outline.Rectangle(size.X, size.Y + 0.6f, 0.8f)).Paint(Timber).Up(0.04f) + furrow.Row(rows, 0, 0, 1.4f))
+        var furrow = Taper(size.X - 1, 0.45f, 1.2f, size.X - 1.4f, 0.5f).Bottomless()
+            .Gradient(field.Crop.Shade(0.8f), field.Crop);
+        return (Tile(Outline.Rectangle(size.X, size.Y + 0.6f, 0.8f)).Paint(Timber).Up(0.04f)
+            + furrow.Row(rows, 0, 0, 1.4f))
             .At(field.Area.Center.X, 0, field.Area.Center.Y);
     }));
 
@@ -53,5 +55,6 @@ internal static class Outskirts
     private static bool HasRoom(Vector2 point) =>
         Coast.IsInland(point, 3) && Streets.IsClear(point, 1.5f) && Streets.IsClear(point + new Vector2(0, 3.5f), 0)
         && Cottages.All(cottage => Vector2.Distance(cottage, point) > 4.8f)
-        && Farmland.All(field => Vector2.Abs(point - field.Area.Center) - field.Area.Size / 2 is { X: > 1.5f } or { Y: > 1.5f });
+        && Farmland.All(field =>
+            Vector2.Abs(point - field.Area.Center) - field.Area.Size / 2 is { X: > 1.5f } or { Y: > 1.5f });
 }

@@ -63,6 +63,7 @@ internal static class Streets
             dashes.At(0, 0, -Seafront),
             dashes.Where(face => face.Center.X > SeafrontEnd + 3).At(0, 0, Seafront),
             (Tile(0.22f, 1.8f).Row(3, 0, 0, 4).At(Cross, 0, 0)
-                + (zebra.At(Cross - 5, 0, Seafront) + zebra.TurnY(90).At(Cross, 0, Seafront - 4.6f)).MirrorZ()).MirrorX());
+                + (zebra.At(Cross - 5, 0, Seafront) + zebra.TurnY(90).At(Cross, 0, Seafront - 4.6f)).MirrorZ())
+                    .MirrorX());
     }
 }

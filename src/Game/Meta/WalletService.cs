@@ -2,7 +2,9 @@ using Maltrove;
 
 namespace Tollgrove;
 
-/// <summary>Owns the stored coin balance. Callers do the arithmetic, and check first what the player can afford.</summary>
+/// <summary>
+/// Owns the stored coin balance. Callers do the arithmetic, and check first what the player can afford.
+/// </summary>
 public sealed class WalletService : CoreService, ICoreService
 {
     public const string CurrencyKey = "CurrencyAmount";
@@ -22,7 +24,8 @@ public sealed class WalletService : CoreService, ICoreService
 
     protected override void Initialize()
     {
-        var inherits = Core.Data.ContainsPropertyKey(ObsoleteCurrencyKey) && !Core.Data.ContainsPropertyKey(CurrencyKey);
+        var inherits = Core.Data.ContainsPropertyKey(ObsoleteCurrencyKey)
+            && !Core.Data.ContainsPropertyKey(CurrencyKey);
         var opening = inherits ? Core.Data.GetProperty<int>(ObsoleteCurrencyKey)?.Value ?? 0 : 0;
         currency = Core.Data.GetProperty(CurrencyKey, opening)!;
     }

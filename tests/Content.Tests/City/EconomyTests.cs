@@ -35,7 +35,8 @@ public sealed class EconomyTests(ITestOutputHelper output)
 
         var objects = CollectiblesService.Instance!.Config.planes.SelectMany(plane => plane.subObjects).ToList();
         var built = objects.Count(each => each.HasUnlockedItems());
-        output.WriteLine($"{purchases.Count} purchases, {built} lots built, after levels {string.Join(' ', purchases)}");
+        output.WriteLine(
+            $"{purchases.Count} purchases, {built} lots built, after levels {string.Join(' ', purchases)}");
         Assert.InRange(purchases.Zip([.. purchases.Skip(1), 30], (last, next) => next - last).Max(), 1, longestWait);
         Assert.InRange(built, objects.Count - 2, objects.Count);
         Assert.True(Shop.HasOffersToShow(), "Something should be left to wish for.");

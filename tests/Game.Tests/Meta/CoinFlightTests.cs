@@ -11,7 +11,8 @@ public sealed class CoinFlightTests
     [InlineData(5, 4, 1.4f)]
     [InlineData(1, 0, 1f)]
     [InlineData(0, 0, null)]
-    public void Coins_land_on_the_destination_in_real_time_and_the_last_finishes(int count, int ticks, float? finishesAt)
+    public void Coins_land_on_the_destination_in_real_time_and_the_last_finishes(
+        int count, int ticks, float? finishesAt)
     {
         using var host = new HeadlessHost();
         var pool = new SceneObject("Pool", transform: LayoutRect.At(Anchor.Center, new(300, 0), new(800)));
@@ -24,7 +25,8 @@ public sealed class CoinFlightTests
             duration = 1,
             frequency = 1,
             forceMinMax = new(100, 200),
-            destinationTransform = new SceneObject("Purse", transform: LayoutRect.At(Anchor.Center, new(-50, 70), new(10)))
+            destinationTransform =
+                new SceneObject("Purse", transform: LayoutRect.At(Anchor.Center, new(-50, 70), new(10)))
                 .Get<LayoutRect>()!,
         });
         flight.SetSourceTransformAsCurrent();

@@ -106,14 +106,16 @@ public sealed class IdleIncomeTests
         // One hour ahead, and two from the night of 29 March.
         var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
             new(2026, 1, 1), new(2026, 12, 31), TimeSpan.FromHours(1), Change(3, 29), Change(10, 25));
-        var zone = TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromHours(1), "Test", "Winter", "Summer", [summer]);
+        var zone =
+            TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromHours(1), "Test", "Winter", "Summer", [summer]);
 
         Assert.Equal(Utc(fires), IncomeReminder.FireTime(Utc(cappedAt), Utc("02-01 00:00:00"), zone));
 
         static TimeZoneInfo.TransitionTime Change(int month, int day) =>
             TimeZoneInfo.TransitionTime.CreateFixedDateRule(new(1, 1, 1, 2, 0, 0), month, day);
 
-        static DateTime Utc(string text) => DateTimeOffset.Parse($"2026-{text}Z", CultureInfo.InvariantCulture).UtcDateTime;
+        static DateTime Utc(string text) =>
+            DateTimeOffset.Parse($"2026-{text}Z", CultureInfo.InvariantCulture).UtcDateTime;
     }
 
     private static int Waiting(string key) => Income.GetIncomeById(key)!.GeneratedIncome;

@@ -9,7 +9,8 @@ public sealed class ModelFittingTests
     [Theory]
     [InlineData(2, 4, 1, 1, 0.25f)]
     [InlineData(1, 1, 4, 2, 0.5f)]
-    public void A_preview_fits_the_area_and_stands_on_the_origin(float x, float y, float z, float areaWidth, float scale)
+    public void A_preview_fits_the_area_and_stands_on_the_origin(
+        float x, float y, float z, float areaWidth, float scale)
     {
         using var rig = new TownRig();
         var model = new SceneObject("Model");
@@ -28,12 +29,14 @@ public sealed class ModelFittingTests
         var area = city.AddChild("Town");
         var (bare, group) = (area.AddChild("A0"), area.AddChild("A1"));
         var mesh = Solids.Box(2, 2, 2).At(5, 1, 0).ToMesh();
-        Renderer[] models = [bare.Add(new MeshRenderer { Mesh = mesh }), group.AddChild("Part").Add(new MeshRenderer { Mesh = mesh })];
+        Renderer[] models =
+            [bare.Add(new MeshRenderer { Mesh = mesh }), group.AddChild("Part").Add(new MeshRenderer { Mesh = mesh })];
 
         var authoring = new SceneryAuthoring(city.Add<SceneryObjectsManager>());
         authoring.SetUp();
         authoring.GroundPivots();
-        Assert.All([bare.Transform.Parent!, group.Transform], pivot => Assert.Equal(new Vector3(5, 1, 0), pivot.Position));
+        Assert.All(
+            [bare.Transform.Parent!, group.Transform], pivot => Assert.Equal(new Vector3(5, 1, 0), pivot.Position));
         Assert.All(models, model => Assert.Equal(mesh.Bounds, model.Bounds));
 
         authoring.ShowState("A1");

@@ -83,7 +83,8 @@ internal sealed class TownRig : IDisposable
     private static string Offers(string text) => JsonSerializer.Serialize(
         from offer in text.Split(' ', StringSplitOptions.RemoveEmptyEntries)
         let parts = offer.Split(':')
-        select new { id = parts[0], tier = parts[1][0] - '0', price = parts.ElementAtOrDefault(2) ?? "1000", discount = "sale" });
+        let price = parts.ElementAtOrDefault(2) ?? "1000"
+        select new { id = parts[0], tier = parts[1][0] - '0', price, discount = "sale" });
 
     private CoreHost Launch(KeyValueStore? store, DateTimeOffset? now, string objects)
     {

@@ -6,7 +6,9 @@ using static Brisklane.Engine.Graphics.Modelling.Solids;
 
 namespace Brisklane.Content.City.Buildings;
 
-/// <summary>From a stall with a clay oven to a shop with a giant doughnut, and on to one that is itself a cake.</summary>
+/// <summary>
+/// From a stall with a clay oven to a shop with a giant doughnut, and on to one that is itself a cake.
+/// </summary>
 internal static class Bakery
 {
     private static readonly Color Icing = Color.Hex(0xF78FB3);
@@ -22,7 +24,8 @@ internal static class Bakery
             Roofs.Gable(6, 4.5f, 2, Terracotta, Butter).Up(Eaves(1)),
             Counter(5.4f, Cherry).OnFront(4.5f),
             Facades.Sign("BREAD", Cherry, 1.3f).At(0, 4.4f, 2.3f)).At(-1.5f, 0, -1),
-        (Dome(1.7f, Brick, 8) + Arch(1.1f, 1.1f, SignalOrange).Glowing().At(0, 0, 1.68f) + Roofs.Chimney(3, Brick).At(0, 0, -0.8f))
+        (Dome(1.7f, Brick, 8) + Arch(1.1f, 1.1f, SignalOrange).Glowing().At(0, 0, 1.68f)
+            + Roofs.Chimney(3, Brick).At(0, 0, -0.8f))
             .At(4.2f, 0, 0),
         Furniture.Parasol(Cherry).Scaled(1.2f).At(3.6f, 0, 4.6f),
         Crowd(2, 4, 1).At(-1.8f, 0, 4.6f),

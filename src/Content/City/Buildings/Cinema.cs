@@ -57,7 +57,8 @@ internal static class Cinema
     private static Shape Picture(float width, float height) => Shape.Merge(
         Panel(width, height).Gradient(Butter, Pool),
         Panel(Outline.Circle(MathF.Min(width, height) / 6)).Paint(SignalOrange).At(width / 5, height * 0.68f, 0.03f),
-        Panel(Outline.Of((-5, 0), (5, 0), (5, 3), (3, 4.5f), (1, 2.5f), (-2, 6), (-5, 2)).Scaled(width / 10, height / 10))
+        Panel(Outline.Of((-5, 0), (5, 0), (5, 3), (3, 4.5f), (1, 2.5f), (-2, 6), (-5, 2))
+            .Scaled(width / 10, height / 10))
             .Paint(Teal).At(0, 0, 0.06f)).Glowing(0.5f);
 
     private static Shape Popcorn() =>

@@ -44,6 +44,7 @@ internal static class EmptyLot
         0 => Obstacles.Crates().Scaled(1.2f),
         1 => Shape.Repeat(3, i => Box(3.2f, 0.25f, 0.45f).Row(3 - i, 0, 0, 0.55f).Up(0.27f * i)).Bottomless()
             .Paint(Pinewood).Mottled(0.1f),
-        _ => Cone(1.4f, 1.3f, 7, 0.2f).Roughened(0.1f).Paint(Gravel) + Obstacles.TrafficCone().Scaled(1.7f).At(-2, 0, 0.6f),
+        _ => Cone(1.4f, 1.3f, 7, 0.2f).Roughened(0.1f).Paint(Gravel)
+            + Obstacles.TrafficCone().Scaled(1.7f).At(-2, 0, 0.6f),
     };
 }

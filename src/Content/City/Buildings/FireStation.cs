@@ -30,7 +30,8 @@ internal static class FireStation
         Shape.Merge(
             Block(12.4f, 7.4f, 2, Brick, doorway: 13),
             Roofs.Deck(12.4f, 7.4f, Snow, Slate).Up(Eaves(2)),
-            (Disc(2.6f, Snow) + Disc(2.3f, Cherry, 2) + Lettering.Text("H", 2.6f).Paint(Snow).TurnX(-90).Up(0.13f)).Up(6.42f),
+            (Disc(2.6f, Snow) + Disc(2.3f, Cherry, 2) + Lettering.Text("H", 2.6f).Paint(Snow).TurnX(-90).Up(0.13f))
+                .Up(6.42f),
             Portal(2.9f, 3.1f, SignalRed).Row(3, 3.9f).OnFront(7.4f),
             Panel(2, 0.5f).Paint(Glass).Row(3, 3.9f).At(0, 1.5f, 3.92f),
             Facades.Sign("FIRE STATION", SignalRed, 1.3f).At(0, 6.3f, 3.9f)).At(-1.9f, 0, -3.2f),

@@ -51,7 +51,8 @@ internal static class Funfair
         var ride = Shape.Merge(
             Cylinder(3.6f, 0.45f).Bottomless().Paint(Denim).Paint(Cream, face => face.Normal.Y > 0.9f),
             Lathe(6, (0.7f, 0.4f), (0.7f, 3.8f)).Striped(6, Gilt, Plum),
-            Shape.Repeat(6, i => (horse.Paint(Festive[i]) + Cone(0.07f, 3.8f, 3, 0.07f).Paint(Gilt)).At(2.9f, 0, 0).TurnY(60 * i)),
+            Shape.Repeat(6, i => (horse.Paint(Festive[i]) + Cone(0.07f, 3.8f, 3, 0.07f).Paint(Gilt)).At(2.9f, 0, 0)
+                .TurnY(60 * i)),
             Lathe(12, (3.6f, 3.6f), (3.6f, 4.1f)).TwoSided().Paint(Gilt),
             Lathe(12, (3.6f, 4.1f), (1.3f, 5), (0, 6.1f)).Striped(12, SignalRed, Snow),
             Finial(1.2f).Up(5.9f));
@@ -65,7 +66,8 @@ internal static class Funfair
     private static Rotor Wheel(Vector3 hub, float radius, int cabins)
     {
         const float speed = 9;
-        var side = Torus(radius, 0.19f, 2 * cabins, 3).Paint(Snow) + Torus(radius * 0.55f, 0.15f, cabins, 3).Paint(SignalRed)
+        var side = Torus(radius, 0.19f, 2 * cabins, 3).Paint(Snow)
+            + Torus(radius * 0.55f, 0.15f, cabins, 3).Paint(SignalRed)
             + Beam(V(0, 0, 0), V(radius, 0, 0), 0.14f).Paint(Snow).Ring(cabins);
         var frame = (side.Row(2, 0, 1.3f) + Cylinder(0.8f, 2.8f, 8).Centered().Paint(Gilt)).TurnX(90);
         var cabin = Lathe(6, (0, -1.65f), (0.6f, -1.65f), (0.85f, -1), (0, -1)) + Cone(0.9f, 0.5f, 6).Up(-0.4f);

@@ -38,7 +38,8 @@ internal static class Hotel
         var turret = Shape.Merge(
             Block(3.8f, 8, 4, Snow),
             Roofs.Deck(3.8f, 8, Gilt, Stone).Up(Eaves(4)),
-            (Cylinder(1.6f, 1, 10).Paint(Snow) + (Dome(1.8f, Teal, 10) + Finial(1.8f).Up(1.6f)).Up(1)).At(0, Eaves(4), 2));
+            (Cylinder(1.6f, 1, 10).Paint(Snow) + (Dome(1.8f, Teal, 10) + Finial(1.8f).Up(1.6f)).Up(1))
+                .At(0, Eaves(4), 2));
         return Shape.Merge(
             Plot(Paving),
             Shape.Merge(
@@ -58,7 +59,8 @@ internal static class Hotel
 
     private static Shape Entrance() => Shape.Merge(
         Portal(1.8f, 2.6f, Navy),
-        Extrude(Outline.Of(Outline.Arc(0, 0, 1.4f, 0, 180, 4)), 2.4f).Scaled(1, 0.6f, 1).Paint(Cherry).At(0, 2.8f, 1.2f),
+        Extrude(Outline.Of(Outline.Arc(0, 0, 1.4f, 0, 180, 4)), 2.4f).Scaled(1, 0.6f, 1).Paint(Cherry)
+            .At(0, 2.8f, 1.2f),
         Box(0.14f, 2.8f, 0.14f).Paint(Gilt).At(1.25f, 0, 2.25f).MirrorX(),
         Patch(2, 5.4f, Cherry, 2).At(0, 0, 2.9f));
 }

@@ -15,7 +15,8 @@ internal static class Lighthouse
         Shape.Merge(
             Grounds(),
             Shape.Merge(
-                (Beam(V(1.8f, 0, 1.8f), V(1, 5, 1), 0.3f) + Beam(V(1.7f, 0.5f, 1.7f), V(-1.2f, 4, 1.2f), 0.18f)).Ring(4).Paint(Snow),
+                (Beam(V(1.8f, 0, 1.8f), V(1, 5, 1), 0.3f) + Beam(V(1.7f, 0.5f, 1.7f), V(-1.2f, 4, 1.2f), 0.18f)).Ring(4)
+                    .Paint(Snow),
                 Gallery().Scaled(0.85f).Up(5)).At(1.5f, 0, -1),
             (Block(3.4f, 3, 1, Powder, doorway: 3) + Roofs.Gable(3.4f, 3, 1.3f, Navy, Powder).Up(Eaves(1))
                 + Facades.Door(SignalRed).OnFront(3)).Scaled(0.85f).At(-4.4f, 0, 0)),

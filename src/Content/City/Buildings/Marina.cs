@@ -19,7 +19,8 @@ internal static class Marina
         Shape.Merge(
             Facades.Walls(4, 2.8f, 3, Teal).Clip(Vector3.Up, 0),
             Roofs.Gable(4, 3, 1.3f, Snow, Teal).Up(2.8f),
-            (Facades.Window(true, null, 2.4f).Up(0.9f) + Facades.Sign("BOATS", SignalRed, 1.2f).At(0, 3.3f, 0.4f)).OnFront(3))
+            (Facades.Window(true, null, 2.4f).Up(0.9f) + Facades.Sign("BOATS", SignalRed, 1.2f).At(0, 3.3f, 0.4f))
+                .OnFront(3))
             .At(3, Deck, 3.4f),
         Shape.Repeat(3, i => Boats.Rowing(Festive[i]).TurnY(80 + 9 * i).At(-3.6f, 0, 2.6f - 3 * i)),
         Boats.Sailing(Denim).Scaled(0.7f).TurnY(50).At(4.6f, 0, -4),
@@ -31,8 +32,10 @@ internal static class Marina
         Jetty(7, 1.6f).At(-4.9f, 0, 6.6f),
         Shape.Merge(
             Prism(Outline.Rectangle(7.6f, 4.6f, 1.4f, 2), 2.8f).Paint(Snow).Band(1, 2.1f, DeepGlass),
-            Prism(Outline.Rectangle(8.6f, 5.6f, 1.8f, 2), 0.35f).Paint(Navy).Paint(Pinewood, face => face.Normal.Y > 0.9f).Up(2.8f),
-            (Cylinder(1.8f, 2.2f, 10).Paint(Snow).Band(0.8f, 1.8f, DeepGlass) + Cone(2.3f, 1.1f, 10).Paint(Denim).Up(2.2f)
+            Prism(Outline.Rectangle(8.6f, 5.6f, 1.8f, 2), 0.35f).Paint(Navy)
+                .Paint(Pinewood, face => face.Normal.Y > 0.9f).Up(2.8f),
+            (Cylinder(1.8f, 2.2f, 10).Paint(Snow).Band(0.8f, 1.8f, DeepGlass)
+                + Cone(2.3f, 1.1f, 10).Paint(Denim).Up(2.2f)
                 + Flag(2.4f, SignalRed).Up(3)).At(1.8f, 3.1f, -0.4f),
             Furniture.Parasol(SignalRed).At(-2.2f, 3.15f, -0.4f),
             Facades.Sign("YACHT CLUB", Navy, 1.1f).At(0, 3, 2.8f)).At(4, Deck, 3.2f),

@@ -35,7 +35,8 @@ internal static class Park
         return Shape.Merge(
             Parterre(),
             Shape.Merge(
-                (vault + rotunda).Paint(Snow).Inset(_ => true, 0.11f, 0, pane => pane.Gradient(Teal, Powder).Glossy(0.5f)),
+                (vault + rotunda).Paint(Snow)
+                    .Inset(_ => true, 0.11f, 0, pane => pane.Gradient(Teal, Powder).Glossy(0.5f)),
                 Dome(0.8f, Gilt, 8).Up(7.6f) + Finial(1.6f).Up(8.2f),
                 Portal(1.4f, 2.4f, Forest).At(0, 0, 3.2f)).At(0, 0, -3.6f),
             Furniture.Fountain().Scaled(0.8f).At(0, 0.1f, 3.4f),
@@ -46,12 +47,14 @@ internal static class Park
     private static Shape Parterre() => Shape.Merge(
         Plot(Lawn),
         Patch(17, 2.2f, Sand) + Patch(2.4f, 14, Sand, 2),
-        (Plants.FlowerBed(SignalRed, SignalYellow).Scaled(1.2f).At(5.6f, 0, 3.8f) + Hedge(6.4f).At(4.8f, 0, 6.5f)).MirrorX());
+        (Plants.FlowerBed(SignalRed, SignalYellow).Scaled(1.2f).At(5.6f, 0, 3.8f) + Hedge(6.4f).At(4.8f, 0, 6.5f))
+            .MirrorX());
 
     private static Shape Pond()
     {
         var duck = Geode(0.42f).Scaled(1.3f, 0.7f, 0.9f).Paint(Snow) + Geode(0.22f).Paint(Snow).At(0.4f, 0.42f, 0)
             + Box(0.24f, 0.08f, 0.14f).Paint(SignalOrange).At(0.66f, 0.36f, 0);
-        return (Disc(3.1f, Stone) + Disc(2.8f, Pool, 2).Glossy(0.4f)).Scaled(1.25f, 1, 1) + duck.Row(2, 1.8f, 0, 1).Up(0.25f);
+        return (Disc(3.1f, Stone) + Disc(2.8f, Pool, 2).Glossy(0.4f)).Scaled(1.25f, 1, 1)
+            + duck.Row(2, 1.8f, 0, 1).Up(0.25f);
     }
 }

@@ -39,7 +39,8 @@ internal static class Stadium
         return Shape.Merge(
             Facades.Spread(8, 11.6f, i => Tile(1.45f, 7.2f).Paint(i % 2 == 0 ? Leaf : Leaf.Shade(1.14f))).Up(0.04f),
             (lines.Up(0.09f) + goal.At(5.15f, 0, 0).MirrorX()).Paint(Snow),
-            Shape.Repeat(6, i => Person(i % 2 == 0 ? Club : SignalRed).Scaled(0.8f).At(1.5f * i - 3.8f, 0, 2.2f * MathF.Sin(2.4f * i))),
+            Shape.Repeat(6, i => Person(i % 2 == 0 ? Club : SignalRed).Scaled(0.8f)
+                .At(1.5f * i - 3.8f, 0, 2.2f * MathF.Sin(2.4f * i))),
             Geode(0.24f).Paint(Snow).At(0.4f, 0.3f, 0.4f));
     }
 
@@ -82,6 +83,7 @@ internal static class Stadium
 
     private static Shape Floodlight(float height) =>
         Cone(0.24f, height, 4, 0.14f).Paint(Steel)
-        + (Box(2.1f, 1.3f, 0.3f).Paint(Iron) + Panel(0.5f, 0.45f).Paint(Snow).Glowing().Row(3, 0.65f).Row(2, 0, 0.6f).At(0, 0.42f, 0.18f))
+        + (Box(2.1f, 1.3f, 0.3f).Paint(Iron)
+            + Panel(0.5f, 0.45f).Paint(Snow).Glowing().Row(3, 0.65f).Row(2, 0, 0.6f).At(0, 0.42f, 0.18f))
             .Up(height);
 }

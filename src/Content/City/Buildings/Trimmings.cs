@@ -40,7 +40,8 @@ internal static class Trimmings
     public static float Eaves(int storeys) => 0.6f + 2.8f * storeys;
 
     /// <summary>Walls with windows all round, except where the front's ground floor is left for doors.</summary>
-    public static Shape Block(float width, float depth, int storeys, Color wall, float doorway = 0, Color? shutters = null)
+    public static Shape Block(
+        float width, float depth, int storeys, Color wall, float doorway = 0, Color? shutters = null)
     {
         var windows = Homes.Windows((int)(width / 2.2f), width, storeys, shutters);
         return Shape.Merge(
@@ -61,7 +62,8 @@ internal static class Trimmings
     /// <summary>Steps, columns and a pediment, standing before the wall z = 0.</summary>
     public static Shape Portico(int columns, float width, float height, Color roof) => Shape.Merge(
         Shape.Repeat(3, i => Facades.Slab(width + 1.2f - 0.4f * i, 0.2f * (i + 1), 3.2f - 0.45f * i)).Paint(Concrete),
-        Facades.Spread(columns, width, _ => Lathe(7, (0.42f, 0.5f), (0.3f, 0.9f), (0.26f, height - 0.3f), (0.42f, height)))
+        Facades.Spread(columns, width, _ =>
+            Lathe(7, (0.42f, 0.5f), (0.3f, 0.9f), (0.26f, height - 0.3f), (0.42f, height)))
             .Paint(Snow).Smooth(60).At(0, 0, 1.7f),
         Facades.Slab(width, 0.5f, 2.2f).Paint(Chalk).Up(height),
         Extrude(Outline.Symmetric((width / 2 + 0.3f, 0), (0, width * 0.24f)), 4.4f).Paint(Chalk)
@@ -110,7 +112,9 @@ internal static class Trimmings
 
     /// <summary>Paints the sides of something round in two colours by turns.</summary>
     public static Shape Striped(this Shape shape, int sides, Color first, Color second) => shape.Paint(face =>
-        (int)(sides * (1.5f + MathF.Atan2(face.Center.X, face.Center.Z) / MathF.Tau) + 0.25f) % 2 == 0 ? first : second);
+        (int)(sides * (1.5f + MathF.Atan2(face.Center.X, face.Center.Z) / MathF.Tau) + 0.25f) % 2 == 0
+            ? first
+            : second);
 
     private static Vector3[] Hoist(float x, float z) => [V(x, 0, z), V(x, 1.05f, z)];
 }

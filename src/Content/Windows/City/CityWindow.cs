@@ -8,7 +8,9 @@ using Tollgrove.UI;
 
 namespace Brisklane.Content.Windows.City;
 
-/// <summary>What lies over the city: the income bubbles, the balance, collect-all and the way back to the road.</summary>
+/// <summary>
+/// What lies over the city: the income bubbles, the balance, collect-all and the way back to the road.
+/// </summary>
 internal static class CityWindow
 {
     private const float Margin = 40;
@@ -28,7 +30,8 @@ internal static class CityWindow
         Progress(screen, states);
         PanHint(screen);
 
-        var drive = screen.Button("DRIVE", Place.BottomRight(Margin, Margin, 330, 124), Tone.Accent, Icons.SteeringWheel);
+        var drive =
+            screen.Button("DRIVE", Place.BottomRight(Margin, Margin, 330, 124), Tone.Accent, Icons.SteeringWheel);
         drive.OnClick(StateCommands.SwitchState, drive.SceneObject.Add(new StateParam { state = "Gameplay" }));
 
         var flights = screen.Group("Flights");

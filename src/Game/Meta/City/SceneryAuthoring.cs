@@ -42,7 +42,8 @@ public sealed class SceneryAuthoring(SceneryObjectsManager manager)
     public void CaptureScales() => Objects.ForEach(state => state.InitializeScale());
 
     public void RecalculateBounds() =>
-        Objects.ForEach(state => state.bounds = ModelBounds.Of(state.GetAllInChildren<Renderer>(includeInactive: true)));
+        Objects.ForEach(
+            state => state.bounds = ModelBounds.Of(state.GetAllInChildren<Renderer>(includeInactive: true)));
 
     /// <summary>Puts each object's pivot under the middle of its model, so that it grows from its base.</summary>
     public void GroundPivots()

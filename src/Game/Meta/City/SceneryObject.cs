@@ -33,8 +33,11 @@ public sealed class SceneryObject : Component
     public void Resolve()
     {
         Initialize();
-        if (Item is { } item)
-            SceneObject.SetActive((item.state == 0 || item.SerializedData.IsUnlocked) && !CollectiblesService.IsOutgrown(item));
+        if (Item is not { } item)
+            return;
+
+        var isReached = item.state == 0 || item.SerializedData.IsUnlocked;
+        SceneObject.SetActive(isReached && !CollectiblesService.IsOutgrown(item));
     }
 
     public void OnHideTransitionEnded() => HideTransitionEnded?.Invoke();

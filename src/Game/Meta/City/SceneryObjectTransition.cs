@@ -4,7 +4,9 @@ using Tollgrove.Ease;
 
 namespace Collectibles;
 
-/// <summary>One city object's change of state: the old one shrinks away, and the new one springs from the ground.</summary>
+/// <summary>
+/// One city object's change of state: the old one shrinks away, and the new one springs from the ground.
+/// </summary>
 public sealed class SceneryObjectTransition(SceneryObject showObject, SceneryObject? hideObject)
 {
     private const float ShrinkShare = 0.33f;
@@ -15,7 +17,9 @@ public sealed class SceneryObjectTransition(SceneryObject showObject, SceneryObj
         SceneryObjectsManager manager, float duration, float delay, Action? onFinish)
     {
         showObject.Transform.LocalScale = Vector3.Zero;
-        yield return hideObject.Exists() ? Wait.For(Hide(hideObject, ShrinkShare * duration, delay)) : Yielders.Get(delay);
+        yield return hideObject.Exists()
+            ? Wait.For(Hide(hideObject, ShrinkShare * duration, delay))
+            : Yielders.Get(delay);
 
         if (onFinish is not null)
             manager.PlayBuildSound();

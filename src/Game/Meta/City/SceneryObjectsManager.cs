@@ -35,7 +35,8 @@ public sealed class SceneryObjectsManager : Component
         foreach (var (k, transition) in transitions.Index())
         {
             Action? onFinish = k == transitions.Count - 1 ? offerSystem.ClearCurrentlyBoughtItemsList : null;
-            StartRoutine(transition.SceneryAnimationProcess(this, TransitionTime, FirstDelay + TransitionTime * k, onFinish));
+            StartRoutine(
+                transition.SceneryAnimationProcess(this, TransitionTime, FirstDelay + TransitionTime * k, onFinish));
         }
     }
 

@@ -110,7 +110,10 @@ public sealed class IdleIncomeService : CoreService, ICoreService
 
     private void OnApplicationPause(bool paused)
     {
-        if (paused && incomes.Count > 0)
-            IncomeReminder.Schedule(incomes.Values.Max(income => income.CollectionTime).AddSeconds(MaxIdleTimeInSeconds));
+        if (!paused || incomes.Count == 0)
+            return;
+
+        var newest = incomes.Values.Max(income => income.CollectionTime);
+        IncomeReminder.Schedule(newest.AddSeconds(MaxIdleTimeInSeconds));
     }
 }

@@ -13,7 +13,9 @@ public static class IncomeReminder
     private static readonly NotificationChannel Channel =
         new("channel_DeRovi", "DeRoviChannel", "My City idle incom channel");
 
-    /// <summary>When the cap is reached, but not before the morning where the player is, and never in the past.</summary>
+    /// <summary>
+    /// When the cap is reached, but not before the morning where the player is, and never in the past.
+    /// </summary>
     public static DateTime FireTime(DateTime cappedAt, DateTime now, TimeZoneInfo zone)
     {
         var local = TimeZoneInfo.ConvertTimeFromUtc(cappedAt, zone);

@@ -46,10 +46,9 @@ public sealed class CollectiblesConfigNode : ConfigNode
         .. items.GroupBy(item => item.prefix).Select(area => new Plane
         {
             id = area.Key,
-            subObjects =
-            [
-                .. area.GroupBy(item => item.name).Select(states => new SubObject { id = states.Key, state = [.. states] }),
-            ],
+            subObjects = area.GroupBy(item => item.name)
+                .Select(states => new SubObject { id = states.Key, state = [.. states] })
+                .ToList(),
         }),
     ];
 

@@ -24,7 +24,8 @@ public sealed class CollectiblesService : CoreService, ICoreService
 
     /// <summary>Whether the player owns a lower state of the same object.</summary>
     public bool IsUpgrade(Item item) =>
-        Config.GetAllStates(item)?.Exists(other => other.state < item.state && other.SerializedData.IsUnlocked) ?? false;
+        Config.GetAllStates(item)?.Exists(other => other.state < item.state && other.SerializedData.IsUnlocked)
+            ?? false;
 
     protected override void Initialize()
     {

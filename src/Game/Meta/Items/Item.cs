@@ -1,6 +1,8 @@
 namespace Collectibles;
 
-/// <summary>One build state of one city object. Items with the same key are equal, whether configured or stored.</summary>
+/// <summary>
+/// One build state of one city object. Items with the same key are equal, whether configured or stored.
+/// </summary>
 public sealed class Item : IEquatable<Item>
 {
     public string key = "";
@@ -52,7 +54,8 @@ public sealed class Item : IEquatable<Item>
     }
 
     public bool IsRequirementsMeet() =>
-        requirements.TrueForAll(required => CollectiblesService.GetItem(required) is { SerializedData.IsUnlocked: true });
+        requirements.TrueForAll(required =>
+            CollectiblesService.GetItem(required) is { SerializedData.IsUnlocked: true });
 
     public bool Equals(Item? other) => key == other?.key;
 

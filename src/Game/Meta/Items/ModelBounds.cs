@@ -11,6 +11,7 @@ internal static class ModelBounds
         public Vector3 Base => bounds.Center with { Y = bounds.Min.Y };
     }
 
-    public static Bounds Of(List<Renderer> renderers) =>
-        renderers.Count == 0 ? default : renderers.Select(each => each.Bounds).Aggregate((all, box) => all.Including(box));
+    public static Bounds Of(List<Renderer> renderers) => renderers.Count == 0
+        ? default
+        : renderers.Select(each => each.Bounds).Aggregate((all, box) => all.Including(box));
 }

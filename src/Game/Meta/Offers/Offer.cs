@@ -2,7 +2,9 @@ using Collectibles;
 
 namespace Offer;
 
-/// <summary>A city item for sale. Queued offers are stored by value, so they outlast changes of the configuration.</summary>
+/// <summary>
+/// A city item for sale. Queued offers are stored by value, so they outlast changes of the configuration.
+/// </summary>
 public sealed class Offer
 {
     [ItemSelector]

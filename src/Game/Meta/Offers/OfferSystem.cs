@@ -47,7 +47,8 @@ public sealed class OfferSystem : CoreService, ICoreService
 
     public bool HasOffersToShow() => offerQueue.Values.Any(queue => queue.Current is not null);
 
-    public bool WelcomeOffersCompleted() => config.welcomeOffer.TrueForAll(offer => offer.data is null || offer.IsBought);
+    public bool WelcomeOffersCompleted() =>
+        config.welcomeOffer.TrueForAll(offer => offer.data is null || offer.IsBought);
 
     public bool IsWelcomeOffer(Offer offer) => config.welcomeOffer.Exists(welcome => welcome.id == offer.id);
 

@@ -8,7 +8,9 @@ using Tollgrove.UI;
 
 namespace IdleIncome;
 
-/// <summary>A bubble over one city object, which shows the coins that wait there and pays them when it is tapped.</summary>
+/// <summary>
+/// A bubble over one city object, which shows the coins that wait there and pays them when it is tapped.
+/// </summary>
 public sealed class IdleIncomeUI : CanvasComponent
 {
     [ItemSelector]

@@ -2,7 +2,9 @@ using Brisklane.Engine.Canvas;
 
 namespace Tollgrove.UI;
 
-/// <summary>Flies coins from one rectangle to another on curved paths, in real time, and reports each landing.</summary>
+/// <summary>
+/// Flies coins from one rectangle to another on curved paths, in real time, and reports each landing.
+/// </summary>
 public sealed class ParticleMovement : Component
 {
     /// <summary>One coin: an object with an image, anchored to the middle.</summary>
@@ -75,7 +77,8 @@ public sealed class ParticleMovement : Component
     }
 
     private Vector2 CenterOf(LayoutRect rectangle) =>
-        Transform.InverseTransformPoint(GetRectTransformBounds(rectangle).Center).XY - ((LayoutRect)Transform).Rect.Center;
+        Transform.InverseTransformPoint(GetRectTransformBounds(rectangle).Center).XY
+        - ((LayoutRect)Transform).Rect.Center;
 
     private IEnumerator<Wait> Fly(Image coin, Vector2 from, Vector2 to, Vector2 outward, float delay, Action? landed)
     {
