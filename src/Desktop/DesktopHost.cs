@@ -50,6 +50,8 @@ public sealed class DesktopHost : IHost, IDisposable
         Device = new Device { Graphics = window.GL.GetStringS(StringName.Renderer) };
         EngineLog.Info($"{Application.Name} {Application.Version} on {Device.SystemVersion} with {Device.Graphics}");
         World = new World(this, options.Seed);
+        if (!options.Hidden)
+            StartupProfile.Follow(folder.Location);
         events = new EventPump(window, World);
         pacer = new FramePacer(window, World);
         renderer = new FrameRenderer(window.GL);

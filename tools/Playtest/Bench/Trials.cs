@@ -28,6 +28,10 @@ internal sealed class Trials(string? levelName, string? dataDirectory)
         using var session = new Session(withWindow: false);
         var level = Choose(session);
         Console.WriteLine($"level {level.Name}");
+
+        // A drive is over in a fraction of a second, before the runtime has optimised its code.
+        for (var warmUp = 0; warmUp < 3; warmUp++)
+            Drive(session, level, out _);
         var frames = Drive(session, level, out var parked);
         Figures.Print(("sim_x_realtime", frames.Count * session.FrameSeconds * 1000 / frames.Sum(frame => frame.Milliseconds)));
         return parked && session.UnexpectedErrors.Count == 0;
