@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Brisklane.Desktop.OpenGL;
-using Brisklane.Engine.Graphics;
 
 namespace Brisklane.Desktop.Rendering;
 
@@ -9,102 +8,126 @@ internal sealed class BatchBuilder
 {
     private const float CellSize = 20;
 
-    private readonly List<GpuVertex> vertices;
-    private readonly Dictionary<(int X, int Z, float Size), List<int>?[]> grid = [];
-    private readonly List<int> indices = [];
+    private readonly GpuVertex[] vertices;
+
+    // Three corners for each triangle, and the group that it goes into.
+    private readonly int[] corners;
+    private readonly List<Group> groupOfTriangle;
+    private readonly Dictionary<(int X, int Z, float Size), Cell> grid = [];
+    private int vertexCount;
 
     public BatchBuilder(List<BatchSource> sources)
     {
-        vertices = new(sources.Sum(source => source.Mesh.VertexCount));
-        indices.Capacity = sources.Sum(source => source.Part.Count);
+        vertices = GC.AllocateUninitializedArray<GpuVertex>(sources.Sum(source => source.Mesh.VertexCount));
+        corners = GC.AllocateUninitializedArray<int>(sources.Sum(source => source.Part.Count));
+        groupOfTriangle = new(corners.Length / 3);
         foreach (var source in sources)
             Add(source);
     }
 
     public BatchCell[] Upload(GpuMesh target)
     {
-        BatchCell[] cells = [.. grid.Values.Select(LayOutCell)];
-        target.Upload(InOrderOfUse(), CollectionsMarshal.AsSpan(indices));
-        return cells;
+        var total = 0;
+        foreach (var group in grid.Values.SelectMany(cell => cell.Groups.OfType<Group>()))
+            (group.Start, total) = (total, total + group.Count);
+
+        var indices = GC.AllocateUninitializedArray<int>(total);
+        for (var triangle = 0; triangle < groupOfTriangle.Count; triangle++)
+        {
+            var group = groupOfTriangle[triangle];
+            corners.AsSpan(3 * triangle, 3).CopyTo(indices.AsSpan(group.Start + group.Filled));
+            group.Filled += 3;
+        }
+
+        target.Upload(InOrderOfUse(indices), indices);
+        return [.. grid.Values.Select(cell => cell.Describe())];
     }
 
     private void Add(in BatchSource source)
     {
         var (mesh, _, part, model) = source;
         var normals = Matrix4x4.Invert(model, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
-        var first = vertices.Count;
+        var first = vertexCount;
         for (var i = 0; i < mesh.VertexCount; i++)
-            vertices.Add(GpuVertex.Of(mesh, i, model, normals));
+            vertices[vertexCount++] = GpuVertex.Of(mesh, i, model, normals);
 
         var (second, third) = model.GetDeterminant() < 0 ? (2, 1) : (1, 2);
-        var corners = mesh.Indices;
+        var indices = mesh.Indices;
         for (var i = part.Start; i + 2 < part.Start + part.Count; i += 3)
-            AddTriangle(first + corners[i], first + corners[i + second], first + corners[i + third]);
+            AddTriangle(first + indices[i], first + indices[i + second], first + indices[i + third]);
     }
 
     private void AddTriangle(int a, int b, int c)
     {
-        var normal = NormalOf(a, b, c);
+        var (p, q, r) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
+        var normal = Vector3.Normalize(Vector3.Cross(q - p, r - p));
         if (!float.IsFinite(normal.X))
             return;
 
-        // Large triangles get a coarser grid, or one piece of ground would keep a whole cell of detail in view.
-        var box = Bounds.Of([At(a), At(b), At(c)]);
+        var box = new Bounds(Vector3.Min(Vector3.Min(p, q), r), Vector3.Max(Vector3.Max(p, q), r));
+        var cell = CellOf(box);
+        cell.Bounds = cell.Bounds.Including(box);
+        var group = cell.Groups[FacingGroup.KindOf(normal)] ??= new Group();
+        group.Count += 3;
+        group.Normals = group.Normals.Including(normal);
+        group.Lead = Math.Max(group.Lead, Vector3.Dot(normal, cell.Middle - p));
+
+        var at = 3 * groupOfTriangle.Count;
+        (corners[at], corners[at + 1], corners[at + 2]) = (a, b, c);
+        groupOfTriangle.Add(group);
+    }
+
+    // Large triangles get a coarser grid, or one piece of ground would keep a whole cell of detail in view.
+    private Cell CellOf(Bounds box)
+    {
         var size = Math.Max(box.Size.X, box.Size.Z) > CellSize * 0.75f ? CellSize * 8 : CellSize;
-        var key = ((int)MathF.Floor(box.Center.X / size), (int)MathF.Floor(box.Center.Z / size), size);
-        var cell = CollectionsMarshal.GetValueRefOrAddDefault(grid, key, out _) ??= new List<int>[FacingGroup.Kinds];
-        (cell[FacingGroup.KindOf(normal)] ??= []).AddRange(a, b, c);
-    }
-
-    private BatchCell LayOutCell(List<int>?[] cell)
-    {
-        var groups = cell.OfType<List<int>>().ToList();
-        var bounds = new Bounds(At(groups[0][0]), At(groups[0][0]));
-        foreach (var corners in groups)
-        {
-            foreach (var corner in corners)
-                bounds = bounds.Including(At(corner));
-        }
-
-        var part = new MeshPart(indices.Count, groups.Sum(corners => corners.Count));
-        return new BatchCell(part, bounds, [.. groups.Select(corners => LayOutGroup(corners, bounds.Center))]);
-    }
-
-    private FacingGroup LayOutGroup(List<int> corners, Vector3 center)
-    {
-        var normals = new Bounds(Vector3.One, -Vector3.One);
-        var lead = float.MinValue;
-        for (var i = 0; i < corners.Count; i += 3)
-        {
-            var normal = NormalOf(corners[i], corners[i + 1], corners[i + 2]);
-            normals = normals.Including(normal);
-            lead = Math.Max(lead, Vector3.Dot(normal, center - At(corners[i])));
-        }
-
-        var part = new MeshPart(indices.Count, corners.Count);
-        indices.AddRange(corners);
-        return new FacingGroup(part, normals, lead);
+        var (x, z) = ((int)MathF.Floor(box.Center.X / size), (int)MathF.Floor(box.Center.Z / size));
+        return CollectionsMarshal.GetValueRefOrAddDefault(grid, (x, z, size), out _)
+            ??= new Cell(new Vector3((x + 0.5f) * size, box.Center.Y, (z + 0.5f) * size)) { Bounds = box };
     }
 
     // Renumbers the vertices so that a draw reads them in one sweep, which software OpenGL does much faster.
-    private Span<GpuVertex> InOrderOfUse()
+    private Span<GpuVertex> InOrderOfUse(int[] indices)
     {
-        var ordered = new GpuVertex[vertices.Count];
-        var places = new int[vertices.Count];
+        var places = new int[vertices.Length];
         Array.Fill(places, -1);
-        var count = 0;
-        foreach (ref var index in CollectionsMarshal.AsSpan(indices))
+        var used = 0;
+        foreach (ref var index in indices.AsSpan())
+            index = places[index] < 0 ? places[index] = used++ : places[index];
+
+        // Swapping each vertex into its place spares a second array as large as the level.
+        for (var i = 0; i < places.Length; i++)
         {
-            if (places[index] < 0)
-                ordered[places[index] = count++] = vertices[index];
-            index = places[index];
+            while (places[i] is >= 0 and var place && place != i)
+            {
+                (vertices[i], vertices[place]) = (vertices[place], vertices[i]);
+                (places[i], places[place]) = (places[place], place);
+            }
         }
 
-        return ordered.AsSpan(0, count);
+        return vertices.AsSpan(0, used);
     }
 
-    private Vector3 At(int vertex) => CollectionsMarshal.AsSpan(vertices)[vertex].Position;
+    private sealed class Cell(Vector3 middle)
+    {
+        public Vector3 Middle => middle;
 
-    // Not a number for a triangle without area.
-    private Vector3 NormalOf(int a, int b, int c) => Vector3.Normalize(Vector3.Cross(At(b) - At(a), At(c) - At(a)));
+        public Bounds Bounds { get; set; }
+
+        public Group?[] Groups { get; } = new Group[FacingGroup.Kinds];
+
+        public BatchCell Describe() => new(Bounds, Middle,
+        [
+            .. Groups.OfType<Group>().Select(group => new FacingGroup(new(group.Start, group.Count), group.Normals, group.Lead)),
+        ]);
+    }
+
+    private sealed class Group
+    {
+        public int Start;
+        public int Count;
+        public int Filled;
+        public Bounds Normals = new(Vector3.One, -Vector3.One);
+        public float Lead = float.MinValue;
+    }
 }

@@ -79,26 +79,14 @@ internal sealed class CameraPass(GL gl, GpuAssets assets, SurfacePainter painter
                 Model = Matrix4x4.Identity,
                 ReceivesShadows = batch.Key.ReceivesShadows,
             };
-            var keepAll = item.Material.DoubleSided || camera.Orthographic;
+            Vector3? seenFrom = item.Material.DoubleSided || camera.Orthographic ? null : eye;
             foreach (var cell in batch.Cells)
             {
-                if (frustum.Intersects(cell.Bounds))
-                    CollectCell(item with { Bounds = cell.Bounds }, cell.Groups, eye, keepAll);
+                if (!frustum.Intersects(cell.Bounds))
+                    continue;
+                for (var group = 0; cell.TryNextRun(ref group, seenFrom, out var run);)
+                    queue.Add(item with { Bounds = cell.Bounds, Part = run }, eye);
             }
-        }
-    }
-
-    // Queues each unbroken run of groups that may face the eye.
-    private void CollectCell(DrawItem item, FacingGroup[] groups, Vector3 eye, bool keepAll)
-    {
-        var toEye = eye - item.Bounds.Center;
-        for (var next = 0; next < groups.Length; next++)
-        {
-            var (start, count) = (groups[next].Part.Start, 0);
-            for (; next < groups.Length && (keepAll || groups[next].MayFace(toEye)); next++)
-                count += groups[next].Part.Count;
-            if (count > 0)
-                queue.Add(item with { Part = new MeshPart(start, count) }, eye);
         }
     }
 

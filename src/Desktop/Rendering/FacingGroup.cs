@@ -7,7 +7,7 @@ namespace Brisklane.Desktop.Rendering;
 /// left out before a single vertex is transformed.
 /// </summary>
 /// <param name="Normals">The box around their normals.</param>
-/// <param name="Lead">The most that the cell's centre lies in front of any of them.</param>
+/// <param name="Lead">The most that the cell's middle lies in front of any of them.</param>
 internal readonly record struct FacingGroup(MeshPart Part, Bounds Normals, float Lead)
 {
     public const int Kinds = Sectors + 2;
@@ -22,7 +22,7 @@ internal readonly record struct FacingGroup(MeshPart Part, Bounds Normals, float
         _ => 1 + (int)((float.Atan2Pi(normal.X, normal.Z) / 2 + 1) * Sectors + 0.5f) % Sectors,
     };
 
-    /// <param name="toEye">From the cell's centre.</param>
+    /// <param name="toEye">From the cell's middle.</param>
     public bool MayFace(Vector3 toEye) =>
         Vector3.Sum(Vector3.Max(Normals.Min * toEye, Normals.Max * toEye)) + Lead > 0;
 }

@@ -5,24 +5,31 @@ using Silk.NET.OpenGL;
 namespace Brisklane.Desktop.Rendering;
 
 /// <summary>
-/// The sun's shadows. The scenery's are drawn once and kept until the camera has travelled; those of moving things are
-/// drawn each frame into a copy, of which only the tiles they touched have to be restored.
+/// The sun's shadows. Those of moving things are drawn each frame into a copy of the scenery's map, of which only the
+/// tiles they touched have to be restored.
 /// </summary>
-internal sealed class SunShadows(GL gl, StaticBatches batches)
+internal sealed class SunShadows
 {
     private const int TilesAcross = 32;
 
     // The map reaches this much further than shadows show, which is how far the camera may travel before a redraw.
     private const float Slack = 0.2f;
 
-    private readonly ShaderProgram program = new(gl, "caster.vert", "caster.frag");
+    private readonly GL gl;
+    private readonly ShaderProgram program;
+    private readonly SceneryShadows scenery;
 
     // One bit for each tile in a row.
     private readonly uint[] touchedTiles = new uint[TilesAcross];
-    private RenderTarget? scenery;
     private RenderTarget? everything;
     private ShadowView view;
-    private int casterVersion;
+
+    public SunShadows(GL gl, StaticBatches batches)
+    {
+        this.gl = gl;
+        program = new ShaderProgram(gl, "caster.vert", "caster.frag");
+        scenery = new SceneryShadows(gl, batches, program);
+    }
 
     /// <summary>Brings the map up to date, binds it and describes it in the frame's uniforms.</summary>
     public void Draw(Camera camera, Light sun, ReadOnlySpan<DrawItem> movers, ref FrameUniforms frame)
@@ -35,9 +42,10 @@ internal sealed class SunShadows(GL gl, StaticBatches batches)
         gl.SetDepth(test: true, write: true);
         gl.SetDepthBias(-2);
         gl.Enable(EnableCap.CullFace);
-        if (casterVersion != batches.CasterVersion || !view.Serves(wanted, Slack / (1 + Slack)))
-            DrawScenery(wanted);
-        var map = Quality.Shadows == ShadowQuality.Off ? scenery! : DrawMovers(movers, camera.Frustum);
+        if (scenery.Follow(wanted, Slack / (1 + Slack)))
+            Array.Fill(touchedTiles, uint.MaxValue);
+        view = scenery.View;
+        var map = Quality.Shadows == ShadowQuality.Off ? scenery.Map : DrawMovers(movers, camera.Frustum);
         map.Depth.Bind(TextureSlot.Shadows);
         gl.SetDepthBias(0);
 
@@ -57,30 +65,6 @@ internal sealed class SunShadows(GL gl, StaticBatches batches)
         var toGround = Math.Abs(eye.Y) / Math.Max(-forward.Y, 0.5f);
         var ahead = Math.Max(toGround, radius * 0.7f);
         return (eye with { Y = 0 } + forward with { Y = 0 } * ahead, radius);
-    }
-
-    private void DrawScenery(ShadowView wanted)
-    {
-        (view, casterVersion) = (wanted, batches.CasterVersion);
-        Array.Fill(touchedTiles, uint.MaxValue);
-        RenderTarget.DropUnless(ref scenery, view.MapSize, view.MapSize);
-        (scenery ??= RenderTarget.ShadowMap(gl, view.MapSize)).Bind();
-        gl.ClearDepthBuffer();
-
-        var frustum = new Frustum(view.WorldToClip);
-        program.Set("modelViewProjection", view.WorldToClip);
-        foreach (var batch in batches.All)
-        {
-            if (!batch.Key.CastsShadows || !batch.Key.Material.CastsShadows)
-                continue;
-            gl.Switch(EnableCap.CullFace, !batch.Key.Material.DoubleSided);
-            batch.Mesh.Bind();
-            foreach (var cell in batch.Cells)
-            {
-                if (frustum.Intersects(cell.Bounds))
-                    batch.Mesh.Draw(cell.Part);
-            }
-        }
     }
 
     private RenderTarget DrawMovers(ReadOnlySpan<DrawItem> movers, in Frustum seen)
@@ -133,7 +117,7 @@ internal sealed class SunShadows(GL gl, StaticBatches batches)
                 continue;
             var left = BitOperations.TrailingZeroCount(touchedTiles[row]);
             var right = TilesAcross - BitOperations.LeadingZeroCount(touchedTiles[row]);
-            scenery!.CopyTo(
+            scenery.Map.CopyTo(
                 map, ClearBufferMask.DepthBufferBit, left * tile, row * tile, right * tile, (row + 1) * tile);
             touchedTiles[row] = 0;
         }
