@@ -28,7 +28,10 @@ public static class LevelBuilder
 
         foreach (var (prop, pose) in new Hazards(level, paved).All())
         {
-            site.StandSolid(prop, pose);
+            if (prop.IsAfloat)
+                site.Put(prop, pose);
+            else
+                site.StandSolid(prop, pose);
             plots.Take(pose, prop.Base.Grown(0.8f));
         }
 

@@ -92,10 +92,7 @@ internal sealed class Autopilot(Session session, Level level, Skill skill)
     {
         var route = level.Route;
         (stretchStart, progress, reversing) = (from, from, route.At(from + 0.01f).Reverse);
-        stretchEnd = Enumerable.Range(0, route.Legs.Count)
-            .Where(leg => route.StartOf(leg) > from && route.Legs[leg].Reverse != reversing)
-            .Select(route.StartOf)
-            .FirstOrDefault(route.Length + 3f);
+        stretchEnd = route.Reversals.FirstOrDefault(stop => stop > from, route.Length + 4f);
     }
 
     private void TapAtTheBestMoment()

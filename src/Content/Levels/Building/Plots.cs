@@ -24,11 +24,21 @@ internal sealed class Plots
         {
             var car = level.Line.At(point.Distance);
             for (var behind = 5; behind <= 14; behind += 3)
-                KeepLow(car.Moved(0, -behind).Flat);
+                KeepLow(car.Moved(0, point.Reverse ? behind : -behind).Flat);
 
             // Across the inside of a bend, the next marker must stay in sight.
             var ahead = level.Line.At(MathF.Min(point.Distance + SightDistance, level.Route.Length));
             KeepLow((car.Moved(0, -4).Flat + ahead.Flat) / 2);
+        }
+
+        // The camera swings round the vehicle when it changes gear.
+        foreach (var stop in level.Route.Reversals)
+        {
+            for (var yaw = 0; yaw < 360; yaw += 15)
+            {
+                KeepLow(level.Line.At(stop).Turned(yaw).Moved(0, 7).Flat);
+                KeepLow(level.Line.At(stop).Turned(yaw).Moved(0, 12).Flat);
+            }
         }
 
         if (level.Railway is { } railway)

@@ -1,4 +1,5 @@
 using Brisklane.Content.Sounds;
+using Brisklane.Content.Vehicles;
 using Brisklane.Engine.Graphics;
 using Brisklane.Engine.Graphics.Modelling;
 using Maltrove.Events;
@@ -33,19 +34,25 @@ internal static class GoalBuilder
             particles = root.AddChild("Confetti", Vector3.Up).Add(Bursts.Confetti()),
         });
 
-        var spot = root.AddChild("Spot", Vector3.Forward * (level.Route.At(level.Route.Length).Reverse ? -SpotOvershoot : SpotOvershoot));
+        // A tractor pulls further in, so that its trailer stands in the bay too.
+        var design = Garage.Get(level.Model);
+        var towed = goal.Kind == GoalKind.Bay ? design.Reach - design.OverallLength / 2f : 0f;
+        var isBackedInto = level.Route.Legs[^1].Reverse;
+        var spot = root.AddChild("Spot", Vector3.Forward * (towed + (isBackedInto ? -SpotOvershoot : SpotOvershoot)));
         spot.Tag = Tags.TruckPlacement;
         spot.AddZone(goal.Size.X, goal.Size.Y);
 
         if (goal.Kind == GoalKind.Bay)
         {
-            LightBay(root, goal.Size);
+            LightBay(root, goal.Size, isBackedInto);
             root.Add<ParkedSwing>();
             return;
         }
 
         finish.parkingArea = StopZones.Build(root, goal);
-        AddFinishLine(parent.AddAt("Finish line", goal.Pose.Moved(0f, -goal.Size.Y / 2f - RunUp)), goal.Size.X);
+        var line = parent.AddAt("Finish line", goal.Pose.Moved(0f, -goal.Size.Y / 2f - RunUp));
+        AddFinishLine(line, goal.Size.X);
+        ShuntBuilder.HideUntilTurned(line, level);
     }
 
     private static void AddFinishLine(SceneObject line, float zoneWidth)
@@ -60,13 +67,14 @@ internal static class GoalBuilder
         line.Add(new VehicleTrigger { triggerEnterEvents = new Event().Call(GameManager.RunOutroAnimation) });
     }
 
-    private static void LightBay(SceneObject root, Vector2 size)
+    private static void LightBay(SceneObject root, Vector2 size, bool isBackedInto)
     {
         var edge = Outline.Rectangle(size.X, size.Y, 0.45f, 4);
         var rim = Skin(true, edge.AtY(Hover), edge.Inset(0.2f).AtY(Hover));
         var floor = Tile(edge.Inset(0.2f)).Up(Hover).Paint(Color.White.WithAlpha(0.3f));
         root.AddShape("Bay", rim + floor, Glow(Go));
-        root.AddShape("Letter", Lettering.Text("P", 1.9f).TurnY(180f).TurnX(90f).Up(Hover * 1.5f), Glow(Color.White));
+        var letter = Lettering.Text("P", 1.9f).TurnY(180f).TurnX(90f).TurnY(isBackedInto ? 180f : 0f);
+        root.AddShape("Letter", letter.Up(Hover * 1.5f), Glow(Color.White));
 
         var wall = Skin(true, edge.AtY(Hover), edge.AtY(1f)).Gradient(Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0f));
         root.AddShape("Wall", wall, Glow(Go)).SceneObject.Loop(

@@ -38,6 +38,7 @@ public static class PlayBuilder
         if (!level.IsFreeDrive)
             GoalBuilder.Build(root, level);
         CourseBuilder.Build(root, level);
+        ShuntBuilder.Build(root, level);
         PickupBuilder.Build(root, level);
         SwitchBuilder.Build(root, level);
         BarrierBuilder.Build(root, level);

@@ -20,7 +20,7 @@ internal static class RouteReader
         var trial = new Route(start, legs);
         var points = trial.Sample(0, trial.Length, 2).Select(point => point.Pose.Position).ToArray();
         var bounds = Bounds.Of(points);
-        return new Route(start with { Position = -Vector3.Round(bounds.Center) with { Y = bounds.Min.Y } }, legs);
+        return new Route(start with { Position = -(Vector3.Round(bounds.Center) with { Y = bounds.Min.Y }) }, legs);
     }
 
     public static List<Leg> ReadLegs(Field list, RoadStyle style)

@@ -6,11 +6,12 @@ namespace Brisklane.Content.Levels.Reading;
 internal sealed class StreetPlan
 {
     private const float LeadIn = 26;
+    private const float YardLeadIn = 7;
     private const float RunOut = 30;
     private const float ArmLength = 40;
 
     /// <summary>Room for the vehicle's front where it stops to change direction.</summary>
-    private const float Shunt = 7;
+    private const float Shunt = 3;
 
     private readonly Route route;
     private readonly Dictionary<string, Road> named = [];
@@ -19,7 +20,7 @@ internal sealed class StreetPlan
     {
         this.route = route;
         var runOut = route.Legs[^1].Style.Kind == RoadKind.Yard ? 0 : RunOut;
-        var leadIn = route.Legs[0].Style.Kind == RoadKind.Yard ? Shunt : LeadIn;
+        var leadIn = route.Legs[0].Style.Kind == RoadKind.Yard ? YardLeadIn : LeadIn;
         Roads.Add(named["route"] = new Road(route, -leadIn, route.Length + runOut));
         foreach (var (i, leg) in route.Legs.Index())
         {

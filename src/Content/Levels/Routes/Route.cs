@@ -20,9 +20,13 @@ public sealed class Route
         startPoses[0] = start;
         foreach (var (i, leg) in this.legs.Index())
             (starts[i + 1], startPoses[i + 1]) = (starts[i] + leg.Length, leg.Drive(startPoses[i], leg.Length));
+        Reversals = [.. starts[..^1].Where((_, i) => i > 0 && this.legs[i].Reverse != this.legs[i - 1].Reverse)];
     }
 
     public IReadOnlyList<Leg> Legs => legs;
+
+    /// <summary>The distances at which the vehicle stops and changes direction.</summary>
+    public IReadOnlyList<float> Reversals { get; }
 
     public float Length => starts[^1];
 

@@ -63,11 +63,7 @@ internal sealed class GearHint : Component
         if (LevelCatalogue.Find(scene.Name) is not { Route: var route } level)
             return;
 
-        var reverse = false;
-        for (var i = 0; i < route.Legs.Count; i++)
-        {
-            if (route.Legs[i].Reverse != reverse)
-                turningPoints.Enqueue((level.Line.At(route.StartOf(i)).Position, reverse = !reverse));
-        }
+        foreach (var stop in route.Reversals)
+            turningPoints.Enqueue((level.Line.At(stop).Position, route.At(stop).Reverse));
     }
 }
