@@ -22,8 +22,10 @@ internal sealed class Driver : IDisposable
     public const string Bonus = "test_bonus";
     public const string FreeDrive = "test_free";
 
+    private const string Street = """{ "straight": 60, "width": 9 }""";
+
     /// <param name="fields">More of the level file, with its finish.</param>
-    public Driver(string fields = """ "finish": {} """)
+    public Driver(string fields = """ "finish": {} """, string route = Street)
     {
         Host.World.Run(GameContent.Install);
         Host.RunUntil(() => Stage.FindComponent<PrivacyNotice>() is not null);
@@ -32,7 +34,7 @@ internal sealed class Driver : IDisposable
         AwaitLevel();
 
         var street = LevelReader.Read(
-            $$"""{ "scenery": "town", "vehicle": "car", "route": [{ "straight": 60, "width": 9 }], {{fields}} }""",
+            $$"""{ "scenery": "town", "vehicle": "car", "route": [{{route}}], {{fields}} }""",
             "street.json");
         var catalogue = Core.Config.GetDeserializedPropertyTree<LevelsConfigNode>(LevelsConfigNode.NodeKey);
         catalogue.levels = [.. Enumerable.Range(1, 5).Select(number => Enter(new LevelData(), $"test_{number}"))];

@@ -39,6 +39,15 @@ public sealed class LevelReaderTests
     }
 
     [Fact]
+    public void A_route_that_descends_ends_above_the_water()
+    {
+        var level = Read("{ 'straight': 20 }, { 'straight': 40, 'rise': -6 }, { 'straight': 20 }");
+
+        Assert.Equal(6, level.Start.Position.Y, 0.01f);
+        Assert.Equal(0, level.Goal.Pose.Position.Y, 0.01f);
+    }
+
+    [Fact]
     public void Height_and_width_change_without_a_kink()
     {
         var route = Read("{ 'straight': 20 }, { 'straight': 20, 'rise': 4, 'width': 5 }, { 'straight': 20 }").Route;

@@ -24,7 +24,11 @@ internal sealed class Plots
         {
             var car = level.Line.At(point.Distance);
             for (var behind = 5; behind <= 14; behind += 3)
-                KeepLow(car.Moved(0, point.Reverse ? behind : -behind).Flat);
+            {
+                KeepLow(car.Moved(0, -behind).Flat);
+                if (point.Reverse)
+                    KeepLow(car.Moved(0, behind).Flat);
+            }
 
             // Across the inside of a bend, the next marker must stay in sight.
             var ahead = level.Line.At(MathF.Min(point.Distance + SightDistance, level.Route.Length));
