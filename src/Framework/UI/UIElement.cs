@@ -148,8 +148,7 @@ public class UIElement : CanvasComponent, IUIElement
         {
             LogElementEvent($"Show call will invoke immediately becasue SkipQueue: {args.SkipQueue} | "
                 + $"Hiding & Override: {IsHiding && args.OverrideCall}");
-            JumpQueue(args, IsHiding);
-            InvokeShow(args);
+            JumpQueue(args, IsHiding, () => InvokeShow(args));
         }
     }
 
@@ -169,8 +168,7 @@ public class UIElement : CanvasComponent, IUIElement
         {
             LogElementEvent($"Hide call will invoke immediately because SkipQueue: {args.SkipQueue} | "
                 + $"Showing & Override: {IsShowing && args.OverrideCall}");
-            JumpQueue(args, IsShowing);
-            InvokeHide(args);
+            JumpQueue(args, IsShowing, () => InvokeHide(args));
         }
     }
 
@@ -407,16 +405,30 @@ public class UIElement : CanvasComponent, IUIElement
         !args.SkipQueue && !(oppositeIsRunning && args.OverrideCall && !ParentHierarchy.HasTasksForElement(this));
 
     /// <summary>A request that turns a transition round runs in the queue's stead, so the queue waits for it.</summary>
-    private void JumpQueue(ShowHideCallArgs args, bool oppositeIsRunning)
+    private void JumpQueue(ShowHideCallArgs args, bool oppositeIsRunning, Action invoke)
     {
         args.CausedCallOverride = oppositeIsRunning;
-        if (args.SkipQueue)
+        if (!oppositeIsRunning)
+        {
+            invoke();
             return;
+        }
 
-        var queueLock = ParentHierarchy.QueueLock;
-        queueLock.Take(this);
-        args.SuccessCallback += () => queueLock.Release(this);
-        args.FailCallback += () => queueLock.Release(this);
+        ParentHierarchy.QueueLock.Take(this);
+        if (args.SkipQueue)
+        {
+            // The interrupted request frees the queue as it fails, but the next must not start inside this call.
+            invoke();
+            Release();
+        }
+        else
+        {
+            args.SuccessCallback += Release;
+            args.FailCallback += Release;
+            invoke();
+        }
+
+        void Release() => ParentHierarchy.QueueLock.Release(this);
     }
 
     private void OnProcessTerminated() => EffectGroup.StopTransition();

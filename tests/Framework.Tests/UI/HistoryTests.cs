@@ -79,6 +79,33 @@ public sealed class HistoryTests : IDisposable
     }
 
     [Fact]
+    public void A_page_whose_return_is_cancelled_leaves_no_transition_open()
+    {
+        ui.Show(home, shop);
+        shop.Hide();
+        home.Hide();
+        ui.Settle();
+
+        Assert.Empty(DrawingOrder);
+        ui.AssertAtRest();
+    }
+
+    [Fact]
+    public void A_page_shown_at_once_while_it_waits_for_the_one_before_is_shown_only_once()
+    {
+        ui.Show(home);
+        var shows = 0;
+        shop.WillShow += () => shows++;
+        shop.Show();
+        shop.ShowWithoutTransition();
+        ui.Settle();
+
+        Assert.Equal(1, shows);
+        Assert.Equal("shop", WindowUnderPointer);
+        ui.AssertAtRest();
+    }
+
+    [Fact]
     public void A_free_window_hands_the_focus_on_when_its_hide_starts()
     {
         var free = Register(new FreeWindow { key = "free" });

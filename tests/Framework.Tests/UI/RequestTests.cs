@@ -74,6 +74,31 @@ public sealed class RequestTests : IDisposable
     }
 
     [Fact]
+    public void A_waiting_request_does_not_start_inside_a_show_without_transition()
+    {
+        window.Show();
+        window.Hide();
+        ui.Framework.RunFrames(2);
+        window.Hide();
+        window.ShowWithoutTransition();
+        ui.Settle();
+
+        Assert.True(window is { IsHidden: true, IsVisible: false });
+        Assert.False(ui.Hierarchy.IsLockedByModal);
+        ui.AssertAtRest();
+    }
+
+    [Fact]
+    public void A_window_hidden_by_its_own_show_takes_no_input()
+    {
+        window.Shown += window.HideWithoutTransition;
+        ui.Show(window);
+
+        Assert.True(window is { IsHidden: true, IsEnabled: false });
+        ui.AssertAtRest();
+    }
+
+    [Fact]
     public void A_hide_without_transition_fails_a_running_show_and_the_next_show_is_taken()
     {
         window.Show(Note("first succeeded"), Note("first failed"));

@@ -253,6 +253,8 @@ public abstract class Hierarchy
             QueueLock.Release(window);
             if (!CommandWorker.IsLocked)
                 RestoreTop();
+            if (window is IHistoryTrigger page)
+                History.AbandonTransitions(page);
             callback?.Invoke();
         }
     }
@@ -319,7 +321,7 @@ public abstract class Hierarchy
             current.Abort();
         focusTransitions.ReleaseAll(window);
         if (window is IHistoryTrigger page)
-            History.WindowWasRemoved(page);
+            History.AbandonTransitions(page);
     }
 
     private void RestoreTop()
@@ -365,9 +367,12 @@ public abstract class Hierarchy
         focusTransitionSemaphore.Release();
     }
 
-    /// <summary>A pooled copy whose show was cancelled never hides, which is what would take it back.</summary>
     private void OnRequestDropped(UITask request)
     {
+        if (request is UIShowElementTask { targetElement: IHistoryTrigger page } && page == History.TopHistoryWindow)
+            History.AbandonTransitions(page);
+
+        // A pooled copy whose show was cancelled never hides, which is what would take it back.
         if (request.targetElement is Window { IsInstance: true, IsHidden: true } copy && !HasTasksForElement(copy))
             Pools.ReleasePooledWindow(copy);
     }

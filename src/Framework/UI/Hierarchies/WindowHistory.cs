@@ -114,8 +114,8 @@ public sealed class WindowHistory
             EndTransitions(window, TopHistoryWindow);
     }
 
-    /// <summary>Ends the transitions that a window, now removed from the hierarchy, will never finish.</summary>
-    internal void WindowWasRemoved(IHistoryTrigger window)
+    /// <summary>Ends the transitions that a window will never finish, as it or its request is gone.</summary>
+    internal void AbandonTransitions(IHistoryTrigger window)
     {
         if (TopHistoryWindow is not ({ IsShowing: true } or { IsRegisteredInShowQueue: true }))
             EndTransitions(window, TopHistoryWindow);

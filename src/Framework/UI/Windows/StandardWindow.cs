@@ -68,6 +68,13 @@ public class StandardWindow : FocusableWindow, IHistoryTrigger
 
         void Continue()
         {
+            // A request that skipped the queue may have shown this page while the one below was making way.
+            if (IsShowing || IsVisible)
+            {
+                args.Terminate();
+                return;
+            }
+
             if (History.GetHistoryPosition(this) < 0)
                 args.Terminate();
             ExecuteShow(args);
