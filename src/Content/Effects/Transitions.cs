@@ -1,3 +1,4 @@
+using Brisklane.Content.Sounds;
 using Maltrove.Effects;
 using Maltrove.Effects.Internal;
 
@@ -20,6 +21,13 @@ public static class Transitions
         /// <summary>Written like a show, and played backward.</summary>
         public Effect AddHideTransition(params EffectorData[] effectors) =>
             part.Attach(ControlMode.TransitionHide, effectors);
+
+        /// <summary>One sound as the window opens and one as it closes. A hide without transition is silent.</summary>
+        public void SoundWithWindow()
+        {
+            part.AddTransition(Effectors.Sound(SoundKeys.WindowOpen));
+            part.AddHideTransition(Effectors.Sound(SoundKeys.WindowClose).Along(Curves.ThereAndBack));
+        }
 
         public Effect FadeWithWindow(float delay = 0) => part.AddTransition(Effectors.Fade(0, 1).During(delay, 1));
 

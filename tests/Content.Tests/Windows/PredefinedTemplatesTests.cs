@@ -5,6 +5,7 @@ using Brisklane.Content.Windows.Predefined;
 using Brisklane.Engine.Canvas;
 using Brisklane.Engine.Input;
 using Brisklane.Engine.Platform;
+using Brisklane.Engine.Sound;
 using Maltrove.UI;
 using Maltrove.UI.PredefinedWindows;
 
@@ -54,6 +55,28 @@ public sealed class PredefinedTemplatesTests : IDisposable
 
         Assert.Equal([0, 1, 2], answers);
         Assert.Empty(core.Errors.Concat(core.Warnings));
+    }
+
+    [Fact]
+    public void A_popup_sounds_once_as_it_opens_and_once_as_it_closes_every_time()
+    {
+        var dialog = Core.UI.PredefinedWindows.MessageDialogWindow!;
+        for (var i = 0; i < 2; i++)
+        {
+            dialog.Show("ok", "ok", ["yes"]);
+            Assert.Equal([SoundKeys.WindowOpen], Listen());
+            dialog.Hide();
+            Assert.Equal([SoundKeys.WindowClose], Listen());
+        }
+
+        List<string> Listen()
+        {
+            core.RunFrames(4);
+            var playing = Stage.FindComponents<SoundSource>().Where(source => source.IsPlaying);
+            var heard = playing.Select(source => source.Clip!.Name).ToList();
+            core.RunFor(2);
+            return heard;
+        }
     }
 
     [Theory]

@@ -33,7 +33,7 @@ internal static class ShopTemplate
 
         shop.header = root.Heading("", Place.Center(0, 448, 1100, 130), 104, Theme.Gold);
         shop.header.Rect.PopWithWindow();
-        shop.header.Rect.AddTransition(Effectors.Sound(SoundKeys.WindowOpen));
+        shop.header.Rect.SoundWithWindow();
         root.Heading("Buildings for your city earn coins while you drive", Place.Center(0, 362, 1300, 56), 38)
             .Rect.PopWithWindow(0.1f);
         shop.currencyLabel = root.Balance();

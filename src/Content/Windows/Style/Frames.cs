@@ -1,5 +1,4 @@
 using Brisklane.Content.Effects;
-using Brisklane.Content.Sounds;
 using Brisklane.Engine.Canvas;
 using Maltrove.UI;
 
@@ -41,7 +40,7 @@ public static class Frames
             // Set a little low, so that it looks centred once it wears a title.
             var panel = root.Panel(Place.Center(0, -24, width, height));
             panel.PopWithWindow();
-            panel.AddTransition(Effectors.Sound(SoundKeys.WindowOpen));
+            panel.SoundWithWindow();
             return panel;
         }
     }
