@@ -86,4 +86,14 @@ public sealed class ExecutableTests(VirtualScreen screen) : IDisposable
         game.Send(signal);
         Assert.Equal((0, "", ""), game.WaitForExit());
     }
+
+    [Fact]
+    public void Without_a_sound_card_it_leaves_the_terminal_alone()
+    {
+        (string, string)[] noSoundCard = [("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", "/dev/null")];
+        using var game = new GameProcess(screen.Display, Usual, noSoundCard);
+        game.WaitForWindow(screen);
+        game.Send("TERM");
+        Assert.Equal((0, "", ""), game.WaitForExit());
+    }
 }

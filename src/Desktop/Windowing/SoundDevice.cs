@@ -18,6 +18,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Opens the device; without one the game goes on silently.</summary>
     public SoundDevice(SoundSystem sound)
     {
+        QuietAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
@@ -45,6 +46,23 @@ internal sealed unsafe class SoundDevice : IDisposable
         SDL_DestroyAudioStream(stream);
         stream = null;
         mixer.Free();
+    }
+
+    // Without a sound card ALSA prints every device that it fails to find. The library is never freed, or it would
+    // forget the handler.
+    private static void QuietAlsa()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     // Runs on the system's sound thread.

@@ -45,7 +45,7 @@ public abstract class WindowTest(VirtualScreen screen) : IDisposable
         });
     }
 
-    protected void Close()
+    protected virtual void Close()
     {
         host?.Dispose();
         host = null;
