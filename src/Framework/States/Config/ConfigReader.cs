@@ -29,7 +29,7 @@ public sealed class ConfigReader
         return OrError(key, "Can't find state key corresponding type ('{0}')", type.FullName) ?? "";
     }
 
-    /// <summary>For authoring tools: the state to start in when a scene is launched, or empty.</summary>
+    /// <summary>The state to start in when a scene is launched, or empty.</summary>
     public string GetStateKeyForLaunchScene(string scenePath)
     {
         var sceneName = Path.GetFileNameWithoutExtension(scenePath);

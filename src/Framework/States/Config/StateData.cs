@@ -16,7 +16,7 @@ public sealed class StateData
     [SceneSelector]
     public List<string> scenes = [];
 
-    /// <summary>For authoring tools: the scenes that start in this state when they are launched.</summary>
+    /// <summary>The scenes that start in this state when they are launched.</summary>
     public List<string> defaultForEditorScene = [];
 
     /// <summary>The substates that are loaded with this state, and kept while it is current.</summary>

@@ -8,7 +8,7 @@ public class LocalizationConfigNode : ConfigNode
     public const string ConfigKey = "localization";
     public const string DefaultNodeFileName = "Localization Config Node";
 
-    // These six are settings of authoring tools.
+    // A configuration may hold these six, but the game does not read them.
     public bool useSystemLanguageDetectionInEditor;
     public string languagesSheetUrl = "";
     public string languagesDocSheetName = "languages";

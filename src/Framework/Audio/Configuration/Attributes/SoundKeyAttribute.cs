@@ -1,11 +1,11 @@
 namespace Maltrove.Audio.Configuration;
 
-/// <summary>Tells an editor that a field holds a sound key.</summary>
+/// <summary>Marks a field that holds a sound key.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public class SoundKeyAttribute : Attribute
 {
     public bool includeGroups;
 
-    /// <summary>The keys to choose from, which only an editor knows.</summary>
+    /// <summary>Always empty: the keys are in the configuration.</summary>
     public IReadOnlyList<string> Elements => [];
 }

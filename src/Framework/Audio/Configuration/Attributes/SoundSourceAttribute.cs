@@ -1,6 +1,6 @@
 namespace Maltrove.Audio.Configuration;
 
-/// <summary>Tells an editor that a field holds one of the <see cref="SoundSource"/> names.</summary>
+/// <summary>Marks a field that holds one of the <see cref="SoundSource"/> names.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class SoundSourceAttribute : Attribute
 {

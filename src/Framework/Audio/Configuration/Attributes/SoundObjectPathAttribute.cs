@@ -1,5 +1,5 @@
 namespace Maltrove.Audio.Configuration;
 
-/// <summary>Tells an editor that a field holds the path of a sound asset.</summary>
+/// <summary>Marks a field that holds the path of a sound asset.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public class SoundObjectPathAttribute : Attribute;
