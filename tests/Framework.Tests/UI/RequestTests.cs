@@ -77,6 +77,7 @@ public sealed class RequestTests : IDisposable
     public void A_waiting_request_does_not_start_inside_a_show_without_transition()
     {
         window.Show();
+        ui.Framework.RunFrames(8);
         window.Hide();
         ui.Framework.RunFrames(2);
         window.Hide();
