@@ -82,7 +82,8 @@ public static class Workplaces
     public static Shape Flag(Color color) => Shape.Merge(
         Cylinder(0.3f, 0.4f, 8).Bottomless().Paint(Concrete) + Cylinder(0.06f, 5, 6).Paint(Chalk),
         Geode(0.13f).Paint(Mustard).Up(5.05f),
-        Box(1.7f, 1.1f, 0.04f).Paint(color).Band(0.38f, 0.72f, Chalk).Slice(Vector3.Right, -0.4f, 0, 0.4f).At(0.9f, 3.8f, 0)
+        Panel(Outline.Of((0, 0), (2.1f, 0.6f), (0, 1.2f))).Slice(Vector3.Right, 0.4f, 0.8f, 1.2f, 1.6f)
+            .Paint(face => face.Center.X is > 0.4f and < 0.8f ? Butter : color).TwoSided().Up(3.75f)
             .Warp(p => p with { Z = p.Z + 0.14f * MathF.Sin(3.6f * p.X) }));
 
     /// <summary>A shelter with people waiting in and beside it.</summary>
@@ -92,6 +93,14 @@ public static class Workplaces
         Figures.Person(Mustard, Denim, Timber, Rubber).TurnY(-25).At(-0.6f, 0, 0.3f),
         Figures.Person(Plum, Iron, Adobe, Straw).Scaled(0.72f).At(0.3f, 0, 0.35f),
         Furniture.RoadSign(Navy, "BUS").TurnY(90).At(2.5f, 0, 0.2f));
+
+    public static Shape School() => Shape.Merge(
+        Facades.Walls(16, 6.2f, 8, Butter),
+        Roofs.Hip(16, 8, 2.4f, Terracotta).Up(6.2f),
+        (Homes.Windows(2, 6, 2, Denim).Row(2, 9.4f) + Facades.Door(Denim, 1.8f)).OnFront(8),
+        Homes.Windows(2, 8, 2).OnSides(16),
+        Facades.Walls(2.4f, 3, 2.4f, Chalk).Up(7) + Roofs.Hip(2.4f, 2.4f, 1.8f, Teal).Up(10),
+        Facades.Sign("SCHOOL", Denim, 1.1f).At(0, 5.9f, 4.5f));
 
     /// <summary>A board on two posts, read by someone driving towards +z.</summary>
     public static Shape Notice(string text, Color board) => Shape.Merge(

@@ -45,8 +45,18 @@ internal sealed class Plots
             }
         }
 
-        if (level.Railway is { } railway)
-            Take(railway.Crossing, Bounds.Around(default, new(2 * RailwayTrack.Clearance, 0, 4 * Landscape.Reach)));
+        if (level.Railway is not { } railway)
+            return;
+
+        Take(railway.Crossing, Bounds.Around(default, new(2 * RailwayTrack.Clearance, 0, 4 * Landscape.Reach)));
+
+        // The train must be seen coming while there is still time to stop.
+        var eye = level.Line.At(railway.Distance - SightDistance).Flat;
+        for (var up = 10; up <= 40; up += 5)
+        {
+            for (var share = 0.2f; share < 1; share += 0.1f)
+                KeepLow(Vector2.Lerp(eye, railway.Crossing.Moved(0, -up).Flat, share));
+        }
     }
 
     public bool IsTaken(Vector2 point) => taken.Nearest(point);

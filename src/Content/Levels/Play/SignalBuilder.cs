@@ -12,8 +12,11 @@ namespace Brisklane.Content.Levels.Play;
 /// <summary>Builds the traffic lights of junctions.</summary>
 internal static class SignalBuilder
 {
-    private const float TopLamp = 3.75f;
+    private const float TopLamp = 3.3f;
     private const float LampPitch = 0.46f;
+
+    /// <summary>Larger than life, to be read from the camera behind a bus.</summary>
+    private const float Size = 1.4f;
 
     private static readonly Mesh Pole = PoleShape().ToMesh();
     private static readonly Mesh Lens = Sphere(0.19f).Scaled(1f, 1f, 0.5f).ToMesh();
@@ -34,9 +37,9 @@ internal static class SignalBuilder
                 m_Setup =
                 [
                     new() { status = LightStatus.GREEN, time = 5f },
-                    new() { status = LightStatus.YELLOW, time = 3f },
+                    new() { status = LightStatus.YELLOW, time = 2.5f },
                     new() { status = LightStatus.RED, time = 5f },
-                    new() { status = LightStatus.RED, time = 3f },
+                    new() { status = LightStatus.RED, time = 2.5f },
                 ],
                 m_SideOne = [.. sides[false]],
                 m_SideTwo = [.. sides[true]],
@@ -48,6 +51,7 @@ internal static class SignalBuilder
     {
         var root = crossing.AddAt("Traffic light", approach.StopLine);
         var pole = root.AddChild("Pole", new Vector3(approach.Width / 2f + 0.7f, 0f, 0.5f));
+        pole.Transform.LocalScale = new Vector3(Size);
         pole.AddMesh("Model", Pole).IsStatic = true;
         pole.Add(new BoxCollider { Size = new Vector3(0.25f, 4f, 0.25f), Center = Vector3.Up * 2f });
 
@@ -68,7 +72,7 @@ internal static class SignalBuilder
         var lamp = pole.AddChild(status.ToString(), new Vector3(0f, TopLamp - LampPitch * (int)status, -0.22f), Vector3.Up * 180f);
         var lens = lamp.AddMesh("Lens", Lens, material);
         lens.CastsShadows = false;
-        lens.SceneObject.Add(new Flare { Color = material.Color, Size = 1.6f, IsDirectional = true });
+        lens.SceneObject.Add(new Flare { Color = material.Color, Size = 2.4f, IsDirectional = true });
 
         // A signal is seen, and lights nothing: only its intensity is used.
         var light = lamp.Add(new Light { Kind = LightKind.Point, Color = material.Color, Enabled = false });
