@@ -26,6 +26,7 @@ public static class PropCatalogue
         ["island"] = new(Obstacles.Island),
         ["roundabout"] = new(Obstacles.Roundabout) { IsRound = true },
         ["rock"] = new(() => Plants.Rock(Granite, 1)),
+        ["boulder"] = new(() => Plants.Rock(Concrete, 1.35f).Scaled(1, 1.4f, 1)) { IsRound = true },
         ["redrock"] = new(() => Plants.Rock(Sandstone, 1)),
         ["tree"] = new(() => Furniture.InPit(Plants.Linden(Leaf))),
         ["pine"] = new(() => Plants.Pine(Forest)),

@@ -58,7 +58,7 @@ public sealed class LivingLevelTests
 
         Assert.InRange(Vector2.Distance(body.Position.XZ, level.Start.Flat), 0, 0.1f);
         Assert.Contains(Stage.FindComponents<SplineObject>(), car =>
-            car.speed < 0.05f && Vector3.Distance(car.Transform.Position, body.Position) < 7);
+            car.speed < 0.05f && Vector3.Distance(car.Transform.Position, body.Position) < 10);
     }, turn);
 
     [Fact]

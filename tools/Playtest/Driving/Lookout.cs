@@ -67,6 +67,6 @@ internal sealed class Lookout(Level level, Vector3 vehicleSize)
             return false;
 
         var nose = railway.Crossing.ToLocal(train.Transform.Position.XZ).Y;
-        return nose > -7f * railway.Speed && nose - train.Get<BoxCollider>()!.Size.Z < 6f;
+        return nose - train.Get<BoxCollider>()!.Size.Z < 6f;
     }
 }

@@ -1,5 +1,6 @@
 using Brisklane.Engine.Physics;
 using HCTraffic;
+using Tollgrove;
 
 namespace Brisklane.Content.Levels.Play;
 
@@ -11,6 +12,7 @@ internal sealed class RoadManners : Component
 {
     private const float SectionsAhead = 4.5f;
     private const float StandingGap = 1.5f;
+    private const float RoomToPass = 4.5f;
     private const float BrakingDistance = 6.5f;
 
     // Shares of the cruising speed, each second.
@@ -29,7 +31,7 @@ internal sealed class RoadManners : Component
         var sight = route.GetPoint((int)place, place % 1f) + Vector3.Up - eyes;
         var forward = Transform.Forward;
         var wish = Scalar.Lerp(1f, 0.55f, Scalar.InverseLerp(10f, 50f, Vector3.Angle(forward, sight)));
-        wish = MathF.Min(wish, PaceFor(eyes, sight.Normalized, sight.Length()));
+        wish = MathF.Min(wish, PaceFor(eyes, sight.Normalized, sight.Length() + RoomToPass));
         wish = MathF.Min(wish, PaceFor(eyes, forward, 2f * StandingGap));
         car.speed = Scalar.MoveTowards(car.speed, wish, (wish > car.speed ? Pull : Brakes) * Time.Delta);
     }
@@ -40,9 +42,9 @@ internal sealed class RoadManners : Component
             return 1f;
 
         // Cars and stop lines that face this way belong to the other lane.
-        var isOncoming = Vector3.Dot(Transform.Forward, hit.Collider.Transform.Forward) < -0.3f;
-        return isOncoming && hit.Collider.SceneObject.Layer != Tollgrove.GameLayers.Vehicle
-            ? 1f
-            : MathF.Sqrt(Scalar.Clamp01((hit.Distance - StandingGap) / BrakingDistance));
+        var along = Vector3.Dot(Transform.Forward, hit.Collider.Transform.Forward);
+        var isPlayer = hit.Collider.SceneObject.Layer == GameLayers.Vehicle;
+        var gap = isPlayer && along < 0.5f ? RoomToPass : StandingGap;
+        return along < -0.3f && !isPlayer ? 1f : MathF.Sqrt(Scalar.Clamp01((hit.Distance - gap) / BrakingDistance));
     }
 }

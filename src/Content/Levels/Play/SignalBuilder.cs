@@ -37,9 +37,9 @@ internal static class SignalBuilder
                 m_Setup =
                 [
                     new() { status = LightStatus.GREEN, time = 5f },
-                    new() { status = LightStatus.YELLOW, time = 2.5f },
+                    new() { status = LightStatus.YELLOW, time = 3f },
                     new() { status = LightStatus.RED, time = 5f },
-                    new() { status = LightStatus.RED, time = 2.5f },
+                    new() { status = LightStatus.RED, time = 3f },
                 ],
                 m_SideOne = [.. sides[false]],
                 m_SideTwo = [.. sides[true]],

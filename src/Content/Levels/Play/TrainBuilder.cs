@@ -32,16 +32,16 @@ internal static class TrainBuilder
             return;
 
         var length = (railway.Wagons + 1) * Trains.UnitLength;
-        var approach = railway.Distance - railway.TriggerDistance;
-        var runUp = railway.Speed * (approach - Lead) / Garage.Get(level.Model).Handling.TopSpeed;
+        var approach = MathF.Max(railway.Distance - railway.TriggerDistance - Lead, Lead);
+        var arrival = approach / Garage.Get(level.Model).Handling.TopSpeed;
 
-        // A train that is in view does not start, and the widest screens see a little further sideways than ahead.
-        runUp = MathF.Min(MathF.Max(runUp, 1.2f * approach + 35f), Railway.Reach);
-        var start = railway.Crossing.Moved(0f, -runUp);
-        var root = parent.AddAt("Train", start);
+        // A train that is in view does not start, so it waits far off and makes up the distance before it is seen.
+        var hurry = MathF.Max(Railway.Reach - railway.Speed * arrival, 0f);
+        var root = parent.AddAt("Train", railway.Crossing.Moved(0f, Along(-arrival)));
         root.Tag = Tags.InstantDeath;
         root.Layer = GameLayers.Traffic;
         var model = root.AddShape("Model", Trains.WithWagons(railway.Wagons).Up(RailHeight));
+        model.Enabled = false;
         root.Add(new Body { IsKinematic = true });
         root.Add(new BoxCollider
         {
@@ -55,16 +55,16 @@ internal static class TrainBuilder
         rumble.Get<SoundSource>()!.Pitch = 0.8f;
         var horn = AddSound(root, RailwayClips.Horn, 0.8f, 170f, loops: false);
 
-        var journey = runUp + Railway.Reach + length;
-        var pass = new AnimationClip(journey / railway.Speed, (train, progress) =>
+        var journey = arrival + (Railway.Reach + length) / railway.Speed;
+        var pass = new AnimationClip(journey, (train, progress) =>
         {
-            var past = journey * progress - runUp;
+            var past = Along(journey * progress - arrival);
             train.Position = railway.Crossing.Moved(0f, past).Position;
             model.Enabled = progress < 1f;
             rumble.SetActive(progress < 1f);
             horn.SetActive(past > -HornSeconds * railway.Speed);
             bell.SetActive(past < length + 4f);
-            var beat = (int)(journey * progress / railway.Speed / RailwayClips.Beat);
+            var beat = (int)(journey * progress / RailwayClips.Beat);
             for (var i = 0; i < lamps.Count; i++)
                 lamps[i].SetActive(past < length + 4f && (beat + i) % 2 == 0);
         })
@@ -75,6 +75,9 @@ internal static class TrainBuilder
         var trigger = parent.AddTripwire("Train trigger", level, railway.TriggerDistance);
         var track = trigger.Add(new TrainAnimationEventParameter());
         trigger.Add(new VehicleTrigger { triggerEnterEvents = new Event().Call(Train.TryPlayTrack, track) });
+
+        // How far past the crossing the train's nose is, so many seconds after it gets there.
+        float Along(float seconds) => railway.Speed * seconds + hurry * MathF.Pow(MathF.Min(seconds / arrival, 0f), 3f);
     }
 
     /// <summary>A sound that plays from the moment its object is switched on.</summary>
