@@ -63,7 +63,8 @@ internal sealed class Trials(string? levelName, string? dataDirectory)
     public bool LowQuality() => DriveInWindow(DevicePerformanceClass.Slow, frames => Figures.Print(
         ("frame_ms_low", Percentile(frames, 50)),
         ("frame_p99_over_median", Percentile(frames, 99) / Percentile(frames, 50)),
-        ("bytes_per_frame", frames.Average(frame => frame.Bytes))));
+        ("bytes_per_frame", frames.Average(frame => frame.Bytes)),
+        ("percent_of_frames_allocating", 100.0 * frames.Count(frame => frame.Bytes > 0) / frames.Count)));
 
     public bool HighQuality() =>
         DriveInWindow(DevicePerformanceClass.Fast, frames => Figures.Print(("frame_ms_high", Percentile(frames, 50))));

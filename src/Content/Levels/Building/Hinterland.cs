@@ -1,6 +1,7 @@
 using Brisklane.Content.Levels.Routes;
 using Brisklane.Content.Models;
 using Brisklane.Content.Sceneries;
+using Brisklane.Content.Tuning;
 using Brisklane.Engine.Graphics.Modelling;
 
 namespace Brisklane.Content.Levels.Building;
@@ -10,11 +11,13 @@ internal sealed class Hinterland(Level level, Theme theme, Terrain terrain, Plot
 {
     private const float GardenRange = 12;
     private const float TreeRange = 25;
+    private const float DeepWoodRange = 40;
     private const float BackdropRange = 58;
     private const float WoodRange = 75;
 
     private readonly RandomSource random = new(level.Seed + 2);
     private readonly Dealer dealer = new(new RandomSource(level.Seed + 3));
+    private int deepWoodTrees;
 
     /// <summary>Puts each landmark ahead of the driver, spread along the route.</summary>
     public void RaiseLandmarks()
@@ -99,8 +102,13 @@ internal sealed class Hinterland(Level level, Theme theme, Terrain terrain, Plot
         var openness = (Noise.Rolling(pose.Flat / 32, level.Seed + 4) + 1) / 2 + random.Range(-0.25f, 0.25f);
         var isBare = height < -0.3f || (district.Ground is not null && distance < 34);
         var scale = random.Range(0.8f, 1.2f) + distance / 200;
-        if (openness < theme.FarCover && !isBare && !plots.IsTaken(pose.Flat))
-            site.Put(random.Pick(theme.FarTrees), pose.AtHeight(height - 0.3f), scale);
+        if (openness >= theme.FarCover || isBare || plots.IsTaken(pose.Flat))
+            return;
+
+        // Woods this deep look the same from the road with a third of their trees gone.
+        var tree = site.Put(random.Pick(theme.FarTrees), pose.AtHeight(height - 0.3f), scale);
+        if (distance > DeepWoodRange && ++deepWoodTrees % 3 == 0)
+            tree.OnlyOnFastComputers();
     }
 
     private void AddBoat(Pose pose, District district)

@@ -11,7 +11,8 @@ public sealed class CanvasDrawList
 
     private const int MostDetailSteps = 4;
 
-    private readonly List<CanvasVertex> vertices = [];
+    // Room for the whole display of play, so that a widget that appears in mid-drive does not make it grow.
+    private readonly List<CanvasVertex> vertices = new(6000);
     private readonly List<CanvasVertex> unclipped = [];
     private readonly List<ModelSlot> models = [];
 

@@ -1,3 +1,4 @@
+using Brisklane.Engine.Platform;
 using Maltrove;
 using Maltrove.UI.PredefinedWindows;
 
@@ -25,6 +26,10 @@ internal sealed class LevelScenes
     public IEnumerator<Wait> Load(string level, string scenery)
     {
         var keepScenery = Scenery.Value == scenery;
+
+        // The waits below count frames, so a slow computer's frame rate would double them.
+        var frameRate = Application.TargetFrameRate;
+        Application.TargetFrameRate = 0;
         yield return Frames(3);
         if (!keepScenery)
         {
@@ -45,6 +50,7 @@ internal sealed class LevelScenes
         // Play makes too little garbage to ever set off the collection that frees the last level and this one's scraps.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         yield return Frames(3);
+        Application.TargetFrameRate = frameRate;
     }
 
     /// <summary>Leaves a scenery with no level in it.</summary>
