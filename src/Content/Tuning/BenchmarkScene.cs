@@ -29,7 +29,8 @@ internal static class BenchmarkScene
         AddBalls(root);
 
         // The camera draws from the start, so that its shaders are compiled by the time that frames are counted.
-        var camera = root.AddChild("Camera", new Vector3(0, 0, -20)).Add(new Camera { ClearMode = ClearMode.SolidColor });
+        var camera = root.AddChild("Camera", new Vector3(0, 0, -20))
+            .Add(new Camera { ClearMode = ClearMode.SolidColor });
         root.Add(new Benchmark
         {
             _benchmarkMeasurements =

@@ -5,7 +5,7 @@ using static Performance.DevicePerformanceClass;
 
 namespace Brisklane.Content.Tuning;
 
-/// <summary>What each performance class gets: its quality level, its frame rate, its screen effects, its detail.</summary>
+/// <summary>What each performance class gets: quality level, frame rate, screen effects and detail.</summary>
 public static class GraphicsTuning
 {
     private const string RichEffectsPath = "Settings/RichScreenEffects";
@@ -80,6 +80,11 @@ public static class GraphicsTuning
 
     private static PostProfile Effects(bool active) => new()
     {
-        Effects = [new Bloom { Active = active }, new Vignette { Active = active }, new AmbientOcclusion { Active = active }],
+        Effects =
+        [
+            new Bloom { Active = active },
+            new Vignette { Active = active },
+            new AmbientOcclusion { Active = active },
+        ],
     };
 }

@@ -118,7 +118,8 @@ internal sealed class BatchBuilder
 
         public BatchCell Describe() => new(Bounds, Middle,
         [
-            .. Groups.OfType<Group>().Select(group => new FacingGroup(new(group.Start, group.Count), group.Normals, group.Lead)),
+            .. Groups.OfType<Group>()
+                .Select(group => new FacingGroup(new(group.Start, group.Count), group.Normals, group.Lead)),
         ]);
     }
 

@@ -89,10 +89,10 @@ public static class UniversalShaderUtility
         {
             [BlendMode.Opaque] = new("", One, Zero, WritesDepth: true, Keyword: null, Queue: -1),
             [BlendMode.Cutout] = new("TransparentCutout", One, Zero, true, "_ALPHATEST_ON", Material.CutoutQueue),
-            [BlendMode.Fade] =
-                new("Transparent", SourceAlpha, OneMinusSourceAlpha, false, "_ALPHABLEND_ON", Material.TransparentQueue),
-            [BlendMode.Transparent] =
-                new("Transparent", One, OneMinusSourceAlpha, false, "_ALPHAPREMULTIPLY_ON", Material.TransparentQueue),
+            [BlendMode.Fade] = new(
+                "Transparent", SourceAlpha, OneMinusSourceAlpha, false, "_ALPHABLEND_ON", Material.TransparentQueue),
+            [BlendMode.Transparent] = new(
+                "Transparent", One, OneMinusSourceAlpha, false, "_ALPHAPREMULTIPLY_ON", Material.TransparentQueue),
         };
 
         public readonly OrderedDictionary<FeatureName, ShaderFeature> shaderFeatures = new()

@@ -9,7 +9,7 @@ namespace Brisklane.Content.Tests.Tuning;
 public sealed class FrameRatePanelTests
 {
     [Fact]
-    public void Switched_on_in_play_it_shows_real_rates_through_a_pause_until_the_next_level() => FreshGame.Run(static () =>
+    public void Switched_on_in_play_it_shows_real_rates_despite_a_pause() => FreshGame.Run(static () =>
     {
         using var host = new HeadlessHost();
         host.World.Run(GameContent.Install);

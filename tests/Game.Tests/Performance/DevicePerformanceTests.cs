@@ -110,7 +110,8 @@ public sealed class DevicePerformanceTests
         {
             functionality = POST_PROCESSING,
             defaultProfile = new() { Name = "Default" },
-            performanceClassProfiles = [new() { devicePerformanceClass = Fast, screenEffectProfile = new() { Name = "Best" } }],
+            performanceClassProfiles =
+                [new() { devicePerformanceClass = Fast, screenEffectProfile = new() { Name = "Best" } }],
         });
         computer.Host.RunFrames();
         Computer.SetPerformanceClass(Medium_Fast);
@@ -124,7 +125,8 @@ public sealed class DevicePerformanceTests
     [InlineData(Slow, false, true)]
     public void Costly_objects_go_up_to_their_class(DevicePerformanceClass upTo, bool ruledOut, bool stays)
     {
-        using var computer = new RatedComputer("Medium_Slow", ruledOut ? RatedComputer.Disabling(OBJECT_DESTRUCTION, Fast) : null);
+        var settings = ruledOut ? RatedComputer.Disabling(OBJECT_DESTRUCTION, Fast) : null;
+        using var computer = new RatedComputer("Medium_Slow", settings);
         var detail = new SceneObject("Detail");
         detail.Add(new DestroyOnSpecifiedDevices { functionality = OBJECT_DESTRUCTION, performanceClass = upTo });
         computer.Host.RunFrames();

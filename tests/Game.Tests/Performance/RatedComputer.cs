@@ -35,7 +35,8 @@ internal sealed class RatedComputer : IDisposable
     {
         foreach (var type in new[] { typeof(DevicePerformance), typeof(DevicePerformanceSettings) })
         {
-            foreach (var field in type.GetFields(BindingFlags.Static | BindingFlags.NonPublic).Where(each => !each.IsLiteral))
+            var fields = type.GetFields(BindingFlags.Static | BindingFlags.NonPublic);
+            foreach (var field in fields.Where(each => !each.IsLiteral))
                 field.SetValue(null, null);
         }
     }

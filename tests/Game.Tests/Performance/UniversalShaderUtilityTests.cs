@@ -69,6 +69,7 @@ public sealed class UniversalShaderUtilityTests
     {
         manager.UpdateMaterialInstance(material);
         manager.SetAllKeywords();
-        return string.Join(' ', manager.shaderFeatures.Values.Select(each => each.shaderKeyword).Where(material.HasKeyword));
+        var keywords = manager.shaderFeatures.Values.Select(each => each.shaderKeyword);
+        return string.Join(' ', keywords.Where(material.HasKeyword));
     }
 }

@@ -11,12 +11,13 @@ using Tollgrove.Gameplay;
 
 namespace Brisklane.Playtest.Bench;
 
-/// <summary>The benchmark's measurements. Each starts the game, prints its figures and says whether all went well.</summary>
+/// <summary>The benchmark's measurements. Each starts the game, prints its figures and says if all went well.</summary>
 /// <param name="levelName">The level to drive; without one, the heaviest.</param>
 /// <param name="dataDirectory">Lets one launch follow another.</param>
 internal sealed class Trials(string? levelName, string? dataDirectory)
 {
     private const int Uncapped = 1000;
+    private const int FramesOfLevelEnd = 300;
 
     private static IEnumerable<Level> Campaign => LevelCatalogue.All.Where(level => !level.IsFreeDrive);
 
@@ -33,11 +34,12 @@ internal sealed class Trials(string? levelName, string? dataDirectory)
         for (var warmUp = 0; warmUp < 3; warmUp++)
             Drive(session, level, out _);
         var frames = Drive(session, level, out var parked);
-        Figures.Print(("sim_x_realtime", frames.Count * session.FrameSeconds * 1000 / frames.Sum(frame => frame.Milliseconds)));
+        var secondsAFrame = frames.Average(frame => frame.Milliseconds) / 1000;
+        Figures.Print(("sim_x_realtime", session.FrameSeconds / secondsAFrame));
         return parked && session.UnexpectedErrors.Count == 0;
     }
 
-    /// <summary>From the start of the process to a drivable car, and then the slowest load of another scenery.</summary>
+    /// <summary>From the start of the process to a drivable car, then the slowest load of another scenery.</summary>
     public bool Launch()
     {
         using var session = new Session(withWindow: true, dataDirectory: dataDirectory, live: true);
@@ -69,7 +71,7 @@ internal sealed class Trials(string? levelName, string? dataDirectory)
     public bool HighQuality() =>
         DriveInWindow(DevicePerformanceClass.Fast, frames => Figures.Print(("frame_ms_high", Percentile(frames, 50))));
 
-    /// <summary>Drives every level twice over, drawing a frame of each second, and reads the memory after each lap.</summary>
+    /// <summary>Drives every level twice over, drawing a frame a second, and reads the memory after each lap.</summary>
     public bool Memory()
     {
         using var session = new Session(withWindow: true, rating: DevicePerformanceClass.Slow);
@@ -82,12 +84,20 @@ internal sealed class Trials(string? levelName, string? dataDirectory)
             foreach (var level in Campaign)
             {
                 LevelJump.To(session, level);
-                new Autopilot(session, level, Skill.Expert) { Watcher = _ => session.Draws = Time.FrameCount % 60 == 0 }.Drive();
+                new Autopilot(session, level, Skill.Expert) { Watcher = _ => DrawEachSecond() }.Drive();
+                for (var frame = 0; frame < FramesOfLevelEnd; frame++)
+                {
+                    DrawEachSecond();
+                    session.RunFrame();
+                }
+
                 session.Draws = false;
             }
 
             return Environment.WorkingSet / (1024.0 * 1024);
         }
+
+        void DrawEachSecond() => session.Draws = Time.FrameCount % 60 == 0;
     }
 
     private static double Percentile(List<FrameCost> frames, int percent) =>

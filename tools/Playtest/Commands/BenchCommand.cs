@@ -26,10 +26,14 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var trial = new Option<string>("--trial") { Description = "Runs only this" }.AcceptOnlyFromAmong([.. TrialsByName.Keys]);
-        var level = new Option<string>("--level") { Description = "A level file, without .json [default: the heaviest]" };
+        var trial = new Option<string>("--trial") { Description = "Runs only this" }
+            .AcceptOnlyFromAmong([.. TrialsByName.Keys]);
+        var level = new Option<string>("--level") { Description = "A level file, without .json [default: heaviest]" };
         var folder = new Option<string>("--data-dir") { Hidden = true };
-        var command = new Command("bench", "Measures the heaviest level in a real window, and headless.") { trial, level, folder };
+        var command = new Command("bench", "Measures the heaviest level in a real window, and headless.")
+        {
+            trial, level, folder,
+        };
         command.SetAction(given =>
         {
             var levelName = given.GetValue(level);

@@ -23,16 +23,22 @@ internal sealed class Session : IDisposable
     /// <param name="dataDirectory">A folder that outlasts the session, for a later one to go on from.</param>
     /// <param name="live">Runs the window as a player has it: shown, drawn, heard, and on the real clock.</param>
     public Session(
-        bool withWindow, int seed = 1, DevicePerformanceClass? rating = null, string? dataDirectory = null, bool live = false)
+        bool withWindow,
+        int seed = 1,
+        DevicePerformanceClass? rating = null,
+        string? dataDirectory = null,
+        bool live = false)
     {
-        var folder = dataDirectory ?? (temporaryFolder = Directory.CreateTempSubdirectory("brisklane-playtest-")).FullName;
+        var folder = dataDirectory
+            ?? (temporaryFolder = Directory.CreateTempSubdirectory("brisklane-playtest-")).FullName;
         Draws = this.live = live;
         EngineLog.Written += Record;
         if (withWindow)
         {
             Clock = new ManualClock();
             var options = new HostOptions { DataDirectory = folder, Seed = seed };
-            host = window = new DesktopHost(live ? options : options with { Hidden = true, Silent = true, Clock = Clock });
+            host = window = new DesktopHost(
+                live ? options : options with { Hidden = true, Silent = true, Clock = Clock });
         }
         else
         {
@@ -72,7 +78,8 @@ internal sealed class Session : IDisposable
             World.Current.RunFrame();
         else
             window.RunFrame(Draws);
-        LastFrame = new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        LastFrame = new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, bytes);
         if (live)
             Window.WaitForNextFrame();
     }
@@ -83,7 +90,8 @@ internal sealed class Session : IDisposable
     public bool RunUntil(Func<bool> condition, double withinSeconds = 30)
     {
         var clock = World.Current.Host.Clock;
-        for (var start = clock.GetTimestamp(); clock.GetElapsedTime(start).TotalSeconds < withinSeconds && !condition();)
+        var start = clock.GetTimestamp();
+        while (clock.GetElapsedTime(start).TotalSeconds < withinSeconds && !condition())
             RunFrame();
         return condition();
     }

@@ -50,7 +50,7 @@ internal sealed class LevelScenes
         // Play makes too little garbage to ever set off the collection that frees the last level and this one's scraps.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         yield return Frames(3);
-        Application.TargetFrameRate = frameRate;
+        Application.TargetFrameRate = Math.Max(frameRate, Application.TargetFrameRate);
     }
 
     /// <summary>Leaves a scenery with no level in it.</summary>

@@ -2,7 +2,7 @@ using Tollgrove.Gameplay;
 
 namespace Performance.Functionalities;
 
-/// <summary>Suits its object to the computer's performance class, when it wakes and whenever the class changes.</summary>
+/// <summary>Suits its object to the computer's performance class, when it wakes and when that changes.</summary>
 public abstract class ChangeParametersOnTargetPerformanceBaseClass : Component
 {
     public PerformanceFunctionality functionality;

@@ -4,7 +4,7 @@ using Brisklane.Engine.Platform;
 
 namespace Performance;
 
-/// <summary>The computer's performance class, which follows from the benchmark's marks, and what it rules out.</summary>
+/// <summary>The computer's performance class, from the benchmark's marks, and what it rules out.</summary>
 public sealed class DevicePerformance
 {
     public const string MemoryParameter = "RAM";
@@ -64,7 +64,8 @@ public sealed class DevicePerformance
         RulesFor(functionality).FirstOrDefault();
 
     public bool IsFunctionalityDisabledOnDevice(PerformanceFunctionality functionality) =>
-        RulesFor(functionality).Any(rule => rule.ClassFasterOrEqualExists(PerformanceClass) || ContainsCurrentDevice(rule));
+        RulesFor(functionality)
+            .Any(rule => rule.ClassFasterOrEqualExists(PerformanceClass) || ContainsCurrentDevice(rule));
 
     public bool ContainsCurrentDevice(DisabledFunctionalityParams rule) => rule.DeviceExists(DeviceType);
 

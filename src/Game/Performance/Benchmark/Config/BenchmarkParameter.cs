@@ -17,8 +17,8 @@ public sealed class BenchmarkParameter
     /// <summary>Where bands overlap the later one wins, and the last has no top.</summary>
     public List<BenchmarkThreshold> ThresholdList = [];
 
-    internal string MarkOf(float value) => ThresholdList
-        .FindLast(band => value >= At(band.BottomPercent) && (band == ThresholdList[^1] || value <= At(band.TopPercent)))
+    internal string MarkOf(float value) => ThresholdList.FindLast(band =>
+        value >= At(band.BottomPercent) && (band == ThresholdList[^1] || value <= At(band.TopPercent)))
         ?.ThresholdLabel ?? "";
 
     private float At(int percent) => BenchmarkingConfig.GetRealValue(percent, MaximalThresholdValue);
