@@ -43,7 +43,8 @@ public static class Destinations
         var transom = Box(3, 4.9f, 1.3f).Paint(Navy).Band(3.6f, 5, Chalk).At(5.4f, -3.5f, -12.95f);
         var lifebelt = Lathe(10, (0.26f, 0), (0.45f, 0), (0.36f, 0.14f), (0.26f, 0)).Paint(SignalOrange).TurnZ(90);
         var lifeboat = Boats.Rowing(SignalOrange).At(7.6f, 1.65f, 8);
-        var post = Box(1, 3.4f, 1, 0.1f).Paint(Chalk).Band(2.4f, 3, Cherry) + Geode(0.3f).Paint(Butter).LitAtNight().Up(3.6f);
+        var post = Box(1, 3.4f, 1, 0.1f).Paint(Chalk).Band(2.4f, 3, Cherry)
+            + Geode(0.3f).Paint(Butter).LitAtNight().Up(3.6f);
         var saloon = Box(14, 3.2f, 7, 0.2f).Paint(Chalk) + Box(14.6f, 0.2f, 7.6f).Paint(Denim).Up(3.2f)
             + Facades.Glazing(2.2f, 1.1f, 2, Chalk, true).Row(5, 2.6f).Up(1.4f).OnBack(7)
             + Facades.Glazing(2.2f, 1.1f, 2, Chalk, true).Row(2, 3).Up(1.4f).OnSides(14);
@@ -53,7 +54,8 @@ public static class Destinations
             + Cylinder(1.1f, 2.6f, 10).Paint(Cherry).Band(1.9f, 2.7f, Rubber).Up(3);
         return Shape.Merge(
             Prism(bow, 4.9f).Paint(Navy).Band(3.6f, 5, Chalk).Band(0, 1, Cherry).Up(-3.5f),
-            (side + transom + lifeboat + post.At(7.55f, 1.4f, -13) + lifebelt.Row(4, 0, 0, 5).At(6.9f, 0.85f, 0)).MirrorX(),
+            (side + transom + lifeboat + post.At(7.55f, 1.4f, -13)).MirrorX(),
+            lifebelt.Row(4, 0, 0, 5).At(6.9f, 0.85f, 0).MirrorX(),
             (saloon + bridge.Up(3.4f)).At(0, 1.4f, 17.3f));
     }
 

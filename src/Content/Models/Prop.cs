@@ -29,7 +29,7 @@ public sealed class Prop(Func<Shape> recipe)
     /// <summary>It is broad and round, so that the corners of a box round it would be hit unfairly.</summary>
     public bool IsRound { get; init; }
 
-    /// <summary>It surrounds the road instead of standing on it: it keeps the road's height and cannot be hit.</summary>
+    /// <summary>It lies round the road, not on it: it keeps the road's height and cannot be hit.</summary>
     public bool IsAfloat { get; init; }
 
     private sealed class Built(Shape shape)

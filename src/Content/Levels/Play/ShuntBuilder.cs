@@ -5,7 +5,7 @@ using static Brisklane.Engine.Graphics.Modelling.Solids;
 
 namespace Brisklane.Content.Levels.Play;
 
-/// <summary>Marks each change of direction: a box to stop in, the gear to select, and a trail to reverse along.</summary>
+/// <summary>Marks each change of direction: a box to stop in, the gear to select, a trail to back along.</summary>
 internal static class ShuntBuilder
 {
     private const float TrailSpacing = 1.3f;
