@@ -31,6 +31,9 @@ public sealed class AdsManager : ICoreService
     /// <summary>Set once the player has gone to rate the game.</summary>
     public SmartProperty<bool> RateMeShown => settings.rateMeShown;
 
+    /// <summary>A video has been asked for, and its outcome has not come yet.</summary>
+    internal bool IsVideoPending { get; private set; }
+
     private bool EitherIntervalSuffices =>
         "or".Equals(settings.interstitialAdIntervalDependency.Value, StringComparison.OrdinalIgnoreCase);
 
@@ -74,7 +77,7 @@ public sealed class AdsManager : ICoreService
         RemoteConfigBridge.RemoteConfigFetchedSuccessfulEvent -= RemoteConfigFetched;
         if (RemoteConfigBridge.ConfigFetched)
             RemoteConfigFetched();
-        (Instance, IsInitialized) = (null, false);
+        (Instance, IsInitialized, IsVideoPending) = (null, false, false);
     }
 
     /// <summary>
@@ -98,7 +101,7 @@ public sealed class AdsManager : ICoreService
     /// <summary>The callbacks replace those of the last request, and stay until the next.</summary>
     public void ShowVideo(string placement, Action? success, Action? fail)
     {
-        (onSuccess, onFail) = (success, fail);
+        (onSuccess, onFail, IsVideoPending) = (success, fail, true);
         Pivora.ShowRewarded(placement);
     }
 
@@ -153,6 +156,7 @@ public sealed class AdsManager : ICoreService
 
     private void OnVideoSuccessEvent()
     {
+        IsVideoPending = false;
         if (settings.rvResetIntQueue)
             ResetPacing();
         RestoreSound();
@@ -161,12 +165,14 @@ public sealed class AdsManager : ICoreService
 
     private void OnVideoFailEvent()
     {
+        IsVideoPending = false;
         RestoreSound();
         onFail?.Invoke();
     }
 
     private void OnVideoCancelEvent()
     {
+        IsVideoPending = false;
         try
         {
             onFail?.Invoke();

@@ -15,8 +15,9 @@ internal sealed class RewardedVideo
         if (IsPending)
             return;
 
+        // A request in the second after another window's video would take that window's answer, and its reward.
         var request = pending = new object();
-        if (AdsManager.Instance is { } ads)
+        if (AdsManager.Instance is { IsVideoPending: false } ads)
             ads.ShowVideo(placement, () => Answer(request, watched), () => Answer(request, missed));
         else
             Answer(request, missed);

@@ -105,6 +105,21 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(coins + reward, Coins);
     }
 
+    [Fact]
+    public void Another_window_cannot_take_the_answer_of_a_video_that_has_just_closed()
+    {
+        VisitAfterWelcome();
+        var expected = Coins + Offers.GetRewardForVideo();
+        game.Hammer(Shop.AddCurrencyForVideo);
+        game.Host.RunUntil(() => SdkRig.Advert is not null, 1);
+        game.Host.RunUntil(() => SdkRig.Advert is null);
+
+        game.Host.World.Run(Stage.FindComponents<BonusWindow>(includeInactive: true)[0].ShowVideo);
+        game.Host.RunFor(2);
+
+        Assert.Equal(expected, Coins);
+    }
+
     private void Click(OfferUI card) => game.Click(card.offerButton.Rect.ScreenRect.Center);
 
     private void Visit()
