@@ -2,6 +2,7 @@ using System.Text.Json;
 using Brisklane.Engine.Canvas;
 using Maltrove.Data;
 using Maltrove.Privacy;
+using Quenfold.HyperCasual;
 
 namespace Brisklane.Sdk.Tests.Consent;
 
@@ -93,6 +94,36 @@ public sealed class ConsentTests
         }
 
         Assert.Equal([ConsentStatus.Denied], heard);
+    }
+
+    [Fact]
+    public void The_facade_asks_again_on_request_and_the_management_view_applies_its_answers()
+    {
+        var node = SdkRig.ConsentNode.Insert(1, $"\"consentManagementViewTypeName\": \"{Popup}\",");
+        using var rig = new SdkRig(consentNode: node).Start();
+
+        foreach (var ask in (Func<Task>[])[Pivora.ShowConsent, Service.OpenConsentManagementAsync])
+        {
+            Service.SetConsentStatus(ConsentType.Analytics, ConsentStatus.Denied);
+            rig.Host.World.Run(() => ask());
+            rig.Accept();
+            Assert.Equal(ConsentStatus.Granted, Service.GetConsentStatus(ConsentType.Analytics));
+        }
+    }
+
+    [Theory]
+    [InlineData(ConsentStatus.Granted, "", 1)]
+    [InlineData(ConsentStatus.Granted, "False", 0)]
+    [InlineData(ConsentStatus.Denied, "", 0)]
+    public void Review_mode_asks_about_the_identifier_at_most_once(ConsentStatus status, string popup, int asks)
+    {
+        using var rig = new SdkRig(consentNode: Node((8, Silent)), settings: [$"Pivora_SHOW_IDFA_POPUP={popup}"]);
+        rig.Launch().Store.SetInt("consent_status_AdvertisingIdentifier", (int)status);
+
+        foreach (var isInReview in (bool[])[false, true, true])
+            rig.Host.World.Run(() => Pivora.SetReviewMode(isInReview));
+
+        Assert.Equal(asks, rig.Framework.Infos.Count(line => line.Contains("Result is AdvertisingIdentifier")));
     }
 
     private static string Node(params (int Types, string View)[] views) => JsonSerializer.Serialize(new

@@ -4,6 +4,7 @@ using Maltrove.Assets;
 using Maltrove.CrossPromo;
 using Quenfold.HyperCasual;
 using Quenfold.Native;
+using static Maltrove.CrossPromo.EmbeddedSquareAdUnitConfiguration;
 
 namespace Brisklane.Sdk.Tests.CrossPromo;
 
@@ -118,6 +119,23 @@ public sealed class CrossPromoTests : IDisposable
 
         Assert.Null(Stage.FindObject("Banner"));
         Assert.Equal(["Show", "Unload", "Show"], webViews.Calls);
+    }
+
+    [Theory]
+    [InlineData(BehaviourOnClick.DoNothing, "Show")]
+    [InlineData(BehaviourOnClick.ShowNextVideo, "Show Show")]
+    [InlineData(BehaviourOnClick.Hide, "Show Hide")]
+    public void A_clicked_square_does_what_is_configured(BehaviourOnClick behaviour, string calls)
+    {
+        Start();
+        Core.Config.GetDeserializedPropertyTree<CrossPromoConfigNode>(CrossPromoConfigNode.NodeKey)
+            .embeddedSquareConfiguration.behaviourOnClick = behaviour;
+        Deliver(AdUnit.EmbeddedSquare, Entry("/a"));
+        Service.GetAd(AdUnit.EmbeddedSquare)!.Show();
+
+        webViews.Send("click", "");
+
+        Assert.Equal(calls, string.Join(' ', webViews.Calls));
     }
 
     [Theory]

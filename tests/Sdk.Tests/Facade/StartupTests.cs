@@ -124,6 +124,18 @@ public sealed class StartupTests : IDisposable
         Assert.DoesNotContain("late", SdkRig.Analytics);
     }
 
+    [Theory]
+    [InlineData("de-AT", "AT")]
+    [InlineData("en-FJ", "US")]
+    [InlineData("", "US")]
+    public void The_region_is_a_known_country_or_the_fallback(string culture, string region)
+    {
+        using var rig = new SdkRig().Launch();
+        rig.Host.Device = new Device { Culture = new(culture) };
+
+        Assert.Equal(region, Pivora.GetDeviceRegion());
+    }
+
     [Fact]
     public void The_mediation_sdk_gets_its_key_consent_and_segment_and_the_log_gets_no_key()
     {

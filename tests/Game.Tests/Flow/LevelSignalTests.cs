@@ -1,0 +1,56 @@
+using Quenfold.Native;
+using Tollgrove.Gameplay;
+using Tollgrove.Pickup;
+
+namespace Brisklane.Game.Tests.Flow;
+
+/// <summary>What the level loop tells analytics and the device.</summary>
+public sealed class LevelSignalTests : IDisposable
+{
+    private readonly LevelRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void Each_load_is_reported_with_its_attempt_and_its_kind()
+    {
+        PhoneServices.Current.Analytics.SetConsent(true);
+        Settings.Instance.SetLevel(1);
+
+        Action[] loads =
+            [rig.Manager.LoadLevel, GameManager.RestartLevel, GameManager.LoadNextLevel, GameManager.FreeDrive];
+        Array.ForEach(loads, rig.Load);
+
+        Assert.Equal(
+            [
+                "level_start level_id=02 attempt=1", "level02_start",
+                "level_start level_id=02 attempt=2", "level02_start",
+                "level_start level_id=bonus_01 attempt=1", "level_bonus_start level_id=bonus_01",
+                "level_start level_id=free_drive attempt=2", "free_drive_start",
+            ],
+            SdkRig.Analytics);
+    }
+
+    [Theory]
+    [InlineData(true, true, 1)]
+    [InlineData(true, false, 0)]
+    [InlineData(false, true, 0)]
+    public void A_crown_vibrates_only_when_it_should_and_the_music_is_on(bool vibrates, bool music, int buzzes)
+    {
+        var motor = new Motor();
+        (PhoneServices.Current.Vibration, rig.Manager.soundEnabled.Value) = (motor, music);
+        rig.Play(() => LevelRig.Box(Vector3.Forward * 10f, Vector3.One, trigger: true).SceneObject
+            .Add(new CrownPickup { type = "crown", useVibration = vibrates }));
+
+        rig.Put(0f, 10f);
+
+        Assert.Equal(buzzes, motor.Buzzes);
+    }
+
+    private sealed class Motor : IVibration
+    {
+        public int Buzzes { get; private set; }
+
+        public bool Vibrate() => ++Buzzes > 0;
+    }
+}
