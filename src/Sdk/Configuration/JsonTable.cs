@@ -9,7 +9,7 @@ internal static class JsonTable
     /// <exception cref="JsonException">The text is not an object, or repeats a key.</exception>
     public static Dictionary<string, string> Parse(string json)
     {
-        using var document = JsonDocument.Parse(json);
+        using var document = ReadDocument(json);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("The text is not a JSON object.");
 
@@ -34,6 +34,20 @@ internal static class JsonTable
         catch (JsonException)
         {
             return null;
+        }
+    }
+
+    private static JsonDocument ReadDocument(string json)
+    {
+        try
+        {
+            return JsonDocument.Parse(json);
+        }
+        catch (JsonException failure)
+        {
+            // The reader's own message may quote the rest of the text, which can hold keys.
+            var (line, column) = (failure.LineNumber + 1, failure.BytePositionInLine + 1);
+            throw new JsonException($"The text is not valid JSON: see line {line}, column {column}.");
         }
     }
 

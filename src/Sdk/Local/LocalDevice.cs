@@ -5,7 +5,7 @@ using Quenfold.Native;
 
 namespace Quenfold.Local;
 
-/// <summary>A desktop computer: no phone apps, no advertising identifier and no settings screens to open.</summary>
+/// <summary>A desktop computer: no apps to look for, no advertising identifier and no settings screens.</summary>
 public sealed class LocalDevice : IDeviceQueries
 {
     public string ApplicationIdentifier { get; init; } = Application.Identifier;

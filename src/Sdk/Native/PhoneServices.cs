@@ -7,7 +7,7 @@ using Quenfold.Local;
 namespace Quenfold.Native;
 
 /// <summary>
-/// Everything that a phone or another firm's SDK supplies, each behind one thin interface. The local implementations
+/// Everything that the device or an outside SDK supplies, each behind one thin interface. The local implementations
 /// serve until a host puts others in their place, which it does before the framework starts.
 /// </summary>
 public sealed class PhoneServices : EngineSystem

@@ -59,6 +59,18 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
+    public void A_bad_file_at_the_first_fetch_leaves_the_shipped_values_and_is_not_quoted_in_the_log()
+    {
+        SdkRig.WriteRemoteText("""{ "b": tru, "key": "secret" }""");
+        rig.Launch().Accept();
+        rig.Host.RunFor(1);
+
+        Assert.Equal((Failed, "shipped"), (heard[^1], Pivora.GetParameter("b")));
+        Assert.EndsWith("see line 1, column 11.", Assert.Single(rig.Framework.Warnings));
+        Assert.DoesNotContain(rig.Host.Log, entry => entry.Message.Contains("secret"));
+    }
+
+    [Fact]
     public void A_repeated_entry_fails_the_first_fetch()
     {
         KeyValuePair<string, string>[] entries = [new("x", "1"), new("x", "2")];

@@ -26,6 +26,8 @@ public static class PlayBuilder
         {
             root.Add(new VehicleSpeedChanger
             {
+                m_RemoteKeyMinSpeed = "SpeedBoostStartKmh",
+                m_RemoteKeyTimeChange = "SpeedBoostSeconds",
                 MinKmhToStart = 20f,
                 m_ChangeTime = 6f,
                 targetDrag = 0.1f,

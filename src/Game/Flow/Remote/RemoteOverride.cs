@@ -17,12 +17,13 @@ public sealed class RemoteOverride : ICoreService
 
     private static readonly string[] Axes = [".x", ".y", ".z"];
 
-    private static readonly (string Key, Func<SmartProperty<float>> Target)[] FixedKeys =
+    private static readonly (string Key, RemoteRange Range, Func<SmartProperty<float>> Target)[] FixedKeys =
     [
-        (SteeringSensitivityKey, () => Core.Data.GetProperty("steerSensitivity", 1.25f, "Local")!),
-        (MaxSteerAngleKey, () => OfLimiter(() => LimiterCalibration.minSteeringAngle)),
-        (ThrottleLimitKey, () => OfLimiter(() => LimiterCalibration.maxThrottle)),
-        (CameraPitchAngleKey, () => Core.Data.GetProperty("DefaultCameraPitchAngle", 10f)!),
+        (SteeringSensitivityKey, RemoteRange.Sensitivity,
+            () => Core.Data.GetProperty("steerSensitivity", 1.25f, "Local")!),
+        (MaxSteerAngleKey, RemoteRange.SteerAngle, () => OfLimiter(() => LimiterCalibration.minSteeringAngle)),
+        (ThrottleLimitKey, RemoteRange.Throttle, () => OfLimiter(() => LimiterCalibration.maxThrottle)),
+        (CameraPitchAngleKey, RemoteRange.CameraPitch, () => Core.Data.GetProperty("DefaultCameraPitchAngle", 10f)!),
     ];
 
     private readonly Dictionary<string, object> overrides = [];
@@ -60,9 +61,9 @@ public sealed class RemoteOverride : ICoreService
 
     public void RemoteConfigFetchedSuccessful()
     {
-        foreach (var (key, target) in FixedKeys)
+        foreach (var (key, range, target) in FixedKeys)
         {
-            if (!RemoteConfigBridge.TryGetFloat(key, out var value))
+            if (!RemoteConfigBridge.TryGetFloat(key, out var value) || !range.Admits(key, value))
                 continue;
 
             Store(key, value);

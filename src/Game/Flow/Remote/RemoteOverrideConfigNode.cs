@@ -6,6 +6,7 @@ namespace Tollgrove;
 public sealed class RemoteOverrideConfigNode : ConfigNode
 {
     public const string NodeKey = "RemoteOverride";
+    public const string DefaultNodeFileName = "Remote Override Config";
 
     public List<RemoteKey> keys = [];
 

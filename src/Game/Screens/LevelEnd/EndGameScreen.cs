@@ -165,8 +165,11 @@ public sealed class EndGameScreen : ModalWindow, IBackRequestHandler
     {
         if (RemoteConfigBridge.GetValueForKey(ShowVideoForContinueKey) is [_, ..] text)
             canShowVideoButton = text.Equals("TRUE", StringComparison.OrdinalIgnoreCase);
-        if (RemoteConfigBridge.TryGetInt(VideoRewardMultiplierKey, out var multiplier))
+        if (RemoteConfigBridge.TryGetInt(VideoRewardMultiplierKey, out var multiplier)
+            && RemoteRange.RewardMultiplier.Admits(VideoRewardMultiplierKey, multiplier))
+        {
             rewardMultiplier = multiplier;
+        }
     }
 
     protected override void Initialize()

@@ -149,8 +149,9 @@ public sealed class OneFingerController : Component
         if (overrideService is not { } remote)
             return;
 
-        if (remote.HasOverride(remoteDeadZoneKey))
-            ScreenDeadZoneInPercent = remote.GetOverrideValue<Vector2>(remoteDeadZoneKey);
+        var deadZone = remote.GetOverrideValue<Vector2>(remoteDeadZoneKey);
+        if (remote.HasOverride(remoteDeadZoneKey) && RemoteRange.DeadZone.Admits(remoteDeadZoneKey, deadZone.X))
+            ScreenDeadZoneInPercent = deadZone;
 
         // An unknown type would leave the player with no controls at all.
         var type = (SteeringType)remote.GetOverrideValue<int>(remoteSteeringTypeKey);
@@ -159,8 +160,12 @@ public sealed class OneFingerController : Component
         else if (remote.HasOverride(remoteSteeringTypeKey))
             Steering = type;
 
-        if (remote.HasOverride(remoteSteerSensitivityKey))
-            steerSensitivity.Value = remote.GetOverrideValue<float>(remoteSteerSensitivityKey);
+        var sensitivity = remote.GetOverrideValue<float>(remoteSteerSensitivityKey);
+        if (remote.HasOverride(remoteSteerSensitivityKey)
+            && RemoteRange.Sensitivity.Admits(remoteSteerSensitivityKey, sensitivity))
+        {
+            steerSensitivity.Value = sensitivity;
+        }
     }
 
     /// <summary>Writes the three controls, each through its curve.</summary>

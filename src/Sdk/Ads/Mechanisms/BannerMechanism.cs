@@ -109,7 +109,7 @@ public sealed class BannerMechanism : Component
             refreshTimer = seconds;
         else
             Log.Warning($"brantle banner time refresh parse error: '{refresh}' is not a number.");
-        if (refreshTimer == 0f)
+        if (refreshTimer <= 0f)
             refreshTimer = DefaultRefreshSeconds;
 
         var turns = RemoteConfigBridge.GetValueForKey("BrantleBannerInterval");

@@ -6,6 +6,7 @@ namespace Maltrove.Privacy;
 public sealed class ConsentConfigNode : ConfigNode
 {
     public const string NodeKey = "consent";
+    public const string DefaultNodeFileName = "Consent Config Node";
 
     /// <summary>With no list at all, every type is asked for automatically.</summary>
     public List<ConsentTypeViewConfiguration>? consentTypeViewConfigurations;

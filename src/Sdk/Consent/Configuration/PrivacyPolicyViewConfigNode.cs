@@ -6,6 +6,7 @@ namespace Maltrove.Privacy;
 public sealed class PrivacyPolicyViewConfigNode : ConfigNode
 {
     public const string NodeKey = "core.default_pp_screen";
+    public const string DefaultNodeFileName = "Privacy Policy View Config Node";
 
     public string termsOfServiceUrl = "";
     public string privacyPolicyUrl = "";

@@ -4,8 +4,8 @@ using Maltrove;
 namespace Quenfold.Local;
 
 /// <summary>
-/// A screen that lies over the whole game on a canvas of its own, as a phone's would, and needs no service. Content
-/// supplies its look as a template.
+/// A screen that lies over the whole game on a canvas of its own, and needs no service. Content supplies its look
+/// as a template.
 /// </summary>
 public abstract class Overlay : Component
 {
