@@ -49,6 +49,7 @@ internal static class Dashboard
         stick.forward = Gate(Place.AcrossTop(12, GateHeight, 10), Icons.GearForward, stick.SetForwardState);
         stick.reverse = Gate(Place.AcrossBottom(12, GateHeight, 10), Icons.GearReverse, stick.SetReversedState);
         AddHint(root, stick);
+        AddSportSwitch(root);
         root.SceneObject.SetActive(false);
         return root.SceneObject;
 
@@ -62,6 +63,15 @@ internal static class Dashboard
                 .OnClick(AudioCommands.PlayPredefinedButtonSound);
             return gate.Icon(icon, Place.Fill());
         }
+    }
+
+    private static void AddSportSwitch(LayoutRect root)
+    {
+        var sport = root.SceneObject.Add<SportSwitch>();
+        (sport.WhenOff, sport.WhenOn) = (Key(Tone.Quiet), Key(Tone.Red));
+
+        SceneObject Key(Tone tone) =>
+            root.Button("SPORT", Place.TopRight(-12, -104, 172, 84), tone).OnClick(sport.ToggleSportMode).SceneObject;
     }
 
     private static void AddHint(LayoutRect root, GearStick stick)

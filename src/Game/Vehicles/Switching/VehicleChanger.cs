@@ -120,7 +120,8 @@ public sealed class VehicleChanger : VehicleVisualizer, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (completed.Value || !other.BelongsToVehicle() || GameManager.Instance is not { } manager)
+        // A vehicle can still roll in once its level is lost, or while the next is loading.
+        if (completed.Value || !other.BelongsToVehicle() || GameManager.Instance is not { IsUndecided: true } manager)
             return;
 
         manager.VehicleTypeChangeTo = vehicleType;
