@@ -23,7 +23,7 @@ public sealed class Collision
     /// <summary>The other side's velocity less our own, before the solver answered the impact.</summary>
     public Vector3 RelativeVelocity { get; private set; }
 
-    /// <summary>At least one while the colliders touch, none as they part.</summary>
+    /// <summary>At least one while the colliders touch, none as they part. The first is the lowest.</summary>
     public ReadOnlySpan<Contact> Contacts => contacts.AsSpan(0, count);
 
     internal void Reset(Collider own, Collider other, Vector3 relativeVelocity) =>
@@ -31,7 +31,13 @@ public sealed class Collision
 
     internal void Add(Contact contact)
     {
-        if (count < MaxContacts)
-            contacts[count++] = contact;
+        if (count == MaxContacts)
+            return;
+
+        // The solver's order is arbitrary, and an effect placed on the first contact must not jump about with it.
+        contacts[count] = contact;
+        if (contact.Point.Y < contacts[0].Point.Y)
+            (contacts[0], contacts[count]) = (contact, contacts[0]);
+        count++;
     }
 }
