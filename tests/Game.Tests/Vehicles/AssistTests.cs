@@ -46,8 +46,8 @@ public sealed class AssistTests
     {
         var push = SpinAfterSlide(50, 0, 20) - SpinAfterSlide(50, 0, 0);
 
-        var other = SpinAfterSlide(framesPerSecond, pausedFrames, 20) - SpinAfterSlide(framesPerSecond, pausedFrames,
-            0);
+        var other =
+            SpinAfterSlide(framesPerSecond, pausedFrames, 20) - SpinAfterSlide(framesPerSecond, pausedFrames, 0);
 
         Assert.True(MathF.Abs(push) > 0.02f);
         Assert.InRange(other / push, 0.75f, 1.25f);

@@ -132,6 +132,22 @@ public sealed class DrivingTests
         Assert.Equal((1, 1f), (track.Drivetrain.gear, track.Wheels[2].handbrake));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_anti_lock_brakes_let_go_of_a_sliding_wheel(bool antiLock)
+    {
+        using var track = new TestTrack();
+        (track.Controller.ABS, track.Car.Axles.frontAxle.brakeFrictionTorque) = (antiLock, 6000);
+        track.Start();
+        track.Drive(1);
+        track.Host.RunUntil(() => track.Car.Velocity > 20);
+        track.Drive(0, brake: 1);
+        track.Host.RunFor(0.2);
+
+        Assert.Equal((antiLock ? 0 : 1, 1), track.Watch(0.5, () => track.Wheels[0].brake));
+    }
+
     [Fact]
     public void Without_smoothing_the_steering_follows_its_input_at_once()
     {

@@ -84,6 +84,15 @@ public sealed class SetupTests
         Assert.Null(track.Car.Get<Setup>());
     }
 
+    [Fact]
+    public void A_running_car_takes_on_a_new_drive()
+    {
+        using var track = new TestTrack();
+        track.Wake();
+        TorvaneSettingsProcessor.LoadSetting("[transmission]\ntransmissionType=FWD", track.Dynamics);
+        Assert.Equal(track.Car.Axles.frontAxle.wheels, track.Drivetrain.poweredWheels);
+    }
+
     [Theory]
     [InlineData("[body]\nweight=1200", 1200, "")]
     [InlineData("[body]\n# weight=1200", 1300, "")]

@@ -116,12 +116,14 @@ public sealed class Setup : Component
             LoadTorqueCurve(engine);
         Load(schema.AfterEngine());
 
-        // A car that is already running has long since copied its axles' values into its wheels.
+        // A car that is already running has long since set up its wheels and its engine from the old values.
         if (Get<CarDynamics>() is { IsSetUp: true } running)
         {
             running.SetWheelsParams();
             running.SetBrakes();
             running.SetTiresType();
+            if (running.drivetrain is { IsActive: true } drivetrain)
+                drivetrain.StartRoutine(drivetrain.StartUpRoutine());
         }
     }
 
