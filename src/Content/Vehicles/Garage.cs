@@ -13,7 +13,7 @@ public static class Garage
     public static IReadOnlyList<VehicleDesign> All { get; } =
     [
         // Handling is mass, top speed and steering lock.
-        new("car", "car", Cars.Hatchback, new(1100, 8.4f, 35), Voice.Hatchback),
+        new("car", "car", Cars.Hatchback, new(1100, 8.4f, 35), Voice.Hatchback, Dents),
         new("taxi", "car", Cars.Taxi, new(1400, 8.2f, 37, Sway: 1.25f), Voice.Taxi, Dents),
         new("sports", "car", Cars.Sports, new(1200, 9.2f, 36, Pull: 7.5f, Sway: 0.5f), Voice.Sports,
             DriftAssist | SportMode),

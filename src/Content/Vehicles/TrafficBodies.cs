@@ -30,8 +30,12 @@ public static class TrafficBodies
 
         Transform[] steered = [Hub(-1, chassis.FrontAxle), Hub(1, chassis.FrontAxle)];
         Transform[] hubs = [.. steered, Hub(-1, chassis.RearAxle), Hub(1, chassis.RearAxle)];
-        car.wheels = new TrafficWheels { radius = chassis.WheelRadius, axle = steered,
-            wheels = [.. hubs.Select(AddWheel)] };
+        car.wheels = new TrafficWheels
+        {
+            radius = chassis.WheelRadius,
+            axle = steered,
+            wheels = [.. hubs.Select(AddWheel)],
+        };
 
         Shape[] corners = [bodywork.Head.Lens, bodywork.Tail.Lens];
         car.BlinkersLeft = Wiring.AddFlares(body, corners, Wiring.BlinkerGlare, 0.7f, -1);

@@ -49,6 +49,31 @@ public sealed class SwitchPointTests
     });
 
     [Fact]
+    public void A_vehicle_that_rolls_in_after_the_level_is_decided_gets_no_offer() => FreshGame.Run(static () =>
+    {
+        using var player = new Driver(OverThePad);
+        player.Host.World.Run(Game.OnGameFinished);
+        player.Host.World.Run(() => Changer.OnTriggerEnter(Driven.Get<Collider>()!));
+        Assert.False(Game.IsPaused);
+    });
+
+    [Fact]
+    public void Only_a_vehicle_with_a_sport_mode_offers_it() => FreshGame.Run(static () =>
+    {
+        using var player = new Driver(OverThePad.Replace("police", "sports", StringComparison.Ordinal));
+        player.HoldFor(1);
+        Assert.False(CanClick("ToggleSportMode"));
+
+        player.Host.World.Run(Changer.ChangeCar);
+        player.HoldFor(0.5f);
+        foreach (var isOn in new[] { true, false })
+        {
+            player.Click("ToggleSportMode");
+            Assert.Equal(isOn, Driven.Get<CarSportMode>()!.sportMode);
+        }
+    });
+
+    [Fact]
     public void A_display_model_keeps_its_looks_and_loses_its_behaviour() => FreshGame.Run(static () =>
     {
         using var player = new Driver(OverThePad);

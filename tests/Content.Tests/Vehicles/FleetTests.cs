@@ -27,7 +27,10 @@ public sealed class FleetTests
         Assert.InRange(car.DrivingDirection, 0.88f * topSpeed, topSpeed + 0.2f);
         ground.Hold(6);
         Assert.Equal(topSpeed, car.DrivingDirection, 0.25f);
+        var marks = ground.Root.GetInChildren<Skidmarks>()!.Get<MeshRenderer>()!;
         Assert.InRange(ground.Release(2), 1.5f, 4);
+        var darkest = marks.Mesh!.Colors.Take(marks.Mesh.VertexCount).Max(color => color.A) * marks.Material.Color.A;
+        Assert.InRange(darkest, 0.3f, 1.5f);
 
         ground.Hold(6, steer: 1);
         var radius = car.Velocity / car.Rigidbody.AngularVelocity.Y;
@@ -76,6 +79,7 @@ public sealed class FleetTests
         ground.Release(2);
 
         Assert.Equal(1, hits);
+        Assert.InRange(car.Get<VehicleEffectsManager>()!.collisionEffect[0].Transform.Position.Y, 1, 1.5f);
         Assert.InRange(ground.WorstTilt, 0, 10);
     }
 

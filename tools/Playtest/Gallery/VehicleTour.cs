@@ -1,5 +1,7 @@
 using Brisklane.Content.Levels;
 using Brisklane.Content.Vehicles;
+using Brisklane.Engine.Graphics;
+using Brisklane.Engine.Graphics.Modelling;
 using Brisklane.Engine.Physics;
 using Brisklane.Engine.Platform;
 using Brisklane.Playtest.Sessions;
@@ -25,14 +27,13 @@ internal sealed class VehicleTour(Session session, Album album)
         var tour = new VehicleTour(session, album);
         tour.ShowFleet();
         return tour.ShowBraking("car") & tour.ShowBraking("bus") & tour.ShowBraking("truck_trailer")
-            & tour.ShowIndicators("van") & tour.ShowCrash("car") & tour.ShowCrash("taxi") & tour.ShowCrash("bus")
-            & tour.ShowSportMode("sports");
+            & tour.ShowCrash("car") & tour.ShowCrash("taxi") & tour.ShowCrash("van")
+            & tour.ShowIndicators("van") & tour.ShowSportMode("sports");
     }
 
-    /// <summary>The vehicle's box, with so many metres of the road behind it.</summary>
-    private static Bounds BoxOf(VehicleDesign design, float road = 0) => new(
-        new Vector3(-design.Chassis.Width / 2, 0, -design.Reach - road),
-        design.Chassis.Size * new Vector3(0.5f, 1, 0.5f));
+    /// <summary>The points of a vehicle's model, and any more that a picture should hold.</summary>
+    private static IEnumerable<Vector3> PointsOf(VehicleDesign design, params Vector3[] more) =>
+        design.Whole.Vertices.ToArray().Select(vertex => vertex.Position).Concat(more);
 
     private void ShowFleet()
     {
@@ -40,8 +41,8 @@ internal sealed class VehicleTour(Session session, Album album)
         foreach (var design in Garage.All)
         {
             SwitchTo(design);
-            photographer.Take($"{design.Id}-front", Driven.Transform, BoxOf(design), yaw: 215);
-            photographer.Take($"{design.Id}-back", Driven.Transform, BoxOf(design), yaw: 35);
+            photographer.Take($"{design.Id}-front", Driven.Transform, PointsOf(design), yaw: 215);
+            photographer.Take($"{design.Id}-back", Driven.Transform, PointsOf(design), yaw: 35);
         }
     }
 
@@ -52,8 +53,13 @@ internal sealed class VehicleTour(Session session, Album album)
         var stopped = session.RunUntil(() => Driven.Velocity < 0.1f, 3);
         session.RunFor(0.5);
         album.Take($"{id}-stopped");
-        photographer.Take($"{id}-skid-marks", Driven.Transform, BoxOf(design, road: 3), yaw: 50, pitch: 28);
-        photographer.Take($"{id}-brake-lamps", Driven.Transform, BoxOf(design), yaw: 12, pitch: 10);
+        photographer.Take($"{id}-brake-lamps", Driven.Transform, PointsOf(design), yaw: 12, pitch: 10);
+
+        // The marks end at the wheels, so a long tail covers them.
+        session.Hand.Press(Middle);
+        session.RunFor(1);
+        var withRoad = PointsOf(design, Vector3.Back * (design.Reach + 4));
+        photographer.Take($"{id}-skid-marks", Driven.Transform, withRoad, yaw: 20, pitch: 26);
         return stopped;
     }
 
@@ -65,7 +71,7 @@ internal sealed class VehicleTour(Session session, Album album)
         session.Hand.MoveTo(Middle + Vector2.UnitX * (Display.Width / 3f));
         var lens = Driven.Get<CarLights>()!.rightFlares[0];
         var isLit = session.RunUntil(() => lens.Brightness > 0.95f, 4);
-        photographer.Take($"{id}-indicator", Driven.Transform, BoxOf(design), yaw: -35);
+        photographer.Take($"{id}-indicator", Driven.Transform, PointsOf(design), yaw: -35);
         return isLit;
     }
 
@@ -73,16 +79,20 @@ internal sealed class VehicleTour(Session session, Album album)
     {
         var design = SetOff(id);
         var (car, isHit) = (Driven.Transform, false);
-        var post = car.Root.SceneObject.AddChild("Post").Add(new BoxCollider { Size = new(0.4f, 4, 0.4f) });
+        var post = car.Root.SceneObject.AddChild("Post");
+        post.Add(new BoxCollider { Size = new(0.3f, 1, 0.3f), Center = Vector3.Up / 2 });
+        post.Add(new MeshRenderer { Mesh = Solids.Box(0.3f, 1, 0.3f, bevel: 0.04f).ToMesh() });
         post.Transform.SetPose(car.TransformPoint(new Vector3(0.5f, 0, design.Chassis.Length)), car.Rotation);
         Driven.VehicleCollision += _ => isHit = true;
         session.RunUntil(() => isHit, 3);
         session.Hand.Release();
         session.RunFor(0.12);
         album.Take($"{id}-bump");
-        photographer.Take($"{id}-sparks", car, BoxOf(design).Grown(0.7f), yaw: 250);
+        var withAir = PointsOf(design, new Vector3(0, 2.4f, design.Chassis.Nose + 1.5f));
+        photographer.Take($"{id}-sparks", car, withAir, yaw: 235);
         session.RunFor(3);
-        photographer.Take($"{id}-dent", car, BoxOf(design), yaw: 215, pitch: 25);
+        post.DestroyNow();
+        photographer.Take($"{id}-dent", car, PointsOf(design), yaw: 235, pitch: 32);
         return isHit;
     }
 

@@ -25,7 +25,7 @@ internal sealed class LampSwitch : Component
         car.FrontLights = Scalar.RoundToInt(FullBeam * lamps);
         beams?.Enabled = car.FrontLights == FullBeam;
 
-        var glare = driver.brakeKey ? 0.8f : 0.35f * lamps;
+        var glare = driver.brakeKey ? 1 : 0.3f * lamps;
         foreach (var flare in brakeFlares)
             flare.Brightness = Scalar.MoveTowards(flare.Brightness, glare, Time.UnscaledDelta / FadeSeconds);
     }

@@ -9,9 +9,6 @@ internal static class RoadEffects
 {
     private const int SparkPool = 3;
 
-    /// <summary>The tyre model fades its marks for road speeds; at ours they would hardly show.</summary>
-    private const float MarkStrength = 5;
-
     public static SceneObject AddShadow(SceneObject vehicle, Chassis chassis) =>
         AddPatch(vehicle, chassis).Add<BlobShadow>().SceneObject;
 
@@ -44,14 +41,16 @@ internal static class RoadEffects
         }).SceneObject;
     }
 
-    public static Skidmarks AddSkidmarks(SceneObject root)
+    public static Skidmarks AddSkidmarks(SceneObject root, Handling handling)
     {
+        // The tyre model fades its marks for road speeds. At ours they would hardly show, least of all a lorry's.
+        var strength = Scalar.Lerp(4, 10, Scalar.InverseLerp(1500, 4000, handling.Mass));
         var marks = root.AddChild("Skidmarks");
         marks.Add(new MeshRenderer
         {
             Material = new Material(Shaders.UnlitTransparent)
             {
-                Color = Color.White.WithAlpha(MarkStrength),
+                Color = Color.White.WithAlpha(strength),
                 DepthBias = 3,
                 DoubleSided = true,
             },

@@ -90,7 +90,7 @@ internal static class RunningGear
                 width = 0.85f * chassis.TyreWidth,
 
                 // A steered wheel counts its own angle as slip, and would mark every bend.
-                slipVeloThreshold = isFront ? 6 : 0.8f,
+                slipVeloThreshold = isFront ? 6 : 0.5f,
             });
         }
     }

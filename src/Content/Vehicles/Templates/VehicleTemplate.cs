@@ -21,8 +21,8 @@ internal static class VehicleTemplate
         var car = vehicle.Add<Car>();
         vehicle.Add(VehicleSounds.Driven(design.Voice, design.Fittings.HasFlag(Fittings.AirBrakes)));
 
-        var body = Wiring.AddBody(vehicle, design.Style.Bodywork, car);
-        dynamics.skidmarks = RoadEffects.AddSkidmarks(root);
+        var body = Wiring.AddBody(vehicle, design.Style, car, design.Fittings.HasFlag(Fittings.Dents));
+        dynamics.skidmarks = RoadEffects.AddSkidmarks(root, design.Handling);
         RoadEffects.AddSparks(root, car);
         vehicle.Get<LampSwitch>()!.beams = RoadEffects.AddBeams(RoadEffects.AddShadow(vehicle, chassis), chassis);
         AddLandmarks(vehicle, chassis);
@@ -67,16 +67,17 @@ internal static class VehicleTemplate
         if (fittings.HasFlag(Fittings.SportMode))
             vehicle.Add(new CarSportMode { maxPower = 1.3f, maxTorque = 1.3f, engineThrottlePitchFactor = 1.15f });
 
-        // Broad and shallow, so that windows and lamps move with the panels that they lie on.
+        // Broad and smooth, so that windows and lamps move with the panels that they lie on.
         if (fittings.HasFlag(Fittings.Dents))
         {
             vehicle.Add(new CarDamage
             {
                 meshFilters = [.. body.GetAllInChildren<MeshRenderer>()],
                 minForce = 3,
-                deformRadius = 1.2f,
+                multiplier = 0.2f,
+                deformRadius = 1,
                 deformNoise = 0,
-                maxDeform = 0.12f,
+                maxDeform = 0.22f,
             });
         }
 
@@ -93,12 +94,17 @@ internal static class VehicleTemplate
     {
         var place = new Vector3(0, 0, design.Offset);
         var trailer = root.AddChild("Trailer", place);
-        RunningGear.Fit(trailer, design.Style, handling with { Mass = design.Mass, SteeringLock = 0 });
+        var dynamics = RunningGear.Fit(trailer, design.Style, handling with { Mass = design.Mass, SteeringLock = 0 });
+        dynamics.skidmarks = tractor.Get<CarDynamics>()!.skidmarks;
         trailer.Add<Trailer>();
         trailer.Add(new TrailerBrakes { tractor = tractor });
-        trailer.Add(new BallJoint { ConnectedBody = tractor.Get<Body>(), Anchor = design.Hitch - place,
-            Swing1Limit = 75 });
-        Wiring.AddBody(trailer, design.Style.Bodywork, tractor);
+        trailer.Add(new BallJoint
+        {
+            ConnectedBody = tractor.Get<Body>(),
+            Anchor = design.Hitch - place,
+            Swing1Limit = 75,
+        });
+        Wiring.AddBody(trailer, design.Style, tractor, isDentable: false);
         RoadEffects.AddShadow(trailer, design.Style.Chassis);
     }
 }

@@ -63,7 +63,14 @@ internal sealed class DentableMesh(Transform place, Mesh pristine, Action<Mesh> 
 
     private void Show(Mesh mesh)
     {
+        // A model's own normals are smoother than its faces give, so only the dent takes new ones.
         mesh.RecalculateNormals();
+        for (var i = 0; i < Math.Min(pristine.VertexCount, pristine.Normals.Length); i++)
+        {
+            if (mesh.Positions[i] == pristine.Positions[i])
+                mesh.Normals[i] = pristine.Normals[i];
+        }
+
         use(mesh);
     }
 }
