@@ -15,6 +15,7 @@ internal static class DrivingSurface
         var (root, surface) = (window.SceneObject, window.FullScreen("Surface").SceneObject);
         var pane = surface.Add(new Image { Color = Color.Clear });
         Dashboard.Build(window.FullScreen("Screen"));
+        root.Add<SteersAsSeen>();
         return root.Add(new OneFingerController
         {
             pointerHandler = surface.Add(new PointerHandler { raycastGraphic = pane }),
