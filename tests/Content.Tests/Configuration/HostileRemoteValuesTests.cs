@@ -1,11 +1,10 @@
 using System.Text.Json;
-using Brisklane.Content.Tests.Rewards;
 using Brisklane.Engine.Input;
 using Brisklane.Engine.Platform;
 using Ostrel.Controller;
 using Quenfold.Local;
 using Tollgrove.Gameplay;
-using static Brisklane.Content.Tests.Rewards.RunningGame;
+using static Brisklane.Content.Tests.RunningGame;
 
 namespace Brisklane.Content.Tests.Configuration;
 

@@ -1,41 +1,41 @@
 using Brisklane.Engine.Input;
 using Tollgrove.Pickup;
 using Tollgrove.UI;
-using static Brisklane.Content.Tests.Driving.Driver;
+using static Brisklane.Content.Tests.RunningGame;
 
 namespace Brisklane.Content.Tests.Driving;
 
 public sealed class BonusTests
 {
     [Fact]
-    public void A_cancelled_video_keeps_the_offer_and_escape_goes_on_to_the_next_level() => FreshGame.Run(static () =>
+    public void A_cancelled_video_keeps_the_offer_and_escape_goes_on_to_the_next_level()
     {
-        using var player = new Driver();
-        player.LoadBonus();
+        using var game = RunningGame.OnStreet();
+        game.PlayBonus();
         Assert.False(Sees("Level 3"));
 
-        player.Click("ShowVideo");
-        player.Press(Key.Escape);
-        player.Host.RunFor(4);
+        game.Click("ShowVideo");
+        game.Press(Key.Escape);
+        game.Host.RunFor(4);
         Assert.True(CanClick("ShowVideo"));
 
-        player.Press(Key.Escape);
-        player.AwaitLevel();
+        game.Press(Key.Escape);
+        game.AwaitLevel();
         Assert.True(Window<BonusWindow>().IsHidden && Sees("Level 3"));
-        Assert.Equal("test_3", Game.LastLoadedLevel.Value);
-    });
+        Assert.Equal("test_3", Manager.LastLoadedLevel.Value);
+    }
 
     [Fact]
-    public void Pickups_past_the_requirement_grow_the_vehicle_and_slow_time() => FreshGame.Run(static () =>
+    public void Pickups_past_the_requirement_grow_the_vehicle_and_slow_time()
     {
-        using var player = new Driver();
-        player.LoadBonus();
-        player.Click("ShowVideo");
-        player.Host.RunUntil(() => Window<BonusWindow>().IsHidden);
+        using var game = RunningGame.OnStreet();
+        game.PlayBonus();
+        game.Click("ShowVideo");
+        game.Host.RunUntil(() => Window<BonusWindow>().IsHidden);
         var (bar, wheel) = (Window<BonusLevelProgressWindow>(), Driven.GetInChildren<Wheel>()!);
         var radius = wheel.radius;
         Collect(30);
-        player.HoldUntil(() => bar.IsVisible);
+        game.HoldUntil(() => bar.IsVisible);
 
         Assert.Equal((10, 10), Collect(10));
         Assert.Equal(1, Time.Scale);
@@ -44,10 +44,10 @@ public sealed class BonusTests
         Assert.Equal(1.44f, Driven.Transform.LocalScale.Y, 1e-4f);
         Assert.Equal(1.44f, wheel.radius / radius, 1e-4f);
         Assert.Equal(0.81f, Time.Scale, 1e-4f);
-        player.HoldUntil(() => Driven.DrivingDirection > 6);
+        game.HoldUntil(() => Driven.DrivingDirection > 6);
 
-        player.Load(2);
-        player.HoldFor(1);
+        game.Play(2);
+        game.HoldFor(1);
         Assert.True(bar.IsHidden);
 
         (float, float) Collect(int count)
@@ -55,5 +55,5 @@ public sealed class BonusTests
             PickupManager.Instance!.Collect("Crown", count);
             return (bar.progressSlider.Value, bar.progressSlider.MaxValue);
         }
-    });
+    }
 }

@@ -1,101 +1,99 @@
 using Tollgrove;
 using Tollgrove.UI;
-using static Brisklane.Content.Tests.Driving.Driver;
+using static Brisklane.Content.Tests.RunningGame;
 
 namespace Brisklane.Content.Tests.Driving;
 
 public sealed class HudTests
 {
     [Fact]
-    public void The_lesson_shows_until_the_first_touch_of_a_launch() => FreshGame.Run(static () =>
+    public void The_lesson_shows_until_the_first_touch_of_a_launch()
     {
-        using var player = new Driver();
+        using var game = RunningGame.OnStreet();
         Assert.Equal((true, false), (Sees("LET GO"), Sees("HOLD TO DRIVE")));
 
-        player.HoldFor(1);
+        game.HoldFor(1);
         Assert.False(Sees("LET GO") || Sees("HOLD TO DRIVE"));
 
-        player.Click("OpenMenu");
-        player.Host.RunFor(2);
-        player.Click("PlayCampaign");
-        player.AwaitLevel();
+        game.Click("OpenMenu");
+        game.Host.RunFor(2);
+        game.Click("PlayCampaign");
+        game.AwaitLevel();
         Assert.Equal((false, true), (Sees("LET GO"), Sees("HOLD TO DRIVE")));
-    });
+    }
 
     [Fact]
-    public void A_bump_costs_a_heart_and_the_hint_leads_to_reversing_out() => FreshGame.Run(static () =>
+    public void A_bump_costs_a_heart_and_the_hint_leads_to_reversing_out()
     {
-        using var player = new Driver(""" "finish": {}, "props": [{ "prop": "container", "at": 12, "turn": 90 }] """);
+        using var game = RunningGame.OnStreet(""" "finish": {}, "props": [{ "prop": "container", "at": 12, "turn": 90 }] """);
         var hearts = Window<HealthWindow>().hearts;
-        player.HoldUntil(() => Sees("Click R to reverse"));
+        game.HoldUntil(() => Sees("Click R to reverse"));
         Assert.Equal([Color.White, Color.White, Color.Black], hearts.Select(heart => heart.Color));
 
         var actions = 0;
         PlayerInput.Instance.ActionInputRegistered += (_, _) => actions++;
-        player.Click("SetReversedState");
-        player.Click("SetReversedState");
+        game.Click("SetReversedState");
+        game.Click("SetReversedState");
         Assert.Equal((1, false), (actions, Sees("Click R to reverse")));
-        player.HoldUntil(() => Driven.DrivingDirection < -1);
+        game.HoldUntil(() => Driven.DrivingDirection < -1);
 
         // The stick is out of reach until the start, which always selects forward.
-        player.Click("RestartLevel");
-        player.AwaitLevel();
+        game.Click("RestartLevel");
+        game.AwaitLevel();
         Assert.False(CanClick("SetReversedState"));
         Assert.All(hearts, heart => Assert.Equal(Color.White, heart.Color));
-        player.HoldUntil(() => Driven.DrivingDirection > 1);
+        game.HoldUntil(() => Driven.DrivingDirection > 1);
         var stick = Stage.FindComponent<GearStick>()!;
         Assert.Equal((true, false), (stick.forward!.Enabled, stick.reverse!.Enabled));
-    });
+    }
 
     [Fact]
-    public void Steering_right_turns_the_wheel_clockwise() => FreshGame.Run(static () =>
+    public void Steering_right_turns_the_wheel_clockwise()
     {
-        using var player = new Driver();
+        using var game = RunningGame.OnStreet();
         var wheel = Stage.FindComponent<WheelVisual>()!;
-        player.HoldFor(0.8f, drag: 400);
+        game.HoldFor(0.8f, drag: 400);
         Assert.InRange(Scalar.DeltaAngle(0, wheel.wheelImage.LocalEulerAngles.Z) / wheel.maxAngle, -1, -0.8f);
-    });
+    }
 
     [Fact]
-    public void A_parked_level_cannot_be_left_before_its_reward() => FreshGame.Run(static () =>
+    public void A_parked_level_cannot_be_left_before_its_reward()
     {
-        using var player = new Driver();
+        using var game = RunningGame.OnStreet();
         Assert.True(Sees("Level 1"));
-        player.HoldUntil(() => !Game.IsPlaying);
+        game.HoldUntil(() => !Manager.IsPlaying);
         Assert.False(CanClick("RestartLevel") || CanClick("OpenMenu"));
 
         var swing = Stage.FindComponent<EndGameAnimation>()!;
         Assert.True(swing.IsPlaying);
-        player.Host.RunUntil(() => !swing.IsPlaying, 1.5);
+        game.Host.RunUntil(() => !swing.IsPlaying, 1.5);
         Assert.Equal(1, Time.Scale);
-    });
+    }
 
     [Fact]
-    public void The_city_lesson_blocks_driving_only_where_its_button_shows() => FreshGame.Run(static () =>
+    public void The_city_lesson_blocks_driving_only_where_its_button_shows()
     {
-        using var player = new Driver();
+        using var game = RunningGame.OnStreet();
         var play = Window<PlayWindow>();
         Assert.False(CanClick("SetTutorialCompleted") || play.raycastBlocker.ActiveSelf);
 
-        var offers = Core.GetService<Offer.OfferSystem>()!;
-        foreach (var (channel, offer) in offers.GetCurrentOffers())
-            offers.PurchaseOffer(channel, offer);
-        player.LoadBonus();
+        BuyCurrentOffers();
+        game.PlayBonus();
         Assert.False(play.deRoviButton.SceneObject.ActiveSelf || play.raycastBlocker.ActiveSelf);
 
-        player.Click("Decline");
-        player.AwaitLevel();
-        player.HoldFor(1);
-        Assert.Equal((true, false), (CanClick("SetTutorialCompleted"), Game.IsGameStarted));
+        game.Click("Decline");
+        game.AwaitLevel();
+        game.HoldFor(1);
+        Assert.Equal((true, false), (CanClick("SetTutorialCompleted"), Manager.IsGameStarted));
         var sprite = play.icon.Sprite;
-        player.Host.RunUntil(() => play.icon.Sprite != sprite, 1);
+        game.Host.RunUntil(() => play.icon.Sprite != sprite, 1);
 
-        player.Click("SetTutorialCompleted");
-        player.Host.RunUntil(() => CanClick("SwitchState") && Stage.FindComponent<Vehicle>() is null);
-        player.Click("SwitchState");
-        player.AwaitLevel();
-        Assert.Equal("test_3", Game.LastLoadedLevel.Value);
+        game.Click("SetTutorialCompleted");
+        game.Host.RunUntil(() => CanClick("SwitchState") && Stage.FindComponent<Vehicle>() is null);
+        game.Click("SwitchState");
+        game.AwaitLevel();
+        Assert.Equal("test_3", Manager.LastLoadedLevel.Value);
         Assert.True(CanClick("SetTutorialCompleted"));
-        player.HoldUntil(() => Game.IsGameStarted);
-    });
+        game.HoldUntil(() => Manager.IsGameStarted);
+    }
 }

@@ -1,7 +1,7 @@
 using Brisklane.Engine.Input;
 using Tollgrove.Gameplay;
 using Tollgrove.UI;
-using static Brisklane.Content.Tests.Driving.Driver;
+using static Brisklane.Content.Tests.RunningGame;
 
 namespace Brisklane.Content.Tests.Driving;
 
@@ -11,31 +11,13 @@ public sealed class MenuTests
     [InlineData(false, "test_4", "Level 4")]
     [InlineData(true, Bonus, "Bonus level")]
     public void Every_way_through_the_menu_and_free_drive_returns_to_the_same_level(
-        bool atBonus, string scene, string caption) => FreshGame.Run(RoundTrips, atBonus, scene, caption);
-
-    [Fact]
-    public void The_menu_and_the_top_bar_work_one_sound_switch() => FreshGame.Run(static () =>
+        bool atBonus, string scene, string caption)
     {
-        using var player = new Driver();
-        player.Click("ToggleSound");
-        Assert.True(Stage.FindComponent<TopButtons>()!.soundOff.ActiveSelf);
-
-        OpenMenu(player);
-        Assert.True(Window<MenuWindow>().soundOff.ActiveSelf);
-        player.Click("ToggleSound");
-        player.Press(Key.Escape);
-        player.Click("PlayCampaign");
-        player.AwaitLevel();
-        Assert.True(Game.soundEnabled.Value && Stage.FindComponent<TopButtons>()!.soundOn.ActiveSelf);
-    });
-
-    private static void RoundTrips(bool atBonus, string scene, string caption)
-    {
-        using var player = new Driver();
+        using var game = RunningGame.OnStreet();
         if (atBonus)
-            player.LoadBonus();
+            game.PlayBonus();
         else
-            player.Load(3);
+            game.Play(3);
         var index = Settings.Instance.levelIndex.Value;
 
         string[][] routes =
@@ -51,28 +33,44 @@ public sealed class MenuTests
             Array.ForEach(route, Take);
             Assert.Equal(
                 (scene, index, atBonus),
-                (Game.LastLoadedLevel.Value, Settings.Instance.levelIndex.Value, Window<BonusWindow>().IsVisible));
+                (Manager.LastLoadedLevel.Value, Settings.Instance.levelIndex.Value, Window<BonusWindow>().IsVisible));
         }
 
         void Take(string step)
         {
             if (step == "OpenMenu")
             {
-                OpenMenu(player);
+                OpenMenu(game);
                 Assert.True(Sees(caption));
                 Assert.Null(Stage.FindComponent<Vehicle>());
                 return;
             }
 
-            player.Click(step);
-            player.AwaitLevel();
-            Assert.Equal(step != "PlayCampaign", Game.LastLoadedLevel.Value == FreeDrive);
+            game.Click(step);
+            game.AwaitLevel();
+            Assert.Equal(step != "PlayCampaign", Manager.LastLoadedLevel.Value == FreeDrive);
         }
     }
 
-    private static void OpenMenu(Driver player)
+    [Fact]
+    public void The_menu_and_the_top_bar_work_one_sound_switch()
     {
-        player.Click("OpenMenu");
-        player.Host.RunUntil(() => GameManager.Instance is null && CanClick("PlayCampaign"));
+        using var game = RunningGame.OnStreet();
+        game.Click("ToggleSound");
+        Assert.True(Stage.FindComponent<TopButtons>()!.soundOff.ActiveSelf);
+
+        OpenMenu(game);
+        Assert.True(Window<MenuWindow>().soundOff.ActiveSelf);
+        game.Click("ToggleSound");
+        game.Press(Key.Escape);
+        game.Click("PlayCampaign");
+        game.AwaitLevel();
+        Assert.True(Manager.soundEnabled.Value && Stage.FindComponent<TopButtons>()!.soundOn.ActiveSelf);
+    }
+
+    private static void OpenMenu(RunningGame game)
+    {
+        game.Click("OpenMenu");
+        game.Host.RunUntil(() => GameManager.Instance is null && CanClick("PlayCampaign"));
     }
 }

@@ -1,34 +1,34 @@
 using Brisklane.Engine.Graphics;
 using Tollgrove.Waypoints;
-using static Brisklane.Content.Tests.Driving.Driver;
+using static Brisklane.Content.Tests.RunningGame;
 
 namespace Brisklane.Content.Tests.Driving;
 
 public sealed class ShuntTests
 {
     [Fact]
-    public void Each_cue_shows_in_its_turn_and_the_finish_waits_for_the_last() => FreshGame.Run(static () =>
+    public void Each_cue_shows_in_its_turn_and_the_finish_waits_for_the_last()
     {
-        using var player = new Driver(
+        using var game = RunningGame.OnStreet(
             """ "markers": [{ "at": [39.9, 59.9] }], "finish": { "kind": "strip" } """,
             """{ "straight": 40 }, { "straight": 20, "reverse": true }, { "straight": 30 }""");
         Assert.Equal(["Gear"], Shown());
 
         // This passes over the finish line.
-        player.HoldUntil(() => WaypointManager.Instance!.ActiveWaypointIndex == 1);
-        player.Host.RunFor(2);
+        game.HoldUntil(() => WaypointManager.Instance!.ActiveWaypointIndex == 1);
+        game.Host.RunFor(2);
         Assert.Equal(["Gear", "Trail"], Shown());
 
-        player.Click("SetReversedState");
+        game.Click("SetReversedState");
         Assert.Equal(["Gear", "Trail"], Shown());
         Assert.True(Vector3.Distance(Cues().First().Transform.Position, Driven.Transform.Position) > 15);
 
-        player.HoldUntil(() => WaypointManager.Instance!.VisitedAll);
-        player.Host.RunFor(2);
-        player.Click("SetForwardState");
+        game.HoldUntil(() => WaypointManager.Instance!.VisitedAll);
+        game.Host.RunFor(2);
+        game.Click("SetForwardState");
         Assert.Equal(["Chequers"], Shown());
-        Assert.True(Game.IsUndecided);
-    });
+        Assert.True(Manager.IsUndecided);
+    }
 
     private static string[] Shown() => [.. Cues().Select(cue => cue.Name)];
 

@@ -2,37 +2,40 @@ using Brisklane.Content.Levels;
 using Brisklane.Content.Levels.Routes;
 using Brisklane.Content.Sceneries;
 using Brisklane.Engine.Graphics.Animation;
-using Brisklane.Engine.Headless;
 using Brisklane.Engine.Physics;
 using Brisklane.Engine.Platform;
 using Brisklane.Engine.Sound;
 using HCTraffic;
 using Tollgrove;
-using Tollgrove.Gameplay;
+using static Brisklane.Content.Tests.RunningGame;
 
 namespace Brisklane.Content.Tests.Levels;
 
 /// <summary>The traffic and the trains of the levels that ship, in the whole game.</summary>
-public sealed class LivingLevelTests
+public sealed class LivingLevelTests : IDisposable
 {
+    private readonly RunningGame game = new();
+
+    public void Dispose() => game.Dispose();
+
     [Fact]
-    public void Traffic_keeps_flowing_without_jumping_touching_or_running_a_red_light() => FreshGame.Run(static () =>
+    public void Traffic_keeps_flowing_without_jumping_touching_or_running_a_red_light()
     {
-        using var host = Start();
         Assert.All(LevelCatalogue.All.Where(level => level.Traffic.Count > 0), level =>
         {
-            Load(host, level);
-            GameManager.Instance!.Vehicle!.SceneObject.SetActive(false);
+            Load(level);
+            Manager.Vehicle!.SceneObject.SetActive(false);
             var (cars, lights) = (Stage.FindComponents<SplineObject>(), Stage.FindComponents<TrafficLight>());
             cars.ForEach(car => car.IsDriving = true);
             var standing = new int[cars.Count];
             for (var tenth = 0; tenth < 900; tenth++)
             {
                 var before = cars.ConvertAll(car => car.Transform.Position);
-                host.RunFor(0.1);
+                game.Host.RunFor(0.1);
                 foreach (var (i, car) in cars.Index())
                 {
-                    var (moved, where) = (Vector3.Distance(before[i], car.Transform.Position), $"{level.Name}, car {i}");
+                    var moved = Vector3.Distance(before[i], car.Transform.Position);
+                    var where = $"{level.Name}, car {i}";
                     standing[i] = moved < 0.02f ? standing[i] + 1 : 0;
                     Assert.True(moved < 1.5f, $"{where} jumped");
                     Assert.True(standing[i] < 250, $"{where} is stuck");
@@ -41,71 +44,62 @@ public sealed class LivingLevelTests
                 }
             }
         });
-    });
+    }
 
     [Theory]
     [InlineData(0)]
     [InlineData(90)]
     [InlineData(180)]
-    public void Traffic_waits_for_a_player_in_its_lane_whichever_way_he_faces(int turn) => FreshGame.Run(static (int turn) =>
+    public void Traffic_waits_for_a_player_in_its_lane_whichever_way_he_faces(int turn)
     {
-        using var host = Start();
         var level = LevelCatalogue.Find("free_drive")!;
-        Load(host, level);
+        Load(level);
         var body = Place(level.Start.Turned(turn));
 
-        host.RunFor(40);
+        game.Host.RunFor(40);
 
         Assert.InRange(Vector2.Distance(body.Position.XZ, level.Start.Flat), 0, 0.1f);
         Assert.Contains(Stage.FindComponents<SplineObject>(), car =>
             car.speed < 0.05f && Vector3.Distance(car.Transform.Position, body.Position) < 10);
-    }, turn);
+    }
 
     [Fact]
-    public void Every_train_sets_off_even_on_the_widest_screen_and_is_heard_before_it_arrives() => FreshGame.Run(static () =>
+    public void Every_train_sets_off_even_on_the_widest_screen_and_is_heard_before_it_arrives()
     {
-        using var host = Start();
-        host.World.Run(() => Display.Resize(2560, 1080));
+        game.Host.World.Run(() => Display.Resize(2560, 1080));
         Assert.All(LevelCatalogue.All.Where(level => level.Railway is not null), level =>
         {
-            Load(host, level);
+            Load(level);
             var (railway, train) = (level.Railway!, Stage.FindComponent<Train>()!);
 
             // The camera settles behind a vehicle that is heading a little towards the train.
             var toTrain = MathF.Sign(level.Line.At(railway.Distance).ToLocal(train.Transform.Position.XZ).X);
             Place(level.Line.At(railway.TriggerDistance - 7).Turned(5 * toTrain));
-            host.RunFor(3);
+            game.Host.RunFor(3);
             Place(level.Line.At(railway.TriggerDistance));
-            host.RunFor(0.5);
-            Assert.True(train.Get<Animator>()!.NormalizedTime > 0 && IsHeard("CrossingBell"), $"{level.Name}: no train");
+            game.Host.RunFor(0.5);
+            var hasSetOff = train.Get<Animator>()!.NormalizedTime > 0;
+            Assert.True(hasSetOff && IsHeard("CrossingBell"), $"{level.Name}: no train");
 
-            host.RunUntil(() => railway.Crossing.ToLocal(train.Transform.Position.XZ).Y > -2 * railway.Speed);
+            game.Host.RunUntil(() => railway.Crossing.ToLocal(train.Transform.Position.XZ).Y > -2 * railway.Speed);
             Assert.True(IsHeard("TrainHorn"));
-            host.RunUntil(() => !IsHeard("CrossingBell"));
+            game.Host.RunUntil(() => !IsHeard("CrossingBell"));
         });
 
         static bool IsHeard(string clip) => Stage.FindComponents<SoundSource>()
             .Exists(source => source.Clip?.Name == clip && source.IsPlaying);
-    });
-
-    private static HeadlessHost Start()
-    {
-        var host = new HeadlessHost();
-        host.World.Run(GameContent.Install);
-        host.RunUntil(() => GameManager.Instance is { IsLoading: false, Vehicle: not null });
-        return host;
     }
 
-    private static void Load(HeadlessHost host, Level level)
+    private void Load(Level level)
     {
-        GameManager.Instance!.LoadLevel(level.Name, Theme.Of(level.Scenery).SceneName);
-        host.RunUntil(() => !GameManager.Instance.IsLoading);
-        host.RunFor(0.5);
+        Manager.LoadLevel(level.Name, Theme.Of(level.Scenery).SceneName);
+        game.Host.RunUntil(() => !Manager.IsLoading);
+        game.Host.RunFor(0.5);
     }
 
     private static Body Place(Pose pose)
     {
-        var body = GameManager.Instance!.Vehicle!.Rigidbody;
+        var body = Manager.Vehicle!.Rigidbody;
         (body.Position, body.Rotation) = (pose.Position + Vector3.Up * 0.1f, pose.Rotation);
         return body;
     }

@@ -4,10 +4,9 @@ using Brisklane.Engine.Input;
 using Maltrove.UI.PredefinedWindows;
 using PlayerAvatar;
 using Tollgrove;
-using Tollgrove.Gameplay;
 using Tollgrove.Pickup;
 using Tollgrove.UI;
-using static Brisklane.Content.Tests.Rewards.RunningGame;
+using static Brisklane.Content.Tests.RunningGame;
 
 namespace Brisklane.Content.Tests.Rewards;
 
@@ -108,7 +107,7 @@ public sealed class LevelEndTests : IDisposable
 
         game.Hammer(EndScreen.ShowVideoForContinue);
         game.CancelVideo();
-        Assert.True(EndScreen.IsVisible && GameManager.Instance!.IsPaused);
+        Assert.True(EndScreen.IsVisible && Manager.IsPaused);
         game.Hammer(EndScreen.ShowVideoForContinue);
         game.WatchVideo();
         Assert.Equal((true, 1f, 3), (EndScreen.IsHidden, Time.Scale, LifeManager.Instance.CurrentHealth));
@@ -134,7 +133,7 @@ public sealed class LevelEndTests : IDisposable
     {
         game.Play(0);
         var attempts = Settings.Instance.Attempts.Value;
-        GameManager.Instance!.CanContinue = false;
+        Manager.CanContinue = false;
         game.Lose();
         Assert.Null(ButtonFor(EndScreen.ShowVideoForContinue));
 
@@ -151,7 +150,7 @@ public sealed class LevelEndTests : IDisposable
         game.Play(4);
         AdsManager.Instance!.RateMeShown.Value = false;
         Time.Scale = 0.6f;
-        game.Host.World.Run(GameManager.Instance!.HandleGameFinish);
+        game.Host.World.Run(Manager.HandleGameFinish);
         var rateMe = Core.UI.GetWindow<RateMeWindow>()!;
         game.Await(rateMe);
         game.Host.RunFor(3);
@@ -179,7 +178,7 @@ public sealed class LevelEndTests : IDisposable
     [Fact]
     public void The_first_finish_asks_for_an_avatar_which_a_drag_picks_and_a_relaunch_keeps()
     {
-        game.Host.World.Run(GameManager.Instance!.HandleGameFinish);
+        game.Host.World.Run(Manager.HandleGameFinish);
         var picker = Core.UI.GetWindow<AvatarWindow>()!;
         game.Await(picker);
         game.Escape();
@@ -238,7 +237,7 @@ public sealed class LevelEndTests : IDisposable
         List<string> answers = [];
         foreach (var answer in (Action[])[() => game.Hammer(popup.OnYes), () => game.Escape(3), game.Lose])
         {
-            GameManager.Instance!.ShowPopup("SwitchCar", () => answers.Add("yes"), () => answers.Add("no"));
+            Manager.ShowPopup("SwitchCar", () => answers.Add("yes"), () => answers.Add("no"));
             game.Await(popup);
             answer();
             game.Host.RunFor(1);

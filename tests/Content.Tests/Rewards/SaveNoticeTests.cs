@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Maltrove.UI.PredefinedWindows;
 using Ostrel.States;
-using static Brisklane.Content.Tests.Rewards.RunningGame;
+using static Brisklane.Content.Tests.RunningGame;
 
 namespace Brisklane.Content.Tests.Rewards;
 

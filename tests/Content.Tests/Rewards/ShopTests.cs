@@ -1,6 +1,6 @@
 using Brisklane.Engine.Canvas;
 using Tollgrove.UI;
-using static Brisklane.Content.Tests.Rewards.RunningGame;
+using static Brisklane.Content.Tests.RunningGame;
 
 namespace Brisklane.Content.Tests.Rewards;
 
@@ -120,7 +120,7 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(expected, Coins);
     }
 
-    private void Click(OfferUI card) => game.Click(card.offerButton.Rect.ScreenRect.Center);
+    private void Click(OfferUI card) => game.Click(card.offerButton);
 
     private void Visit()
     {
@@ -132,9 +132,7 @@ public sealed class ShopTests : IDisposable
 
     private void VisitAfterWelcome()
     {
-        foreach (var (channel, offer) in Offers.GetCurrentOffers())
-            Offers.PurchaseOffer(channel, offer);
-        Offers.GetNextOffers();
+        BuyCurrentOffers();
         Visit();
     }
 }

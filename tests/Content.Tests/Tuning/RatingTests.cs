@@ -5,39 +5,36 @@ using Brisklane.Engine.Headless;
 using Brisklane.Engine.Platform;
 using Maltrove.UI.PredefinedWindows;
 using Performance;
-using Tollgrove.Gameplay;
 
 namespace Brisklane.Content.Tests.Tuning;
 
+/// <summary>A process rates its computer once, so each launch here has a copy of the game to itself.</summary>
 public sealed class RatingTests
 {
     [Fact]
     public void The_first_start_measures_behind_the_loading_window_and_the_second_does_not()
     {
-        var folder = Directory.CreateTempSubdirectory("brisklane-");
+        var first = ((bool Measured, string Class, string Store))FreshGame.Run(Launch, null, 25)!;
+        var second = ((bool Measured, string Class, string Store))FreshGame.Run(Launch, first.Store, 200)!;
 
-        // Neither launch quits, so the marks last only if they were written at once.
-        Assert.Equal((true, "Medium_Slow"), FreshGame.Run(Launch, folder.FullName, 25));
-        Assert.Equal((false, "Medium_Slow"), FreshGame.Run(Launch, folder.FullName, 200));
-        folder.Delete(recursive: true);
+        Assert.Equal((true, "Medium_Slow"), (first.Measured, first.Class));
+        Assert.Equal((false, "Medium_Slow"), (second.Measured, second.Class));
 
-        static (bool Measured, string Class) Launch(string folder, int framesPerSecond)
+        static (bool, string, string) Launch(string? store, int framesPerSecond)
         {
-            using var host = new HeadlessHost(folder) { FrameSeconds = 1.0 / framesPerSecond };
             var measured = false;
             Benchmark.FinishedBenchmark += () => measured = Core.UI.GetWindow<LoadingWindow>()!.IsVisible;
-            Start(host);
-            Assert.InRange(host.Store.GetFloat("BENCHMARK_VALUE_TIME"), 0.1f, 2);
+            using var game = new RunningGame(store, prepare: host => Equip(host, framesPerSecond));
+            Assert.InRange(game.Host.Store.GetFloat("BENCHMARK_VALUE_TIME"), 0.1f, 2);
             Assert.Null(Stage.Find("Benchmark"));
-            return (measured, DevicePerformance.Instance.PerformanceClass.ToString());
+            return (measured, DevicePerformance.Instance.PerformanceClass.ToString(), File.ReadAllText(game.StorePath));
         }
     }
 
     [Fact]
     public void A_laptop_whose_driver_insists_on_vertical_sync_still_counts_as_fast() => FreshGame.Run(static () =>
     {
-        using var host = new HeadlessHost { FrameSeconds = 1 / 59.9, Device = new Device { MemoryMegabytes = 5900 } };
-        Start(host);
+        using var game = new RunningGame(prepare: host => Equip(host, framesPerSecond: 59.9));
         Assert.Equal(DevicePerformanceClass.Medium_Fast, DevicePerformance.Instance.PerformanceClass);
     });
 
@@ -54,14 +51,15 @@ public sealed class RatingTests
 
         static (int, string, bool Shadows, bool Effects, string) Graphics(string mark)
         {
-            using var host = new HeadlessHost();
-            host.Store.SetInt("BENCHMARK_DONE", 1);
-            host.Store.SetString("BENCHMARK_RAM", "High");
-            host.Store.SetString("BENCHMARK_FPS", mark);
-            Start(host);
+            using var game = new RunningGame(prepare: host =>
+            {
+                host.Store.SetInt("BENCHMARK_DONE", 1);
+                host.Store.SetString("BENCHMARK_RAM", "High");
+                host.Store.SetString("BENCHMARK_FPS", mark);
+            });
 
             var detail = new SceneObject("Detail").OnlyOnFastComputers();
-            host.RunFrames();
+            game.Host.RunFrames();
             Assert.Equal(DevicePerformance.Instance.PerformanceClass > DevicePerformanceClass.Medium, detail.Exists());
 
             var camera = Camera.Main!;
@@ -70,10 +68,7 @@ public sealed class RatingTests
         }
     }
 
-    private static void Start(HeadlessHost host)
-    {
-        host.Device = host.Device with { MemoryMegabytes = Math.Max(host.Device.MemoryMegabytes, 4096) };
-        host.World.Run(GameContent.Install);
-        host.RunUntil(() => GameManager.Instance is { IsLoading: false, Vehicle: not null });
-    }
+    /// <summary>The memory is what a laptop of 8 GB has left beside its integrated graphics.</summary>
+    private static void Equip(HeadlessHost host, double framesPerSecond) =>
+        (host.FrameSeconds, host.Device) = (1 / framesPerSecond, new Device { MemoryMegabytes = 5900 });
 }
