@@ -37,6 +37,7 @@ internal sealed class StaticBatches(GL gl)
 
     private void Settle()
     {
+        var count = batches.Count;
         foreach (var (key, batch) in batches)
         {
             if (batch.Settle() && key.CastsShadows)
@@ -46,5 +47,8 @@ internal sealed class StaticBatches(GL gl)
             batch.Dispose();
             batches.Remove(key);
         }
+
+        if (batches.Count < count)
+            NativeHeap.Trim();
     }
 }

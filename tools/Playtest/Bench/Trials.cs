@@ -48,9 +48,10 @@ internal sealed class Trials(string? levelName, string? dataDirectory)
         Figures.Print(("start_s", (DateTime.Now - process.StartTime).TotalSeconds));
         Console.WriteLine($"class {DevicePerformance.Instance.PerformanceClass}");
 
-        var first = Campaign.First();
+        // Ending on the first level has the next launch start there too.
+        var levels = Campaign.Where(level => level.BonusAfter is null).DistinctBy(level => level.Scenery).ToList();
         var longest = TimeSpan.Zero;
-        foreach (var level in Campaign.DistinctBy(level => level.Scenery).Skip(1).Append(first))
+        foreach (var level in levels.Skip(1).Append(levels[0]))
         {
             LevelJump.Begin(session, level);
             var start = Stopwatch.GetTimestamp();
@@ -75,15 +76,15 @@ internal sealed class Trials(string? levelName, string? dataDirectory)
     public bool Memory()
     {
         using var session = new Session(withWindow: true, rating: DevicePerformanceClass.Slow);
-        var (first, second) = (Lap(), Lap());
-        Figures.Print(("rss_mb", first), ("rss_mb_second_lap", second));
+        Figures.Print(("rss_mb", Lap()));
+        Figures.Print(("rss_mb_second_lap", Lap()));
         return session.UnexpectedErrors.Count == 0;
 
         double Lap()
         {
             foreach (var level in Campaign)
             {
-                LevelJump.To(session, level);
+                LoadDrawn(level);
                 new Autopilot(session, level, Skill.Expert) { Watcher = _ => DrawEachSecond() }.Drive();
                 for (var frame = 0; frame < FramesOfLevelEnd; frame++)
                 {
@@ -95,6 +96,16 @@ internal sealed class Trials(string? levelName, string? dataDirectory)
             }
 
             return Environment.WorkingSet / (1024.0 * 1024);
+        }
+
+        // Scenery is merged at its first drawing, which for a player comes before the load's end.
+        void LoadDrawn(Level level)
+        {
+            LevelJump.Begin(session, level);
+            session.Draws = true;
+            session.RunUntil(() => !GameManager.Instance!.IsLoading);
+            session.Draws = false;
+            LevelJump.Arrive(session);
         }
 
         void DrawEachSecond() => session.Draws = Time.FrameCount % 60 == 0;

@@ -11,6 +11,12 @@ internal static class LevelJump
     public static void To(Session session, Level level)
     {
         Begin(session, level);
+        Arrive(session);
+    }
+
+    /// <summary>Waits until the level has loaded and nothing covers it.</summary>
+    public static void Arrive(Session session)
+    {
         session.RunUntil(() => !GameManager.Instance!.IsLoading);
         session.RunFor(0.6);
         HideModals();

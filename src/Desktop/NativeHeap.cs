@@ -1,0 +1,17 @@
+using System.Runtime.InteropServices;
+
+namespace Brisklane.Desktop;
+
+/// <summary>The memory that the graphics driver and the other native libraries allocate.</summary>
+internal static unsafe class NativeHeap
+{
+    /// <summary>
+    /// Gives what has been freed back to the system. The usual allocator of Linux would keep it, and with software
+    /// OpenGL that is every level's geometry.
+    /// </summary>
+    public static void Trim()
+    {
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
+            _ = ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+}
