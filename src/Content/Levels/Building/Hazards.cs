@@ -36,6 +36,7 @@ internal sealed class Hazards(Level level, PavedArea paved)
             .. level.Route.Sample(-12, level.Route.Length + 12, 2).Select(point => point.Pose.Flat),
             .. level.Traffic.SelectMany(lane => lane.Path).Select(point => point.XZ),
             .. level.Props.Select(prop => prop.Pose.Flat),
+            .. level.Barriers.Select(barrier => barrier.Pose.Flat),
             .. level.Pickups.Select(pickup => pickup.Pose.Flat),
         ];
         foreach (var point in level.Roads.SelectMany(road => road.Route.Sample(road.From + 5, road.To - 5, 7)))
