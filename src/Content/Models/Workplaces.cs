@@ -30,19 +30,24 @@ public static class Workplaces
         Tile(1.3f, 4.3f).Paint(Bark.Shade(0.45f)).Up(0.22f),
         Cylinder(0.2f, 4.2f, 8).Centered().TurnX(90).Paint(Denim).Up(0.2f),
         Box(0.06f, 0.2f, 5.2f).Slice(Vector3.Forward, -1.85f, -1.1f, -0.37f, 0.37f, 1.1f, 1.85f)
-            .Paint(face => (int)((face.Center.Z + 2.6f) / 0.743f) % 2 == 0 ? SignalRed : Chalk).At(1.1f, 0.7f, 0).MirrorX(),
+            .Paint(face => (int)((face.Center.Z + 2.6f) / 0.743f) % 2 == 0 ? SignalRed : Chalk)
+                .At(1.1f, 0.7f, 0).MirrorX(),
         Box(0.1f, 1, 0.1f).Paint(Iron).At(1.02f, 0, 0).Row(3, 0, 0, 2.5f).MirrorX());
 
     public static Shape Forklift() => Shape.Merge(
         Box(1.2f, 0.8f, 1.8f, 0.14f).Paint(Autumn).At(0, 0.25f, -0.3f),
-        Cylinder(0.33f, 0.28f, 10, 0.05f).Centered().TurnZ(90).Paint(Rubber).Row(2, 1.1f).Row(2, 0, 0, 1.15f).At(0, 0.33f, -0.3f),
+        Cylinder(0.33f, 0.28f, 10, 0.05f).Centered().TurnZ(90).Paint(Rubber)
+            .Row(2, 1.1f).Row(2, 0, 0, 1.15f).At(0, 0.33f, -0.3f),
         Box(0.6f, 0.5f, 0.2f, 0.06f).Paint(Rubber).At(0, 1.05f, -0.6f),
-        (Box(0.07f, 1.1f, 0.07f).Row(2, 1).Row(2, 0, 0, 1.2f) + Box(1.15f, 0.08f, 1.35f).Up(1.1f)).Paint(Iron).At(0, 1, -0.25f),
-        (Box(0.12f, 2.4f, 0.14f).At(0.35f, 0.1f, 0.7f) + Box(0.14f, 0.06f, 1.1f).At(0.3f, 0.4f, 1.3f)).MirrorX().Paint(Slate),
+        (Box(0.07f, 1.1f, 0.07f).Row(2, 1).Row(2, 0, 0, 1.2f) + Box(1.15f, 0.08f, 1.35f).Up(1.1f))
+            .Paint(Iron).At(0, 1, -0.25f),
+        (Box(0.12f, 2.4f, 0.14f).At(0.35f, 0.1f, 0.7f) + Box(0.14f, 0.06f, 1.1f).At(0.3f, 0.4f, 1.3f))
+            .MirrorX().Paint(Slate),
         Obstacles.Crate(0.95f).At(0, 0.46f, 1.3f));
 
     public static Shape Planks() => Shape.Repeat(3, layer =>
-        Box(0.42f, 0.3f, 3.8f - 0.15f * layer).Row(4, 0.46f).Paint(Pinewood).Mottled(0.06f, layer).Up(0.14f + 0.44f * layer)
+        Box(0.42f, 0.3f, 3.8f - 0.15f * layer).Row(4, 0.46f).Paint(Pinewood).Mottled(0.06f, layer)
+            .Up(0.14f + 0.44f * layer)
         + Box(1.9f, 0.14f, 0.16f).Row(2, 0, 0, 2.6f).Paint(Bark).Up(0.44f * layer));
 
     /// <summary>Stacked boxes with the morning's catch on ice.</summary>
@@ -68,7 +73,8 @@ public static class Workplaces
 
     /// <summary>A length of wall that stands across the road.</summary>
     public static Shape Wall() =>
-        Box(2.4f, 1.3f, 0.5f).Bottomless().Paint(Brick).Band(0, 0.4f, Stone) + Box(2.4f, 0.14f, 0.64f).Paint(Chalk).Up(1.3f);
+        Box(2.4f, 1.3f, 0.5f).Bottomless().Paint(Brick).Band(0, 0.4f, Stone)
+            + Box(2.4f, 0.14f, 0.64f).Paint(Chalk).Up(1.3f);
 
     /// <summary>A keeper's hut beside a barrier.</summary>
     public static Shape Booth(Color color) => Shape.Merge(

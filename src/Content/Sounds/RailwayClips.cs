@@ -21,10 +21,12 @@ public static class RailwayClips
     public static IReadOnlyList<SoundClip> All { get; } = [Bell, Horn];
 
     private static Signal Stroke(float hertz) =>
-        Signal.Struck(0.75f, hertz, new(1f, 1f, 0.16f), new(1.51f, 0.45f, 0.1f), new(2.76f, 0.3f, 0.06f), new(4.1f, 0.15f, 0.02f));
+        Signal.Struck(0.75f, hertz,
+            new(1f, 1f, 0.16f), new(1.51f, 0.45f, 0.1f), new(2.76f, 0.3f, 0.06f), new(4.1f, 0.15f, 0.02f));
 
     private static Signal Blast(float seconds) =>
-        Pipe(311f, seconds).Plus(Pipe(370f, seconds), 0.8f).Plus(Pipe(466f, seconds), 0.7f).LowPass(2600f).Faded(0.04f, 0.14f);
+        Pipe(311f, seconds).Plus(Pipe(370f, seconds), 0.8f).Plus(Pipe(466f, seconds), 0.7f)
+            .LowPass(2600f).Faded(0.04f, 0.14f);
 
     private static Signal Pipe(float hertz, float seconds) =>
         Signal.Tone(seconds, t => hertz * (1f - 0.04f * MathF.Exp(-t / 0.04f)), 1f, 0.8f, 0.55f, 0.4f, 0.25f, 0.15f);

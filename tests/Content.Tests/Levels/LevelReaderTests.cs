@@ -85,7 +85,8 @@ public sealed class LevelReaderTests
 
         var lane = Assert.Single(level.Traffic);
         AssertAt(level, lane.Path[lane.Starts[0]].XZ, 18, 28);
-        Assert.All(lane.Path.Zip([.. lane.Path.Skip(1), lane.Path[0]], Vector3.Distance), step => Assert.InRange(step, 1.5f, 3));
+        Assert.All(lane.Path.Zip([.. lane.Path.Skip(1), lane.Path[0]], Vector3.Distance),
+            step => Assert.InRange(step, 1.5f, 3));
         Assert.Equal(2, level.Yards.Count(yard => yard.CornerRadius > 5));
     }
 

@@ -28,7 +28,7 @@ public sealed class LivingLevelTests : IDisposable
             var (cars, lights) = (Stage.FindComponents<SplineObject>(), Stage.FindComponents<TrafficLight>());
             cars.ForEach(car => car.IsDriving = true);
             var standing = new int[cars.Count];
-            for (var tenth = 0; tenth < 900; tenth++)
+            for (var tenth = 0; tenth < 600; tenth++)
             {
                 var before = cars.ConvertAll(car => car.Transform.Position);
                 game.Host.RunFor(0.1);

@@ -22,13 +22,17 @@ internal sealed class Lookout(Level level, Vector3 vehicleSize)
     public float RoomAhead(float progress)
     {
         var nose = progress + vehicleSize.Z / 2f;
-        if (level.Railway is { } railway && railway.Distance - 4f - nose is > -1f and < Reach and var room && TrainIsDue(railway))
+        if (level.Railway is { } railway && railway.Distance - 4f - nose is > -1f and < Reach and var room
+            && TrainIsDue(railway))
+        {
             return room - 1f;
+        }
 
         for (var ahead = 0f; ahead < Reach; ahead += 1f)
         {
             var pose = level.Line.At(nose + ahead);
-            if (barriers.Exists(barrier => IsDown(barrier) && Vector3.Distance(barrier.Transform.Position, pose.Position) < 3.5f)
+            if (barriers.Exists(barrier => IsDown(barrier)
+                && Vector3.Distance(barrier.Transform.Position, pose.Position) < 3.5f)
                 || (ahead > 1f && lights.Exists(light => SaysStop(light, pose)))
                 || traffic.Exists(car => IsInTheWay(car, pose.Position, pose.Forward)))
             {
@@ -40,7 +44,8 @@ internal sealed class Lookout(Level level, Vector3 vehicleSize)
     }
 
     private static bool IsDown(LiftingBarrier barrier) =>
-        !barrier.defaultIsOpened && Quaternion.Angle(barrier.barrierTransform.LocalRotation, Quaternion.Identity) < ClearAngle;
+        !barrier.defaultIsOpened
+            && Quaternion.Angle(barrier.barrierTransform.LocalRotation, Quaternion.Identity) < ClearAngle;
 
     private static bool SaysStop(TrafficLight light, Pose pose) =>
         light.m_Status != LightStatus.GREEN

@@ -8,7 +8,8 @@ using static Brisklane.Engine.Graphics.Modelling.Solids;
 namespace Brisklane.Content.Levels.Play;
 
 /// <summary>
-/// Builds lifting barriers. They are a little too slow for a vehicle at full speed, and an open one is a decoy that drops.
+/// Builds lifting barriers. They are a little too slow for a vehicle at full speed,
+/// and an open one is a decoy that drops.
 /// </summary>
 internal static class BarrierBuilder
 {
@@ -25,12 +26,14 @@ internal static class BarrierBuilder
             var post = root.AddChild("Post", Vector3.Right * (site.Width / 2f + 0.4f));
             post.AddShape("Housing", Housing()).IsStatic = true;
             post.Add(new BoxCollider { Size = new Vector3(0.6f, 1.3f, 0.6f), Center = Vector3.Up * 0.65f });
-            root.AddShape("Rest", Box(0.16f, 0.9f, 0.16f).Paint(Palette.Iron).At(-site.Width / 2f - 0.1f, 0f, -0.4f)).IsStatic = true;
+            root.AddShape("Rest", Box(0.16f, 0.9f, 0.16f).Paint(Palette.Iron).At(-site.Width / 2f - 0.1f, 0f, -0.4f))
+                .IsStatic = true;
 
             var length = site.Width + 0.5f;
             var arm = post.AddShape("Arm", Arm(length)).SceneObject;
             arm.Transform.LocalPosition = new Vector3(0f, PivotHeight, -0.4f);
-            arm.Add(new BoxCollider { Size = new Vector3(length, 0.24f, 0.14f), Center = Vector3.Left * (length / 2f) });
+            arm.Add(
+                new BoxCollider { Size = new Vector3(length, 0.24f, 0.14f), Center = Vector3.Left * (length / 2f) });
 
             root.AddZone(site.Width + 2f, 2f * SensorReach);
             root.Add(new LiftingBarrier
@@ -46,7 +49,8 @@ internal static class BarrierBuilder
     }
 
     private static Shape Housing() =>
-        Box(0.6f, 1.3f, 0.6f, 0.08f).Paint(Palette.SignalYellow).Band(0f, 0.2f, Palette.Iron).Band(0.5f, 0.66f, Palette.Iron)
+        Box(0.6f, 1.3f, 0.6f, 0.08f).Paint(Palette.SignalYellow)
+            .Band(0f, 0.2f, Palette.Iron).Band(0.5f, 0.66f, Palette.Iron)
         + Cylinder(0.22f, 0.08f).Up(1.3f).Paint(Palette.Iron);
 
     private static Shape Arm(float length)

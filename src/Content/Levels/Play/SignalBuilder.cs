@@ -22,14 +22,16 @@ internal static class SignalBuilder
     private static readonly Mesh Lens = Sphere(0.19f).Scaled(1f, 1f, 0.5f).ToMesh();
 
     private static readonly Material[] Lit =
-        [.. new uint[] { 0xFF3B30, 0xFFC81F, 0x2BE86B }.Select(rgb => new Material(Shaders.Unlit) { Color = Color.Hex(rgb) })];
+        [.. new uint[] { 0xFF3B30, 0xFFC81F, 0x2BE86B }
+            .Select(rgb => new Material(Shaders.Unlit) { Color = Color.Hex(rgb) })];
 
     public static void Build(SceneObject parent, Level level)
     {
         foreach (var junction in level.Junctions.Where(junction => junction.HasLights))
         {
             var root = parent.AddChild("Crossing");
-            var sides = junction.Approaches.ToLookup(approach => approach.IsCrossStreet, approach => AddLight(root, approach));
+            var sides = junction.Approaches.ToLookup(
+                approach => approach.IsCrossStreet, approach => AddLight(root, approach));
 
             // The sides run two entries apart, so each one's red covers the other's green and yellow.
             root.Add(new CrossLights
@@ -69,7 +71,8 @@ internal static class SignalBuilder
     private static Light AddLamp(SceneObject pole, LightStatus status)
     {
         var material = Lit[(int)status];
-        var lamp = pole.AddChild(status.ToString(), new Vector3(0f, TopLamp - LampPitch * (int)status, -0.22f), Vector3.Up * 180f);
+        var lamp = pole.AddChild(
+            status.ToString(), new Vector3(0f, TopLamp - LampPitch * (int)status, -0.22f), Vector3.Up * 180f);
         var lens = lamp.AddMesh("Lens", Lens, material);
         lens.CastsShadows = false;
         lens.SceneObject.Add(new Flare { Color = material.Color, Size = 2.4f, IsDirectional = true });
@@ -83,7 +86,8 @@ internal static class SignalBuilder
     private static Shape PoleShape()
     {
         var middle = TopLamp - LampPitch;
-        var socket = Cylinder(0.17f, 0.03f).TurnX(-90f).Paint(Palette.Slate.Shade(0.6f)) + Box(0.42f, 0.04f, 0.2f).At(0f, 0.2f, -0.1f).Paint(Palette.Rubber);
+        var socket = Cylinder(0.17f, 0.03f).TurnX(-90f).Paint(Palette.Slate.Shade(0.6f))
+            + Box(0.42f, 0.04f, 0.2f).At(0f, 0.2f, -0.1f).Paint(Palette.Rubber);
         return (Cylinder(0.09f, middle, 8) + Cylinder(0.16f, 0.5f, 8, 0.04f)).Paint(Palette.Iron)
             + Box(0.56f, 1.56f, 0.4f, 0.08f).Centered().Up(middle).Paint(Palette.Rubber)
             + Extrude(Outline.Rectangle(0.8f, 1.8f, 0.2f, 3), 0.05f).Up(middle).Paint(Palette.SignalYellow)

@@ -15,7 +15,8 @@ internal static class TrafficBuilder
     /// <summary>A lane that turns by more than this within one section is signalled.</summary>
     private const float SignalledTurn = 9f;
 
-    private static readonly LayerMask Obstacles = LayerMask.Of(GameLayers.Vehicle, GameLayers.Traffic, GameLayers.Crossroad);
+    private static readonly LayerMask Obstacles =
+        LayerMask.Of(GameLayers.Vehicle, GameLayers.Traffic, GameLayers.Crossroad);
 
     public static void Build(SceneObject parent, Level level)
     {
@@ -26,7 +27,8 @@ internal static class TrafficBuilder
             var spline = root.Add(new CourseSpline { points = ControlPoints(lane.Path) });
             spline.blinkers = [.. Signals(spline)];
 
-            List<SplineObject> cars = [.. lane.Starts.Select(point => AddCar(root, lane, spline, point + 0.5f, variety++))];
+            List<SplineObject> cars =
+                [.. lane.Starts.Select(point => AddCar(root, lane, spline, point + 0.5f, variety++))];
             if (lane.TriggerDistance is { } distance)
                 root.AddTripwire("Trigger", level, distance).Add(new TrafficTrigger { activeTrafficObjects = cars });
         }
@@ -45,7 +47,8 @@ internal static class TrafficBuilder
         where MathF.Abs(turn) > SignalledTurn
         select new BlinkerRange { side = Math.Sign(turn), start = section - 3f, end = section + 1f };
 
-    private static SplineObject AddCar(SceneObject parent, TrafficLane lane, CourseSpline spline, float place, int variety)
+    private static SplineObject AddCar(
+        SceneObject parent, TrafficLane lane, CourseSpline spline, float place, int variety)
     {
         var root = parent.AddChild("Traffic car");
         root.Layer = GameLayers.Traffic;

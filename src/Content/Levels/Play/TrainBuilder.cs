@@ -81,7 +81,8 @@ internal static class TrainBuilder
     }
 
     /// <summary>A sound that plays from the moment its object is switched on.</summary>
-    private static SceneObject AddSound(SceneObject parent, SoundClip clip, float volume, float reach, bool loops = true)
+    private static SceneObject AddSound(
+        SceneObject parent, SoundClip clip, float volume, float reach, bool loops = true)
     {
         var speaker = parent.AddChild(clip.Name);
         speaker.SetActive(false);
@@ -104,8 +105,10 @@ internal static class TrainBuilder
     /// <summary>Two lamps on the sign's post, dark until the train comes.</summary>
     private static IEnumerable<SceneObject> AddLamps(SceneObject parent, Pose sign)
     {
-        var bar = parent.AddAt("Warning lamps", sign).AddChild("Bar", new Vector3(0f, 1.75f, -0.14f), Vector3.Up * 180f);
-        var housing = Cylinder(0.36f, 0.12f).TurnX(90f).At(0.4f, 0f, -0.1f).MirrorX() + Box(0.8f, 0.12f, 0.08f).Centered();
+        var bar = parent.AddAt("Warning lamps", sign)
+            .AddChild("Bar", new Vector3(0f, 1.75f, -0.14f), Vector3.Up * 180f);
+        var housing = Cylinder(0.36f, 0.12f).TurnX(90f).At(0.4f, 0f, -0.1f).MirrorX()
+            + Box(0.8f, 0.12f, 0.08f).Centered();
         bar.AddShape("Housing", housing.Paint(Palette.Rubber)).IsStatic = true;
         foreach (var side in new[] { -0.4f, 0.4f })
         {

@@ -48,7 +48,8 @@ internal sealed class TrafficPlan(Route route, Places places, StreetPlan streets
         var back = points[0] with { Pose = points[0].Pose.Turned(180) };
         var nearTurn = Turn(entry, back, LaneAt(back), from is null ? Neck : RunOn);
         var farTurn = entry["roundabout"] is { } circle
-            ? Loop(points[^1], LaneAt(points[^1]), circle.Need("ahead").Number(10, 80), circle.Need("radius").Number(5, 20))
+            ? Loop(points[^1], LaneAt(points[^1]),
+                circle.Need("ahead").Number(10, 80), circle.Need("radius").Number(5, 20))
             : Turn(entry, points[^1], LaneAt(points[^1]), to is null ? Neck : RunOn);
 
         // A lap ends half way round the first turn, where the cars are slow and far from the player.
@@ -56,7 +57,8 @@ internal sealed class TrafficPlan(Route route, Places places, StreetPlan streets
         List<Vector3> path =
             [.. nearTurn[seam..], .. Side(points, 1), .. farTurn, .. Side(points, -1).Reverse(), .. nearTurn[..seam]];
         var head = along.DistanceOrNone(entry["queue"]);
-        AddLane(entry, path, cars, nearTurn.Length - seam + (int?)((head - first) / (last - first) * (points.Length - 1)));
+        AddLane(
+            entry, path, cars, nearTurn.Length - seam + (int?)((head - first) / (last - first) * (points.Length - 1)));
 
         float LaneAt(RoutePoint point) => lane ?? point.Width / 4;
 
@@ -81,13 +83,15 @@ internal sealed class TrafficPlan(Route route, Places places, StreetPlan streets
     {
         var center = edge.Pose.Moved(0, ahead);
         entry.Expect(
-            route.Sample(0, route.Length, 2).All(point => Vector2.Distance(point.Pose.Flat, center.Flat) > CircleRadius + 2),
+            route.Sample(0, route.Length, 2)
+                .All(point => Vector2.Distance(point.Pose.Flat, center.Flat) > CircleRadius + 2),
             "would turn round in the player's way: see \"from\" and \"to\"");
         if (Islands.TrueForAll(island => Vector2.Distance(island.Pose.Flat, center.Flat) > 1))
         {
             if (ahead > Neck)
                 streets.Extend(edge, ahead);
-            parking.Yards.Add(new Yard(center, new Vector2(2 * CircleRadius), edge.Style) { CornerRadius = CircleRadius });
+            parking.Yards.Add(
+                new Yard(center, new Vector2(2 * CircleRadius), edge.Style) { CornerRadius = CircleRadius });
             Islands.Add(new PlacedProp("flowerbed", center));
         }
 
@@ -114,5 +118,6 @@ internal sealed class TrafficPlan(Route route, Places places, StreetPlan streets
 
     private bool IsFree(Vector3 place, float gap) =>
         taken.TrueForAll(other => Vector3.Distance(other, place) > gap)
-        && streets.Junctions.TrueForAll(junction => Vector2.Distance(junction.Center.Flat, place.XZ) > junction.Radius + 3);
+        && streets.Junctions.TrueForAll(
+            junction => Vector2.Distance(junction.Center.Flat, place.XZ) > junction.Radius + 3);
 }
