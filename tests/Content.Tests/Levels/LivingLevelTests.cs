@@ -97,11 +97,16 @@ public sealed class LivingLevelTests : IDisposable
         game.Host.RunFor(0.5);
     }
 
+    /// <summary>Moves the player's vehicle, with its trailer if it has one.</summary>
     private static Body Place(Pose pose)
     {
-        var body = Manager.Vehicle!.Rigidbody;
-        (body.Position, body.Rotation) = (pose.Position + Vector3.Up * 0.1f, pose.Rotation);
-        return body;
+        var vehicle = Manager.Vehicle!.Rigidbody;
+        var (origin, turn) = (vehicle.Position, pose.Rotation * vehicle.Rotation.Inverted);
+        var places = Stage.FindComponents<Body>().Where(body => body.SceneObject.Tag == Tags.Vehicle)
+            .Select(body => (body, Offset: turn * (body.Position - origin), Rotation: turn * body.Rotation));
+        foreach (var (body, offset, rotation) in places.ToList())
+            (body.Position, body.Rotation) = (pose.Position + offset + Vector3.Up * 0.1f, rotation);
+        return vehicle;
     }
 
     private static bool Touches(SplineObject car, SplineObject other)
