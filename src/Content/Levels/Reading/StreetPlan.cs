@@ -21,6 +21,8 @@ internal sealed class StreetPlan
         this.route = route;
         var runOut = route.Legs[^1].Style.Kind == RoadKind.Yard ? 0 : RunOut;
         var leadIn = route.Legs[0].Style.Kind == RoadKind.Yard ? YardLeadIn : LeadIn;
+        if (route.IsRing)
+            (leadIn, runOut) = (0, 0);
         Roads.Add(named["route"] = new Road(route, -leadIn, route.Length + runOut));
         foreach (var (i, leg) in route.Legs.Index())
         {

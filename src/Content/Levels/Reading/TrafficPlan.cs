@@ -33,7 +33,7 @@ internal sealed class TrafficPlan(Route route, Places places, StreetPlan streets
         var along = new Places(road.Route);
         var lane = entry["lane"]?.Number(1, 12);
         var cars = entry["cars"]?.Whole(1, 20) ?? 2;
-        if (Vector3.Distance(road.Route.At(0).Pose.Position, road.Route.At(road.Route.Length).Pose.Position) < 0.5f)
+        if (road.Route.IsRing)
         {
             var ring = road.Route.Sample(0, road.Route.Length, Step)[..^1];
             AddLane(entry, [.. Side(ring, 1)], (cars + 1) / 2, queue: null);

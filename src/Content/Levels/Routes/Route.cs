@@ -30,6 +30,9 @@ public sealed class Route
 
     public float Length => starts[^1];
 
+    /// <summary>It ends where it began.</summary>
+    public bool IsRing => Vector3.Distance(startPoses[0].Position, startPoses[^1].Position) < 0.5f;
+
     /// <summary>Where a leg begins. One past the last leg gives the route's length.</summary>
     public float StartOf(int leg) => starts[leg];
 
