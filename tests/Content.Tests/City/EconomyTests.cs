@@ -61,6 +61,25 @@ public sealed class EconomyTests(ITestOutputHelper output)
         Assert.Empty(core.Errors);
     }
 
+    [Fact]
+    public void Every_channel_has_a_free_welcome_offer_and_priced_tiers_without_gaps()
+    {
+        using var core = Launch();
+        var node = Core.Config.GetDeserializedPropertyTree<OffersConfigNode>(OffersConfigNode.NodeKey);
+
+        Assert.True(node.channelId.Count >= 2);
+        Assert.Equal(node.channelId, node.channel.Select(channel => channel.id));
+        Assert.Equal(node.channelId.Select(_ => 0), node.welcomeOffer.Select(offer => Shop.GetPrice(offer)!.price));
+        Assert.All(node.channel, channel =>
+        {
+            var tiers = channel.offers.Select(offer => offer.tier).Distinct().Order().ToList();
+            Assert.Equal(Enumerable.Range(0, tiers.Count), tiers);
+            Assert.All(channel.offers, offer => Assert.NotNull(Shop.GetPrice(offer)));
+        });
+        Assert.All(node.channel[1].offers, offer =>
+            Assert.Contains(node.price, row => row.priceId == $"BP_E{offer.tier}"));
+    }
+
     private static CoreHost Launch()
     {
         var shipped = JsonNode.Parse(CoreResources.ReadConfig())!;

@@ -56,4 +56,29 @@ public sealed class BonusTests
             return (bar.progressSlider.Value, bar.progressSlider.MaxValue);
         }
     }
+
+    [Fact]
+    public void With_no_video_to_watch_the_level_is_free()
+    {
+        using var game = new RunningGame(prepare: _ => SdkRig.WriteRemote("PlaceholderAds_Mode=NoFill"));
+        game.PlayBonus();
+        Assert.False(CanClick("ShowVideo"));
+
+        game.Hammer("Hide");
+        game.Host.RunFor(1);
+        game.HoldUntil(() => Window<BonusLevelProgressWindow>().IsVisible);
+    }
+
+    [Fact]
+    public void Declining_over_and_over_skips_only_the_bonus_level()
+    {
+        using var game = RunningGame.OnStreet();
+        game.PlayBonus();
+
+        game.Hammer("Decline");
+        game.Escape(60);
+        game.AwaitLevel();
+
+        Assert.Equal("test_3", Manager.LastLoadedLevel.Value);
+    }
 }

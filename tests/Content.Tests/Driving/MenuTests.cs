@@ -68,6 +68,20 @@ public sealed class MenuTests
         Assert.True(Manager.soundEnabled.Value && Stage.FindComponent<TopButtons>()!.soundOn.ActiveSelf);
     }
 
+    [Fact]
+    public void Impatient_clicks_leave_one_level_with_one_vehicle()
+    {
+        using var game = RunningGame.OnStreet();
+        string[] steps = ["RestartLevel", "OpenMenu", "PlayFreeDrive", "PlayCampaign", "OpenMenu", "PlayCampaign"];
+
+        Array.ForEach(steps, game.Hammer);
+        game.AwaitLevel();
+
+        Assert.Equal(("test_1", true), (Manager.LastLoadedLevel.Value, Stage.Find(FreeDrive) is null));
+        Assert.Single(Stage.FindComponents<Vehicle>());
+        game.HoldUntil(() => Driven.Velocity > 1);
+    }
+
     private static void OpenMenu(RunningGame game)
     {
         game.Click("OpenMenu");

@@ -49,4 +49,16 @@ public sealed class StopGameTests
         Assert.Equal("TOO EARLY!", Screen.resultLabel!.Text);
         Assert.InRange(Vector3.Distance(tappedAt, Driven.Transform.Position), 0.3f, 1f);
     }
+
+    [Fact]
+    public void The_slow_motion_does_not_undo_the_pause_of_a_failure()
+    {
+        using var game = RunningGame.OnStreet(Strip);
+        game.HoldUntil(() => Time.Scale < 1);
+
+        game.Lose();
+        game.Host.RunFor(1);
+
+        Assert.True(Manager.IsPaused);
+    }
 }

@@ -1,9 +1,11 @@
 using Brisklane.Content.Windows.Style;
 using Brisklane.Engine.Canvas;
 using Brisklane.Engine.Input;
+using Maltrove.Effects;
 using Maltrove.UI.PredefinedWindows;
 using PlayerAvatar;
 using Tollgrove;
+using Tollgrove.Gameplay;
 using Tollgrove.Pickup;
 using Tollgrove.UI;
 using static Brisklane.Content.Tests.RunningGame;
@@ -245,5 +247,127 @@ public sealed class LevelEndTests : IDisposable
         }
 
         Assert.Equal(["yes", "no"], answers);
+    }
+
+    [Theory]
+    [InlineData("NoFill")]
+    [InlineData("Fail")]
+    public void A_video_that_never_comes_gives_the_buttons_back(string mode)
+    {
+        game.SetRemote($"PlaceholderAds_Mode={mode}");
+        game.Crash();
+        game.Play(0);
+
+        game.Win();
+        game.Hammer(EndScreen.AcquireBonus);
+        game.Hammer(EndScreen.AcquireReward);
+        game.AwaitLevel();
+        Assert.Equal(PlainReward, Coins);
+
+        game.Lose();
+        game.Hammer(EndScreen.ShowVideoForContinue);
+        game.Hammer(EndScreen.Retry);
+        game.AwaitLevel();
+    }
+
+    [Fact]
+    public void Nothing_on_the_failure_screen_waits_for_game_time()
+    {
+        var effects = EndScreen.GetAllInChildren<Effect>(includeInactive: true);
+
+        Assert.NotEmpty(effects);
+        Assert.All(effects, effect => Assert.True(effect.data.ignoreTimeScale, effect.Name));
+    }
+
+    [Fact]
+    public void A_bonus_level_counts_its_reward_up_and_is_reported_by_name()
+    {
+        game.PlayBonus();
+        game.Hammer(Window<BonusWindow>().ShowVideo);
+        game.WatchVideo();
+        game.Win();
+        Assert.False(EndScreen.rewardLabel.IsActive);
+        Assert.Equal(CoinText.Gain(0), EndScreen.bonusRewardLabel.Text);
+
+        game.Host.RunFor(2.7);
+        game.Hammer(EndScreen.AcquireReward);
+        game.Await(Shop);
+
+        Assert.Equal((true, CoinText.Gain(Coins)), (Coins > 0, EndScreen.bonusRewardLabel.Text));
+        Assert.Equal(
+            ["level_bonus_completed level_id=bonus_01"],
+            SdkRig.Analytics.Where(line => line.Contains("completed") && !line.Contains("attempt")));
+    }
+
+    [Fact]
+    public void Only_the_first_twenty_levels_have_events_of_their_own()
+    {
+        foreach (var index in (int[])[19, 20])
+        {
+            game.Play(index);
+            game.Lose();
+            game.Hammer(EndScreen.Retry);
+            game.AwaitLevel();
+        }
+
+        Assert.Equal(
+            ["level_failed level_id=level_20", "level_20_failed", "level_failed level_id=level_21"],
+            SdkRig.Analytics.Where(line => line.Contains("_failed")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Putting_off_the_rating_leads_on_to_the_reward(bool byEscape)
+    {
+        game.Play(4);
+        AdsManager.Instance!.RateMeShown.Value = false;
+        game.Host.World.Run(Manager.HandleGameFinish);
+        game.Await(Window<RateMeWindow>());
+
+        if (byEscape)
+            game.Escape(3);
+        else
+            game.Hammer("Hide");
+
+        game.Await(EndScreen);
+        Assert.False(AdsManager.Instance.RateMeShown.Value);
+    }
+
+    [Fact]
+    public void The_store_page_opens_once_for_a_rating()
+    {
+        Core.Config.GetDeserializedPropertyTree<StorePage>(StorePage.NodeKey).address = "https://example.com/brisklane";
+        Window<RateMeWindow>().Show();
+
+        game.Hammer(Window<RateMeWindow>().RateMeClicked);
+
+        Assert.Equal([new Uri("https://example.com/brisklane")], game.Host.OpenedUrls);
+    }
+
+    [Fact]
+    public void The_feedback_window_leads_to_free_drive_and_that_back_to_the_last_level()
+    {
+        var last = Settings.Instance.Manager.Levels.Count - 1;
+        game.Play(last);
+        game.Host.World.Run(GameManager.LoadNextLevel);
+
+        game.Hammer(Window<FeedbackWindow>().FreeDrive);
+        game.AwaitLevel();
+        Assert.True(Settings.Instance.IsFreeDrive);
+        game.HoldUntil(() => Driven.Velocity > 1);
+
+        game.Hammer(MenuCommands.PlayCampaign);
+        game.AwaitLevel();
+        Assert.Equal((last, false), (LevelIndex, Settings.Instance.IsFreeDrive));
+    }
+
+    [Fact]
+    public void A_loaded_level_survives_a_power_cut()
+    {
+        game.Play(3);
+        game.Crash();
+
+        Assert.Equal("level_04", Manager.LastLoadedLevel.Value);
     }
 }

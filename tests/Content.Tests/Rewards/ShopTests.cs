@@ -120,6 +120,42 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(expected, Coins);
     }
 
+    [Fact]
+    public void A_card_shows_its_discount_and_takes_its_colour_from_what_it_offers()
+    {
+        VisitAfterWelcome();
+        var card = Shop.offerUIElements[0];
+        Assert.Equal((0, false), (Colour(), card.discountText.IsActive || card.upgradeAvailable.IsActive));
+
+        card.CurrentOffer!.data.SerializedData.PresentedCount = 1;
+        Shop.RefreshContent();
+        Assert.Equal(("-25%", true), (card.discountText.Text, card.discountText.IsActive));
+
+        foreach (var (key, colour) in new[] { ("TownBakery_02", 3), ("TownBakery_03", 2), ("TownHotel_03", 1) })
+        {
+            Offers.GetAllTierOffers();
+            Offers.GetOfferQueue()[card.channel].Value.RemoveAll(offer => offer.id != key);
+            Shop.RefreshContent();
+            Assert.Equal((colour, colour > 1), (Colour(), card.upgradeAvailable.IsActive));
+        }
+
+        int Colour() => card.colorPalette.IndexOf(card.paintedOfferElements[0].Color);
+    }
+
+    [Fact]
+    public void The_notice_about_missing_coins_gives_the_shop_back()
+    {
+        VisitAfterWelcome();
+        Coins = 0;
+
+        game.Hammer(Shop.offerUIElements[0].Purchase);
+        game.Hammer(nameof(PopupWindow.OnOk));
+        game.Hammer(Shop.Close);
+        game.AwaitLevel();
+
+        Assert.Equal((3, 0), (LevelIndex, Coins));
+    }
+
     private void Click(OfferUI card) => game.Click(card.offerButton);
 
     private void Visit()
