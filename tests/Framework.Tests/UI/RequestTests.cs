@@ -114,6 +114,30 @@ public sealed class RequestTests : IDisposable
         ui.AssertAtRest();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_request_made_twice_does_not_swallow_the_opposite_one(bool endsVisible)
+    {
+        var popup = Register(new ModalWindow { key = "twice" });
+        if (endsVisible)
+            ui.Show(popup);
+        (Action repeated, Action opposite) = (popup.Show, popup.Hide);
+        if (endsVisible)
+            (repeated, opposite) = (opposite, repeated);
+
+        // A busy queue takes both copies.
+        popup.ParentHierarchy.CommandWorker.Lock();
+        repeated();
+        repeated();
+        popup.ParentHierarchy.CommandWorker.Unlock();
+        ui.Framework.RunUntil(() => popup.IsInTransition);
+        opposite();
+        ui.Settle();
+
+        Assert.Equal(endsVisible, popup.IsVisible);
+    }
+
     [Fact]
     public void Requests_that_are_cancelled_or_refused_leave_no_queued_flag()
     {

@@ -13,6 +13,7 @@ public sealed class UIHideElementTask(UIElement targetElement, HideCallArgs args
             targetElement.InvokeHide(args);
     }
 
+    // A repeated show of an element that is up already does nothing, and must not take this hide with it.
     public override bool WouldCancel(Task other) =>
-        other is UIShowElementTask show && show.targetElement == targetElement;
+        other is UIShowElementTask show && show.targetElement == targetElement && !targetElement.IsVisible;
 }

@@ -13,6 +13,7 @@ public sealed class UIShowElementTask(UIElement targetElement, ShowCallArgs args
             targetElement.InvokeShow(args);
     }
 
+    // A repeated hide of an element that is gone already does nothing, and must not take this show with it.
     public override bool WouldCancel(Task other) =>
-        other is UIHideElementTask hide && hide.targetElement == targetElement;
+        other is UIHideElementTask hide && hide.targetElement == targetElement && !targetElement.IsHidden;
 }
