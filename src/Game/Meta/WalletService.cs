@@ -9,7 +9,7 @@ public sealed class WalletService : CoreService, ICoreService
 {
     public const string CurrencyKey = "CurrencyAmount";
 
-    /// <summary>Where older installations kept the balance.</summary>
+    /// <summary>A balance under this key is taken over while there is none under the usual one.</summary>
     public const string ObsoleteCurrencyKey = "Score";
 
     private SmartProperty<int> currency = null!;

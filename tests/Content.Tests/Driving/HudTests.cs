@@ -25,7 +25,8 @@ public sealed class HudTests
     [Fact]
     public void A_bump_costs_a_heart_and_the_hint_leads_to_reversing_out()
     {
-        using var game = RunningGame.OnStreet(""" "finish": {}, "props": [{ "prop": "container", "at": 12, "turn": 90 }] """);
+        using var game = RunningGame.OnStreet(
+            """ "finish": {}, "props": [{ "prop": "container", "at": 12, "turn": 90 }] """);
         var hearts = Window<HealthWindow>().hearts;
         game.HoldUntil(() => Sees("Click R to reverse"));
         Assert.Equal([Color.White, Color.White, Color.Black], hearts.Select(heart => heart.Color));

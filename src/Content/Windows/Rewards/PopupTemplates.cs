@@ -66,9 +66,13 @@ internal static class PopupTemplates
 
         var row = panel.Row(Place.AcrossBottom(60, 140), spacing: 40);
         row.Button("NOT NOW", Place.Sized(420, 140), Tone.Quiet).OnClick(window.Hide);
-        row.Button(StorePage.HasAddress ? "RATE IT" : "YES!", Place.Sized(420, 140), Tone.Accent)
-            .OnClick(window.RateMeClicked).OnClick(StorePage.Open)
-            .Clicked += well.Stars(Place.Sized(0, 0), reach: 480).Play;
+        var rate = row.Button(StorePage.HasAddress ? "RATE IT" : "YES!", Place.Sized(420, 140), Tone.Accent)
+            .OnClick(window.RateMeClicked).OnClick(StorePage.Open);
+        rate.Clicked += well.Stars(Place.Sized(0, 0), reach: 480).Play;
+
+        // The window lingers after the click, and each further one would open the browser again.
+        rate.Clicked += () => rate.Interactable = false;
+        window.WillShow += () => rate.Interactable = true;
 
         LayoutRect Variant(string question)
         {

@@ -44,6 +44,10 @@ public sealed class EndGameParkingWindow : HudWindow
             var eased = EasingFunctions.EaseInCubic(Scalar.InverseLerp(0, duration, elapsed));
             Time.Scale = Scalar.Lerp(1, timeScale, eased);
             yield return Wait.NextFrame;
+
+            // A crash on the way into the zone pauses the game, and it has to stay paused.
+            if (GameManager.Instance is { IsPaused: true })
+                yield break;
         }
     }
 
