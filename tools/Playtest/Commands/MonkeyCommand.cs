@@ -1,7 +1,11 @@
 using System.CommandLine;
 using System.Globalization;
+using Brisklane.Content.Levels;
+using Brisklane.Playtest.Checking;
 using Brisklane.Playtest.Playing;
 using Brisklane.Playtest.Sessions;
+using Tollgrove;
+using Tollgrove.Gameplay;
 
 namespace Brisklane.Playtest.Commands;
 
@@ -9,6 +13,16 @@ namespace Brisklane.Playtest.Commands;
 internal static class MonkeyCommand
 {
     private const int MinutesPerLaunch = 5;
+    private const string Visited = "visited";
+
+    /// <summary>Holds the level and the balance at a proper quit, for the next launch to compare.</summary>
+    private const string StandingFile = "standing.txt";
+
+    private static readonly string[] Failures = ["broken_rules", "unexpected_errors", "exceptions", "dead_ends"];
+
+    private static WalletService Wallet => Core.GetService<WalletService>()!;
+
+    private static string Standing => $"level {Settings.Instance.levelIndex + 1} with {Wallet.Currency} coins";
 
     public static Command Create()
     {
@@ -28,23 +42,28 @@ internal static class MonkeyCommand
     private static int Run(int seed, int minutes)
     {
         var folder = Directory.CreateTempSubdirectory("brisklane-monkey-");
-        Dictionary<string, double> totals = new() { ["unexpected_errors"] = 0, ["exceptions"] = 0, ["dead_ends"] = 0 };
+        OrderedDictionary<string, double> totals = new(Failures.Prepend("wins").ToDictionary(name => name, _ => 0.0));
+        SortedSet<string> places = [];
         var passed = true;
-        for (var played = 0; played < minutes; played += MinutesPerLaunch)
+        for (var launch = 0; launch * MinutesPerLaunch < minutes; launch++)
         {
-            var length = Math.Min(MinutesPerLaunch, minutes - played);
+            var length = Math.Min(MinutesPerLaunch, minutes - launch * MinutesPerLaunch);
             passed &= Twin.Run(
-                Add, "monkey", "--seed", $"{seed * 1000 + played}", "--minutes", $"{length}", "--launch-in", folder.FullName);
+                Add, "monkey", "--seed", $"{seed * 100 + launch}", "--minutes", $"{length}", "--launch-in", folder.FullName);
         }
 
         folder.Delete(recursive: true);
+        Console.WriteLine($"{Visited} {string.Join(' ', places)}");
         Figures.Print([.. totals.Select(total => (total.Key, total.Value))]);
         return passed ? 0 : 1;
 
         void Add(string line)
         {
-            if (line.Split(' ') is [var name, var value] && totals.ContainsKey(name))
+            var words = line.Split(' ');
+            if (words is [var name, var value] && totals.ContainsKey(name))
                 totals[name] += double.Parse(value, CultureInfo.InvariantCulture);
+            else if (words is [Visited, .. var visited])
+                places.UnionWith(visited);
             else
                 Console.WriteLine(line);
         }
@@ -52,24 +71,50 @@ internal static class MonkeyCommand
 
     private static int Launch(int seed, int minutes, string folder)
     {
-        var session = new Session(withWindow: false, seed, dataDirectory: folder);
-        var monkey = new Monkey(session, seed);
+        var random = new RandomSource(seed);
+        var rate = random.Pick([20, 30, 30, 60]);
+        var session = new Session(withWindow: false, seed, dataDirectory: folder) { FrameSeconds = 1.0 / rate };
+        session.RunUntil(() => GameManager.Instance is not null);
+
+        var note = new FileInfo(Path.Combine(folder, StandingFile));
+        var left = note.Exists ? File.ReadAllText(note.FullName) : Standing;
+        note.Delete();
+        var logbook = new Logbook();
+        var faults = new Faults(logbook);
+        if (left != Standing)
+            faults.Add($"The game was left at {left}, and came back at {Standing}");
+        if (seed % 100 > 0 && random.Chance(0.6f))
+            SkipAhead(session, random);
+
+        var (start, referee) = (Standing, new Referee(session, faults));
+        var monkey = new Monkey(session, random, referee, logbook);
         monkey.Play(minutes * 60);
         monkey.WinALevel();
+        referee.CheckListeners();
 
         // A moment more, so that the next launch meets whatever an end at any point leaves behind.
-        monkey.Play(seed % 7);
-        Console.WriteLine($"launch {seed} ended in {Player.CurrentLevel.Name}");
+        monkey.Play(random.Range(0f, 8f));
+        Console.WriteLine($"launch {seed} at {rate} frames a second: from {start} to {Standing}");
+        Console.WriteLine($"{Visited} {string.Join(' ', logbook.Places)}");
 
-        // Every other launch ends as in a power cut, with no quit to save on.
-        if (seed % 2 == 0)
+        // The other launches end as in a power cut, with no quit to save on.
+        if (random.Chance(0.5f))
+        {
+            World.Current.RaiseQuit();
+            File.WriteAllText(note.FullName, Standing);
             session.Dispose();
+        }
 
         var exceptions = session.UnexpectedErrors.Count(entry => entry.Exception is not null);
-        Figures.Print(
-            ("unexpected_errors", session.UnexpectedErrors.Count - exceptions),
-            ("exceptions", exceptions),
-            ("dead_ends", monkey.DeadEnds));
-        return session.UnexpectedErrors.Count + monkey.DeadEnds == 0 ? 0 : 1;
+        int[] counts = [faults.Count, session.UnexpectedErrors.Count - exceptions, exceptions, monkey.DeadEnds];
+        Figures.Print([("wins", monkey.Wins), .. Failures.Zip(counts, (name, count) => (name, (double)count))]);
+        return counts.Sum() == 0 ? 0 : 1;
+    }
+
+    /// <summary>Random play would take days to get far, so a launch may begin at any level, and rich.</summary>
+    private static void SkipAhead(Session session, RandomSource random)
+    {
+        LevelJump.To(session, random.Pick([.. LevelCatalogue.All.Where(level => !level.IsFreeDrive)]));
+        Wallet.Currency += random.Pick([0, 3_000, 200_000]);
     }
 }

@@ -1,104 +1,138 @@
-using Brisklane.Engine.Canvas;
 using Brisklane.Engine.Input;
 using Brisklane.Engine.Platform;
+using Brisklane.Playtest.Checking;
 using Brisklane.Playtest.Driving;
 using Brisklane.Playtest.Sessions;
+using Tollgrove.Gameplay;
 
 namespace Brisklane.Playtest.Playing;
 
-/// <summary>Does whatever a mouse, the Escape key and a desktop can do to the game, at random.</summary>
+/// <summary>Plays <see cref="Pranks"/> at random, and drives just well enough to carry them to every screen.</summary>
 internal sealed class Monkey
 {
-    private static readonly (int Width, int Height)[] Sizes = [(640, 360), (1024, 768), (1280, 720), (2560, 1080), (640, 900)];
+    /// <summary>A drive can be lost to bad luck in traffic, but not so many in a row.</summary>
+    private const int Tries = 3;
 
     private readonly Session session;
     private readonly RandomSource random;
+    private readonly Referee referee;
     private readonly Player player;
+    private readonly Pranks pranks;
     private readonly (Action Act, int Weight)[] habits;
 
-    public Monkey(Session session, int seed)
+    public Monkey(Session session, RandomSource random, Referee referee, Logbook logbook)
     {
-        (this.session, random, player) = (session, new RandomSource(seed), new Player(session));
+        (this.session, this.random, this.referee) = (session, random, referee);
+        (player, pranks) = (new Player(session), new Pranks(session, random, logbook));
+        var hand = session.Hand;
         habits =
         [
-            (ClickAButton, 30),
-            (() => session.Hand.Click(Anywhere()), 8),
-            (() => session.Hand.Press(Anywhere()), 12),
-            (() => session.Hand.MoveTo(Anywhere()), 14),
-            (session.Hand.Release, 5),
-            (PressEscape, 8),
-            (() => session.RunFor(random.Range(0.5f, 4f)), 12),
-            (Minimise, 3),
-            (JumpTheCalendar, 3),
-            (() => session.Clock.Advance(random.Range(0.3f, 5f)), 2),
-            (Resize, 2),
-            (WinALevel, 2),
+            (pranks.ClickAButton, 24),
+            (pranks.HoldAButton, 4),
+            (pranks.ClickTwoButtonsAtOnce, 6),
+            (pranks.Hammer, 6),
+            (() => hand.Click(pranks.Anywhere()), 5),
+            (() => hand.Press(pranks.Anywhere()), 5),
+            (() => hand.MoveTo(pranks.Anywhere()), 6),
+            (hand.Release, 3),
+            (() => hand.Tap(Key.Escape), 8),
+            (pranks.PressAKey, 1),
+            (pranks.Scroll, 1),
+            (pranks.HideTheInterface, 1),
+            (pranks.UseTheTuningPanel, 1),
+            (pranks.Minimise, 3),
+            (pranks.Stall, 2),
+            (pranks.JumpTheCalendar, 3),
+            (pranks.Resize, 2),
+            (() => session.RunFor(random.Range(0.5f, 4.5f)), 8),
+            (DriveRecklessly, 3),
+            (DrivePartOfTheWay, 2),
+            (WinALevel, 1),
         ];
     }
 
     /// <summary>How often no way led back to a level that could be finished.</summary>
     public int DeadEnds { get; private set; }
 
+    public int Wins { get; private set; }
+
+    /// <param name="seconds">Of frames: the clock's jumps do not count.</param>
     public void Play(double seconds)
     {
-        for (var end = Time.UnscaledNow + seconds; Time.UnscaledNow < end;)
+        var played = 0.0;
+        session.FrameRan += Count;
+        while (played < seconds && DeadEnds == 0)
         {
             var roll = random.Range(0, habits.Sum(habit => habit.Weight));
             habits.First(habit => (roll -= habit.Weight) < 0).Act();
-            for (var frames = random.Chance(0.4f) ? 0 : random.Range(1, 30); frames > 0; frames--)
-                session.RunFrame();
+            pranks.RunFrames(random.Chance(0.4f) ? 0 : random.Range(1, 30));
         }
+
+        session.FrameRan -= Count;
+
+        void Count() => played += session.FrameSeconds;
     }
 
-    /// <summary>From wherever things stand, starts the level again and parks, which leaves its windows to be mauled.</summary>
+    /// <summary>From wherever things stand, starts a level and parks, which leaves its windows to be mauled.</summary>
     public void WinALevel()
     {
-        Display.Resize(1280, 720);
-        var ready = player.ReachTheWheel() && player.TryClick("RestartLevel") && player.ReachTheWheel();
-        var outcome = ready ? player.Drive(Skill.Expert) : null;
-        if (outcome is { Parked: true })
-            return;
-
-        DeadEnds++;
-        var windows = Core.UI.GetWindows<Maltrove.UI.Window>().Where(window => window.IsVisible).Select(window => window.key);
-        Console.Error.WriteLine($"Dead end in {Player.CurrentLevel.Name} ({outcome}), showing: {string.Join(", ", windows)}");
-    }
-
-    private Vector2 Anywhere() => Display.Size * new Vector2(random.Value(), random.Value());
-
-    private void ClickAButton()
-    {
-        if (Stage.FindComponents<Button>().FindAll(Hand.CanReach) is not [_, ..] buttons)
-            return;
-
-        var point = random.Pick(buttons).Rect.ScreenRect.Center;
-        for (var clicks = random.Range(1, 4); clicks > 0; clicks--)
+        Outcome? outcome = null;
+        for (var tries = 0; tries < Tries && outcome is not { Parked: true }; tries++)
         {
-            session.Hand.Press(point);
-            session.Hand.Release();
-            if (random.Chance(0.6f))
-                session.RunFrame();
+            if (!StartAfresh())
+                return;
+            outcome = player.Drive(Skill.Expert);
+            if (!outcome.Parked) referee.Faults.Tell($"lost {outcome}");
         }
+
+        if (outcome!.Parked)
+            Wins++;
+        else
+            NoteDeadEnd($"the level cannot be won: {outcome}");
     }
 
-    private void PressEscape()
+    private bool StartAfresh()
     {
-        session.Send(InputEvent.KeyDown(Key.Escape));
-        session.Send(InputEvent.KeyUp(Key.Escape));
+        Display.Resize(1280, 720);
+        if (!(player.ReachTheWheel() && player.TryClick("RestartLevel") && player.ReachTheWheel()))
+        {
+            NoteDeadEnd("nothing leads to the start of a level");
+            return false;
+        }
+
+        referee.CheckAtRest();
+        return true;
     }
 
-    private void Minimise()
+    private void NoteDeadEnd(string reason)
     {
-        World.Current.SetPaused(true);
-        session.Clock.Advance(random.Range(0.1f, 3f));
-        World.Current.SetPaused(false);
+        DeadEnds++;
+        referee.Faults.Tell($"Dead end: {reason}");
     }
 
-    private void JumpTheCalendar() => session.Clock.Calendar += TimeSpan.FromHours(random.Range(-48f, 96f));
-
-    private void Resize()
+    /// <summary>Hands over to the pranks somewhere on the road, at a switch point, or about the finish.</summary>
+    private void DrivePartOfTheWay()
     {
-        var (width, height) = random.Pick(Sizes);
-        Display.Resize(width, height);
+        if (!Player.IsAtTheWheel || !StartAfresh())
+            return;
+
+        var level = Player.CurrentLevel;
+        var goal = level.Route.Length - random.Range(0f, random.Chance(0.7f) ? 12f : level.Route.Length);
+        new Autopilot(session, level, Skill.Expert) { GivesUp = metres => metres > goal || Time.Scale == 0f }.Drive();
+        if (random.Chance(0.6f))
+            session.Hand.Press(Display.Size / 2f);
+    }
+
+    private void DriveRecklessly()
+    {
+        var middle = Display.Size / 2f;
+        for (var swerves = random.Range(1, 8); swerves > 0 && GameManager.Instance is { IsUndecided: true }; swerves--)
+        {
+            if (GameManager.Instance.Vehicle is { Velocity: < 0.5f })
+                session.Hand.TryClick(random.Pick(["SetForwardState", "SetReversedState"]));
+            session.Hand.Press(middle);
+            session.Hand.MoveTo(middle + Vector2.UnitX * random.Range(-1f, 1f) * random.Pick([20f, 150f]));
+            session.RunUntil(() => Time.Scale == 0f, random.Range(1f, 4f));
+        }
     }
 }

@@ -3,7 +3,6 @@ using Brisklane.Engine.Canvas;
 using Brisklane.Engine.Platform;
 using Brisklane.Playtest.Driving;
 using Brisklane.Playtest.Sessions;
-using Maltrove.UI.PredefinedWindows;
 using Offer;
 using Quenfold.Local;
 using Tollgrove.Gameplay;
@@ -22,7 +21,7 @@ internal sealed class Player(Session session)
     /// <summary>The methods behind the buttons that lead on, most wanted first.</summary>
     private static readonly string[] WaysOn =
     [
-        "ButtonPressed", "OnOk", "OnNo", "SelectAvatar", "AcquireReward", "Retry", "BuyWelcomeOffer", "Collect",
+        "ToggleWindow", "ButtonPressed", "OnOk", "OnNo", "SelectAvatar", "AcquireReward", "Retry", "BuyWelcomeOffer", "Collect",
         "ShowVideo", "Hide", "Close", "PlayCampaign", "SwitchState", "PlayAgain",
     ];
 
@@ -39,10 +38,12 @@ internal sealed class Player(Session session)
 
     public static Level CurrentLevel => LevelCatalogue.Find(Settings.Instance.levelName.Value)!;
 
-    private static bool IsAtTheWheel => GameManager.Instance is { IsUndecided: true, IsPaused: false, Vehicle: not null }
+    public static bool IsAtTheWheel => GameManager.Instance is { IsUndecided: true, IsPaused: false, Vehicle: not null }
         && !Settings.Instance.IsFreeDrive
-        && Core.UI.GetWindows<Maltrove.UI.ModalWindow>().TrueForAll(window => !window.IsVisible && !window.IsShowing)
+        && !Sights.IsModalUp
         && CanvasSystem.Current.FindPressTarget(Display.Size / 2f)?.Get<PointerHandler>() is not null;
+
+    private static bool IsRoadBlocked => Core.UI.GetWindow<PlayWindow>() is { raycastBlocker.ActiveInHierarchy: true };
 
     /// <summary>Clicks on until a level waits to be driven, or another goal is reached; false at a dead end.</summary>
     public bool ReachTheWheel(Func<bool>? orUntil = null)
@@ -87,14 +88,14 @@ internal sealed class Player(Session session)
     {
         if (Stage.FindComponent<PrivacyNotice>() is { } notice)
             return Click("Accept", Hand.CanReach(notice.acceptButton) ? notice.acceptButton : null);
-        if (Stage.FindComponent<AdvertScreen>() is not null || Core.UI.GetWindow<LoadingWindow>() is { IsVisible: true })
+        if (Sights.IsAdvertUp || Sights.IsLoadingWindowUp)
             return true;
 
         if (Hand.FindButton("BuyWelcomeOffer") is null && Click("Purchase", AffordableCard()))
             return wantsCity = true;
 
         // The city's button is also the only way on while its lesson blocks the road.
-        if ((wantsCity || !IsAtTheWheel) && TryClick("SetTutorialCompleted"))
+        if ((wantsCity || IsRoadBlocked) && TryClick("SetTutorialCompleted"))
         {
             // Long enough to watch what was bought go up.
             wantsCity = false;

@@ -1,10 +1,11 @@
 using Brisklane.Engine.Canvas;
 using Brisklane.Engine.Input;
+using Maltrove.Audio;
 using Maltrove.Events;
 
 namespace Brisklane.Playtest.Sessions;
 
-/// <summary>The mouse. Everything that a playtest does to the game goes through here.</summary>
+/// <summary>The mouse and the keys. Everything that a playtest does to the game goes through here.</summary>
 internal sealed class Hand(Session session)
 {
     private Vector2 position;
@@ -16,6 +17,11 @@ internal sealed class Hand(Session session)
         .Where(binding => binding.events.actions.Exists(action => action.classMethod == method))
         .Select(binding => binding.Get<Button>())
         .FirstOrDefault(button => button is not null && CanReach(button));
+
+    /// <summary>The first method that a button is bound to, or else its name.</summary>
+    public static string MethodOf(Button button) => button.Get<ButtonEventBinding>()?.events.actions
+        .Select(action => action.classMethod)
+        .FirstOrDefault(method => method != nameof(AudioCommands.PlayPredefinedButtonSound)) ?? button.Name;
 
     public static bool CanReach(Button button) =>
         button.AcceptsInput && CanvasSystem.Current.FindPressTarget(button.Rect.ScreenRect.Center) == button.SceneObject;
@@ -42,6 +48,12 @@ internal sealed class Hand(Session session)
         Press(point);
         Release();
         session.RunFrame();
+    }
+
+    public void Tap(Key key)
+    {
+        session.Send(InputEvent.KeyDown(key));
+        session.Send(InputEvent.KeyUp(key));
     }
 
     public void Click(Button button) => Click(button.Rect.ScreenRect.Center);

@@ -52,6 +52,8 @@ internal sealed class Session : IDisposable
         World.Current.Run(GameContent.Install);
     }
 
+    public event Action? FrameRan;
+
     public ManualClock Clock { get; }
 
     public Hand Hand { get; }
@@ -80,6 +82,7 @@ internal sealed class Session : IDisposable
             window.RunFrame(Draws);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         LastFrame = new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, bytes);
+        FrameRan?.Invoke();
         if (live)
             Window.WaitForNextFrame();
     }
