@@ -1,11 +1,18 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Brisklane.Engine.Platform;
 
-/// <summary>The store on disk: one flat JSON object, replaced whole, with a spare copy beside it.</summary>
+/// <summary>
+/// The store on disk: one flat JSON object, replaced whole, with a spare copy beside it. Its last member is a checksum,
+/// because damage inside a value leaves the JSON sound. A file without one, as after an edit by hand, is trusted.
+/// </summary>
 internal sealed class StoreFile(string directory)
 {
+    private const string ChecksumKey = "$checksum";
+
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -18,11 +25,16 @@ internal sealed class StoreFile(string directory)
         notice = null;
         if (!File.Exists(path))
             return [];
-        if (Parse(path) is { } values)
+        var values = Parse(path, out var isIntact);
+        if (isIntact)
+            return values!;
+
+        // With nothing better to go on from, what can still be read is worth more than a new game.
+        var spare = Parse(sparePath, out var isSpareIntact);
+        if (values is not null && !isSpareIntact)
             return values;
 
         var aside = SetAside(path);
-        var spare = File.Exists(sparePath) ? Parse(sparePath) : null;
         if (spare is null && File.Exists(sparePath))
             SetAside(sparePath);
 
@@ -45,6 +57,7 @@ internal sealed class StoreFile(string directory)
                     writer.WriteString(key, (string)value);
             }
 
+            writer.WriteString(ChecksumKey, Checksum(values));
             writer.WriteEndObject();
         }
 
@@ -74,8 +87,12 @@ internal sealed class StoreFile(string directory)
         return Path.GetFileName(aside);
     }
 
-    private static OrderedDictionary<string, object>? Parse(string source)
+    private static OrderedDictionary<string, object>? Parse(string source, out bool isIntact)
     {
+        isIntact = false;
+        if (!File.Exists(source))
+            return null;
+
         try
         {
             using var stream = File.OpenRead(source);
@@ -87,12 +104,19 @@ internal sealed class StoreFile(string directory)
                 values[member.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : Finite(value);
             }
 
+            isIntact = !values.Remove(ChecksumKey, out var checksum) || checksum.Equals(Checksum(values));
             return values;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
         {
             return null;
         }
+    }
+
+    private static string Checksum(OrderedDictionary<string, object> values)
+    {
+        var lines = values.Select(entry => FormattableString.Invariant($"{entry.Key}={entry.Value}\n"));
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Concat(lines))), 0, 8);
     }
 
     private static double Finite(JsonElement value) =>

@@ -48,6 +48,24 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Null(KeyValueStore.Open(folder).RecoveryNotice);
     }
 
+    [Theory]
+    [InlineData("\"$checksum\"", true, 5)]
+    [InlineData("\"$checksum\"", false, 6)]
+    [InlineData("\"edited by hand\"", true, 6)]
+    public void A_value_that_fails_the_checksum_gives_way_to_a_good_copy(string checksum, bool hasSpare, int coins)
+    {
+        Save(coins: 5);
+        var text = File.ReadAllText(StorePath).Replace("\"coins\": 5", "\"coins\": 6");
+        File.WriteAllText(StorePath, text.Replace("\"$checksum\"", checksum));
+        if (!hasSpare)
+            File.Delete(Path.Combine(folder, "store.last-good.json"));
+
+        var store = KeyValueStore.Open(folder);
+
+        Assert.Equal((coins, coins == 5), (store.GetInt("coins"), store.RecoveryNotice is not null));
+        Assert.False(store.Has("$checksum"));
+    }
+
     [Fact]
     public void A_failed_flush_says_so_keeps_the_old_file_and_is_tried_again()
     {
