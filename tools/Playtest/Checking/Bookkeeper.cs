@@ -2,7 +2,6 @@ using Brisklane.Playtest.Sessions;
 using Collectibles;
 using IdleIncome;
 using Maltrove.UI;
-using Ostrel.States;
 using Tollgrove;
 using Tollgrove.Gameplay;
 using Tollgrove.UI;
@@ -104,7 +103,7 @@ internal sealed class Bookkeeper
         cityIncome = 0;
     }
 
-    private bool IsExplained(int gain) => Core.States.Active is DeRoviState
+    private bool IsExplained(int gain) => cityIncome > 0
         ? gain == cityIncome || (gain == 2 * cityIncome && SpendVideo())
         : Core.UI.GetWindow<OfferWindow>() is { IsHidden: false } && (gain < 0 || SpendVideo());
 

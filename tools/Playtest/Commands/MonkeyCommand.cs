@@ -12,7 +12,7 @@ namespace Brisklane.Playtest.Commands;
 /// <summary>Lets the <see cref="Monkey"/> loose over several launches on one data folder.</summary>
 internal static class MonkeyCommand
 {
-    private const int MinutesPerLaunch = 5;
+    private const int Launches = 3;
     private const string Visited = "visited";
 
     /// <summary>Holds the level and the balance at a proper quit, for the next launch to compare.</summary>
@@ -41,18 +41,17 @@ internal static class MonkeyCommand
 
     private static int Run(int seed, int minutes)
     {
-        var folder = Directory.CreateTempSubdirectory("brisklane-monkey-");
+        var folder = Directory.CreateTempSubdirectory("brisklane-monkey-").FullName;
         OrderedDictionary<string, double> totals = new(Failures.Prepend("wins").ToDictionary(name => name, _ => 0.0));
         SortedSet<string> places = [];
         var passed = true;
-        for (var launch = 0; launch * MinutesPerLaunch < minutes; launch++)
+        for (var launch = 0; launch < Launches; launch++)
         {
-            var length = Math.Min(MinutesPerLaunch, minutes - launch * MinutesPerLaunch);
             passed &= Twin.Run(
-                Add, "monkey", "--seed", $"{seed * 100 + launch}", "--minutes", $"{length}", "--launch-in", folder.FullName);
+                Add, "monkey", "--seed", $"{seed * Launches + launch}", "--minutes", $"{minutes}", "--launch-in", folder);
         }
 
-        folder.Delete(recursive: true);
+        Directory.Delete(folder, recursive: true);
         Console.WriteLine($"{Visited} {string.Join(' ', places)}");
         Figures.Print([.. totals.Select(total => (total.Key, total.Value))]);
         return passed ? 0 : 1;
@@ -83,12 +82,12 @@ internal static class MonkeyCommand
         var faults = new Faults(logbook);
         if (left != Standing)
             faults.Add($"The game was left at {left}, and came back at {Standing}");
-        if (seed % 100 > 0 && random.Chance(0.6f))
+        if (seed % Launches > 0 && random.Chance(0.6f))
             SkipAhead(session, random);
 
         var (start, referee) = (Standing, new Referee(session, faults));
         var monkey = new Monkey(session, random, referee, logbook);
-        monkey.Play(minutes * 60);
+        monkey.Play(minutes * 60.0 / Launches);
         monkey.WinALevel();
         referee.CheckListeners();
 

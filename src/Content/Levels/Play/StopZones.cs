@@ -12,6 +12,7 @@ internal static class StopZones
 {
     private const string SquarePath = "Templates/StopZone/Square";
     private const string FillingPath = "Templates/StopZone/Filling";
+    private const float EndWidth = 60f;
 
     private static readonly Color Early = Color.Hex(0xFFA62B);
     private static readonly Color Good = Color.Hex(0xE8E337);
@@ -38,6 +39,9 @@ internal static class StopZones
         var area = goal.Kind == GoalKind.Grid ? Grid(start, goal.Size) : Strip(start, goal.Size);
         area.endCollider = area.SceneObject.AddZone(1f, 1f);
         area.Refresh();
+
+        // A vehicle that crosses the line far off to one side must reach the end too, or it would circle for good.
+        area.endCollider.Size = area.endCollider.Size with { X = EndWidth };
         (area as PreciseParkingAreaCanvas)?.Paint();
         return area;
     }

@@ -14,7 +14,8 @@ internal sealed class FadesWhenDecided : Component
 
     protected override void OnWake() => group = SceneObject.GetOrAdd<CanvasGroup>();
 
-    protected override void OnFrame()
+    // Late, so that a click in the frame after the finish is already refused.
+    protected override void OnLateFrame()
     {
         group.BlocksRays = GameManager.Instance is { IsPlaying: true };
         group.Alpha = Scalar.MoveTowards(group.Alpha, group.BlocksRays ? 1 : 0, Time.UnscaledDelta / Seconds);

@@ -22,6 +22,7 @@ internal static class TopBar
         bar.DriftWithWindow(new Vector2(0, 120));
 
         bar.IconButton(Icons.Restart, Slot(2)).OnClick(GameManager.RestartLevel);
+        AddHint(bar);
         var sound = bar.IconButton(Icons.SoundOn, Slot(1));
         var icons = bar.SceneObject.Add(new TopButtons
         {
@@ -34,6 +35,18 @@ internal static class TopBar
         bar.Button("BACK TO LEVELS", Place.Top(0, Hud.Margin, 520, Height), Tone.Accent, Icons.Flag)
             .OnClick(MenuCommands.PlayCampaign)
             .SceneObject.Add(new ByMode { InFreeDrive = true });
+    }
+
+    private static void AddHint(LayoutRect bar)
+    {
+        var bubble = bar.Group("Hint", Place.TopRight(Hud.Margin, Hud.Margin + Height + 8, 780, 184));
+        var note = bubble.Panel(Place.Fill(0, 0, 0, 84));
+        var words = note.Body("", Place.Fill(24, 14, 24, 4), 40);
+        bubble.Icon(Icons.ArrowUp, Place.TopRight(2 * Step + 12, 4, 76, 76), Theme.Gold).SceneObject
+            .Add(new Bob { Reach = new(0, 6), Period = 0.7f });
+        bubble.SceneObject.Add(new CanvasGroup { BlocksRays = false });
+        bubble.SceneObject.SetActive(false);
+        bar.SceneObject.Add(new RestartHint { Bubble = bubble.SceneObject, Words = words });
     }
 
     private static LayoutRect Slot(int fromRight) =>

@@ -18,7 +18,7 @@ internal static class TuningPanel
     private const float FoldedHeight = 108;
     private const float RowHeight = 62;
 
-    private static CarCameras Camera => CameraSettingsManager.Instance.CarCamera!;
+    private static CarCameras? Camera => CameraSettingsManager.Instance.CarCamera;
 
     public static void Build(SceneObject parent, OneFingerController controller)
     {
@@ -54,13 +54,13 @@ internal static class TuningPanel
         Row("Limiter force", 0.1f, 3, debug.OnForceChanged, () => LimiterCalibration.force.Value);
         Row("Least lock", 5, 40, debug.OnMinAngleChanged, () => LimiterCalibration.minSteeringAngle.Value);
         Row("Throttle cap", 0.2f, 1, debug.OnMaxThrottleChanged, () => LimiterCalibration.maxThrottle.Value);
-        Row("Camera nearest", 0, 40, debug.OnCameraMinDistanceChanged, () => Camera.distanceMin);
-        Row("Camera farthest", 5, 100, debug.OnCameraMaxDistanceChanged, () => Camera.distanceMax);
-        Row("Camera distance", 5, 60, debug.OnCameraDistanceChanged, () => Camera.distance);
-        Row("Camera pitch", 0, 90, debug.OnCameraPitchChanged, () => Camera.pitchAngle);
+        Row("Camera nearest", 0, 40, debug.OnCameraMinDistanceChanged, () => Camera?.distanceMin);
+        Row("Camera farthest", 5, 100, debug.OnCameraMaxDistanceChanged, () => Camera?.distanceMax);
+        Row("Camera distance", 5, 60, debug.OnCameraDistanceChanged, () => Camera?.distance);
+        Row("Camera pitch", 0, 90, debug.OnCameraPitchChanged, () => Camera?.pitchAngle);
         Row("Time scale", 0, 3, debug.TimeScaleChange, () => Time.Scale);
 
-        Slider Row(string name, float min, float max, Action<float> write, Func<float> read)
+        Slider Row(string name, float min, float max, Action<float> write, Func<float?> read)
         {
             var row = body.Group(name, Place.AcrossTop(rows++ * RowHeight, RowHeight));
             row.Body(name, Place.Left(0, 0, 270, 50), 30).Aligned(Anchor.Left);
