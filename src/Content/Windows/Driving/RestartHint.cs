@@ -1,5 +1,4 @@
 using Brisklane.Engine.Canvas;
-using Tollgrove;
 using Tollgrove.Gameplay;
 using Tollgrove.Waypoints;
 

@@ -1,0 +1,63 @@
+using Brisklane.Engine.Input;
+using Tollgrove.UI;
+using static Brisklane.Content.Tests.Driving.Driver;
+
+namespace Brisklane.Content.Tests.Driving;
+
+public sealed class MishapTests
+{
+    private const string Missed = "Marker missed! Go back or restart";
+
+    [Fact]
+    public void The_stop_game_ends_however_far_off_its_line_was_crossed() => FreshGame.Run(static () =>
+    {
+        using var player = new Driver(""" "finish": { "kind": "strip" } """);
+        Core.Data.GetProperty("tutorialMinigameParkingCompleted", false)!.Value = true;
+        player.HoldFor(0.2f);
+        Put(Stage.FindObject("Finish line")!.Transform.Position + Vector3.Right * 8, Vector3.Up * 90);
+        player.Host.RunUntil(() => Window<EndGameParkingWindow>().IsVisible, 1);
+
+        player.Host.RunUntil(() => !Game.IsPlaying);
+    });
+
+    [Fact]
+    public void A_driver_who_is_getting_nowhere_is_told_why() => FreshGame.Run(static () =>
+    {
+        using var player = new Driver(""" "finish": {}, "markers": [{ "kind": "ring", "at": [15, 35] }] """);
+        var bay = Stage.FindObject("Spot")!.Transform.Position;
+        Put(Stage.FindObject("Waypoint 1")!.Transform.Position, Vector3.Zero);
+        Assert.True(Sees(Missed));
+        Put(Stage.FindObject("Waypoint 0")!.Transform.Position, Vector3.Zero);
+        Assert.False(Sees(Missed));
+
+        Put(Stage.FindObject("Waypoint 1")!.Transform.Position, Vector3.Zero);
+        Put(bay, Vector3.Up * 180);
+        player.Host.RunUntil(() => Sees("Park the other way round"), 3);
+
+        Put(bay + new Vector3(0, 2, -20), Vector3.Forward * 180);
+        player.Host.RunUntil(() => Sees("Stuck? Start again"), 8);
+        player.Click("RestartLevel");
+        player.AwaitLevel();
+        Assert.False(Sees("Stuck? Start again"));
+
+        void Put(Vector3 position, Vector3 angles)
+        {
+            MishapTests.Put(position, angles);
+            player.Host.RunFor(0.3);
+        }
+    });
+
+    [Fact]
+    public void The_menu_cannot_take_the_reward_in_the_frame_after_the_finish() => FreshGame.Run(static () =>
+    {
+        using var player = new Driver();
+        player.Host.Send(InputEvent.Down(new Vector2(600, 300)));
+        player.Host.RunUntil(() => !Game.IsPlaying);
+
+        Assert.False(CanClick("OpenMenu") || CanClick("RestartLevel"));
+    });
+
+    private static void Put(Vector3 position, Vector3 angles) =>
+        (Driven.Rigidbody.Position, Driven.Rigidbody.Rotation) =
+            (position + Vector3.Up * 0.1f, Quaternion.Euler(angles.X, angles.Y, angles.Z));
+}
