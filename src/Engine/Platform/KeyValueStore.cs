@@ -8,6 +8,9 @@ namespace Brisklane.Engine.Platform;
 /// </summary>
 public sealed class KeyValueStore
 {
+    private const int UnixDiskFull = 28;
+    private const int WindowsDiskFull = unchecked((int)0x80070070);
+
     private readonly StoreFile? file;
     private readonly OrderedDictionary<string, object> values;
     private bool changed;
@@ -93,7 +96,10 @@ public sealed class KeyValueStore
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            var message = $"Progress could not be saved: {exception.Message}";
+            var reason = exception.HResult is UnixDiskFull or WindowsDiskFull
+                ? "the disk is full. Make some room before you quit, and nothing will be lost."
+                : exception.Message;
+            var message = $"Progress could not be saved: {reason}";
             EngineLog.Error(message);
             EngineLog.Guard(FlushFailed, message);
             return false;

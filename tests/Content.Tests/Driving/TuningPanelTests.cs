@@ -42,5 +42,10 @@ public sealed class TuningPanelTests
 
         game.Press(Key.T);
         Assert.False(CanClick("LoadLevel"));
+
+        // The open panel outlives the camera that it reads by a few frames.
+        game.Press(Key.T);
+        game.Click("OpenMenu");
+        game.Host.RunFor(1);
     }
 }

@@ -70,6 +70,9 @@ public sealed class SaveNoticeTests
     {
         var values = JsonNode.Parse(store)!.AsObject();
         values[values.MaxBy(entry => entry.Value!.ToString().Length).Key] = Garbage;
+
+        // With it, the good copy would take over and the framework would never see the damage.
+        values.Remove("$checksum");
         return values.ToJsonString();
     }
 }

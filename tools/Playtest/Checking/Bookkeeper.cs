@@ -11,10 +11,13 @@ namespace Brisklane.Playtest.Checking;
 /// <summary>Accounts for every coin and every move through the campaign: each must be earned, and happen once.</summary>
 internal sealed class Bookkeeper
 {
+    private const float ShortestVideo = 2.8f;
+
     private readonly Faults faults;
     private readonly WalletService wallet = Core.GetService<WalletService>()!;
     private int level = Settings.Instance.levelIndex.Value;
     private int cityIncome;
+    private float? advertStart;
     private bool hasVideoCredit;
     private bool isRewardDue;
     private bool mayMoveOn;
@@ -35,7 +38,8 @@ internal sealed class Bookkeeper
 
     public void CheckFrame()
     {
-        hasVideoCredit |= Sights.Advert is { progress.FillAmount: > 0.9f };
+        hasVideoCredit |= Time.UnscaledNow - advertStart > ShortestVideo;
+        advertStart = Sights.IsAdvertUp ? advertStart ?? Time.UnscaledNow - Time.UnscaledDelta : null;
 
         // The testers' panel may load any level at any time.
         if (isRewardDue && GameManager.Instance is { IsLoading: true } && Sights.IsTuningPanelUp)

@@ -1,3 +1,4 @@
+using Brisklane.Engine.Input;
 using Brisklane.Engine.Sound;
 using Brisklane.Playtest.Sessions;
 using Maltrove.Audio;
@@ -15,37 +16,41 @@ internal sealed class Referee
     private const int FramesBetweenLooks = 10;
     private const int MostLastingObjects = 1200;
 
-    private static readonly (string Fault, Func<bool> Holds)[] PassingStates =
-    [
-        ("Time stands still with nothing to click", () => Time.Scale == 0f && !Sights.IsModalUp && !Sights.IsAdvertUp
-            && Hand.FindButton("OnClick") is null),
-        ("The sound stays off", () => (SoundListener.Volume < 1f || SoundListener.Paused) && !Sights.IsAdvertUp),
-        ("The music has stopped", () => GameplayState.MusicAudioSource is not { IsPlaying: true }),
-        ("The music ignores its switch", () =>
-            Core.Audio.IsMuted(SoundType.Music) == Core.Data.GetProperty("SoundEnabled", true)!.Value),
-        ("The loading window stays up", () => Sights.IsLoadingWindowUp && LoadsSinceLook == 0),
-        ("The vehicle has left the world", () => GameManager.Instance is { IsUndecided: true, Vehicle: { } vehicle }
-            && !(vehicle.Transform.Position.Y > -20f)),
-        ("The vehicle lies on its side or roof", () => GameManager.Instance is { IsUndecided: true, Vehicle: { } vehicle }
-            && Time.Scale > 0f && vehicle.Transform.Up.Y < 0.3f),
-        ("The throttle is open with no finger down", () => PlayerInput.Instance.Throttle > 0f
-            && Brisklane.Engine.Input.InputSystem.Current.Pointers.Count == 0 && Playing.Player.IsAtTheWheel),
-    ];
-
+    private readonly (string Fault, Func<bool> Holds)[] passingStates;
+    private readonly int[] lasted;
     private readonly Bookkeeper books;
-    private readonly int[] lasted = new int[PassingStates.Length];
+    private bool hasLoadedSinceLook;
     private int frames;
 
     public Referee(Session session, Faults faults)
     {
         (Faults, books) = (faults, new Bookkeeper(faults));
+        passingStates =
+        [
+            ("Time stands still with nothing to click", () => Time.Scale == 0f && !IsAsking),
+            ("The sound stays off", () => (SoundListener.Volume < 1f || SoundListener.Paused) && !Sights.IsAdvertUp),
+            ("The music has stopped", () => GameplayState.MusicAudioSource is not { IsPlaying: true }),
+            ("The music ignores its switch", () => Core.Audio.IsMuted(SoundType.Music) == IsMusicWanted),
+            ("The loading window stays up", () => Sights.IsLoadingWindowUp && !hasLoadedSinceLook),
+            ("The vehicle has left the world", () => Driven?.Position.Y is < -20f or float.NaN),
+            ("The vehicle lies on its side or roof", () => Driven?.Up.Y < 0.3f),
+            ("The throttle is open with no finger down", () =>
+                InputSystem.Current.Pointers.Count == 0 && Driven is not null
+                && GameManager.Instance!.CanHandleOutroAnimation && PlayerInput.Instance.Throttle > 0f),
+        ];
+        lasted = new int[passingStates.Length];
         session.FrameRan += CheckFrame;
         Stage.SceneLoaded += OnSceneLoaded;
     }
 
     public Faults Faults { get; }
 
-    private static int LoadsSinceLook { get; set; }
+    private static bool IsAsking => Sights.IsModalUp || Sights.IsAdvertUp || Hand.FindButton("OnClick") is not null;
+
+    private static bool IsMusicWanted => Core.Data.GetProperty("SoundEnabled", true)!.Value;
+
+    private static Transform? Driven =>
+        GameManager.Instance is { IsUndecided: true, IsPaused: false } game ? game.Vehicle?.Transform : null;
 
     /// <summary>For a level that has loaded and waits for the player to set off.</summary>
     public void CheckAtRest()
@@ -76,7 +81,7 @@ internal sealed class Referee
 
     private void OnSceneLoaded(Scene scene)
     {
-        LoadsSinceLook++;
+        hasLoadedSinceLook = true;
         if (Stage.Scenes.Count(other => other.Name == scene.Name) > 1)
             Faults.Add($"'{scene}' is loaded twice");
     }
@@ -87,13 +92,13 @@ internal sealed class Referee
         if (++frames % FramesBetweenLooks != 0)
             return;
 
-        foreach (var (i, (fault, holds)) in PassingStates.Index())
+        foreach (var (i, (fault, holds)) in passingStates.Index())
         {
             lasted[i] = holds() ? lasted[i] + FramesBetweenLooks : 0;
             if (lasted[i] > Grace)
                 Faults.Add(fault);
         }
 
-        LoadsSinceLook = 0;
+        hasLoadedSinceLook = false;
     }
 }

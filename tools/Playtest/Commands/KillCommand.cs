@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
 using Brisklane.Engine.Platform;
 using Brisklane.Playtest.Driving;
 using Brisklane.Playtest.Playing;
@@ -10,59 +9,75 @@ namespace Brisklane.Playtest.Commands;
 /// <summary>Kills the playing game at random moments, and checks each time what the next launch finds.</summary>
 internal static class KillCommand
 {
+    /// <summary>Well before the end, where there would be nothing more to lose, the campaign begins again.</summary>
+    private const int LastLevel = 25;
+
     public static Command Create()
     {
         var times = new Option<int>("--times") { DefaultValueFactory = _ => 50 };
         var folder = new Option<string>("--launch-in") { Hidden = true };
-        var command = new Command("kill", "Checks that a killed game loses no more than the level in play.") { times, folder };
-        command.SetAction(given => given.GetValue(folder) is { } dataDirectory ? Play(dataDirectory) : Run(given.GetValue(times)));
+        var command = new Command("kill", "Checks that a killed game loses no more than the level in play.")
+        {
+            times, folder,
+        };
+        command.SetAction(given => given.GetValue(folder) is { } path ? Play(path) : Run(given.GetValue(times)));
         return command;
     }
 
     private static int Run(int times)
     {
         var random = new RandomSource(times);
-        var folder = Directory.CreateTempSubdirectory("brisklane-kill-");
-        var (inPlay, losses, unreadable) = (0, 0, 0);
+        var folder = Directory.CreateTempSubdirectory("brisklane-kill-").FullName;
+        var (reached, losses, unreadable) = (default(Standing), 0, 0);
         for (var launch = 0; launch <= times; launch++)
         {
-            using var game = Twin.Start("kill", "--launch-in", folder.FullName);
-            if (Number(game.StandardOutput.ReadLine()) is not { } resumed)
+            var lines = launch == times ? 1 : random.Pick([0, 1, 2, 2, 2, 3]);
+            var reports = KillAfter(lines, random.Range(0, 2500), folder);
+            if (reports.Count < lines || reports.Contains(null))
                 unreadable++;
-            else if (resumed < inPlay)
+            else if (reports is [{ } resumed, ..] && resumed.IsBehind(reached))
                 losses++;
 
-            Thread.Sleep(random.Range(0, 2500));
-            game.Kill();
-            game.WaitForExit();
-            inPlay = game.StandardOutput.ReadToEnd().Split('\n').Select(Number).LastOrDefault(level => level is not null) ?? inPlay;
-            Console.WriteLine($"killed in level {inPlay + 1}");
-
-            // Begin again well before the last level, where there would be nothing more to lose.
-            if (inPlay >= 20)
+            reached = reports.LastOrDefault() ?? reached;
+            Console.WriteLine(reports is [] ? "killed while starting" : $"resumed at {reports[0]}; killed after {reached}");
+            if (reached.Level >= LastLevel || launch == times)
             {
-                folder.Delete(recursive: true);
-                inPlay = 0;
+                Directory.Delete(folder, recursive: true);
+                reached = default;
             }
         }
 
-        if (Directory.Exists(folder.FullName))
-            folder.Delete(recursive: true);
-        Figures.Print(("kills", times), ("levels_lost", losses), ("stores_unreadable", unreadable));
+        Figures.Print(("kills", times), ("progress_lost", losses), ("stores_unreadable", unreadable));
         return losses + unreadable == 0 ? 0 : 1;
-
-        static int? Number(string? line) => int.TryParse(line, CultureInfo.InvariantCulture, out var number) ? number : null;
     }
 
-    /// <summary>Prints the level that the store holds, then each level as its drive begins, until it is killed.</summary>
+    /// <summary>Kills a launch some time after so many reports, and gives all that it has made by then.</summary>
+    private static List<Standing?> KillAfter(int lines, int milliseconds, string folder)
+    {
+        using var game = Twin.Start("kill", "--launch-in", folder);
+        List<Standing?> reports = [];
+        ReadUpTo(lines);
+        Thread.Sleep(milliseconds);
+        game.Kill();
+        game.WaitForExit();
+        ReadUpTo(int.MaxValue);
+        return reports;
+
+        void ReadUpTo(int count)
+        {
+            while (reports.Count < count && game.StandardOutput.ReadLine() is { } line)
+                reports.Add(Standing.Parse(line));
+        }
+    }
+
+    /// <summary>Reports what the store holds, then the standing as each drive begins, until it is killed.</summary>
     private static int Play(string folder)
     {
         using var session = new Session(withWindow: false, dataDirectory: folder);
         session.RunUntil(() => Core.IsInitialized);
-        if (Application.Store.RecoveryNotice is not null || !Core.Data.IsDataFormatCorrect("Local"))
-            return 1;
+        var isSound = Application.Store.RecoveryNotice is null && Core.Data.IsDataFormatCorrect("Local");
+        Console.WriteLine(isSound ? Standing.Now : "The store is damaged.");
 
-        Console.WriteLine(Settings.Instance.levelIndex.Value);
         var player = new Player(session);
         while (player.ReachTheWheel())
         {
@@ -73,7 +88,7 @@ internal static class KillCommand
                 session.RunFrame();
             }
 
-            Console.WriteLine(Settings.Instance.levelIndex.Value);
+            Console.WriteLine(Standing.Now);
             player.Drive(Skill.Expert);
         }
 

@@ -15,14 +15,10 @@ internal static class MonkeyCommand
     private const int Launches = 3;
     private const string Visited = "visited";
 
-    /// <summary>Holds the level and the balance at a proper quit, for the next launch to compare.</summary>
+    /// <summary>Holds the standing at a proper quit, for the next launch to compare.</summary>
     private const string StandingFile = "standing.txt";
 
     private static readonly string[] Failures = ["broken_rules", "unexpected_errors", "exceptions", "dead_ends"];
-
-    private static WalletService Wallet => Core.GetService<WalletService>()!;
-
-    private static string Standing => $"level {Settings.Instance.levelIndex + 1} with {Wallet.Currency} coins";
 
     public static Command Create()
     {
@@ -76,16 +72,16 @@ internal static class MonkeyCommand
         session.RunUntil(() => GameManager.Instance is not null);
 
         var note = new FileInfo(Path.Combine(folder, StandingFile));
-        var left = note.Exists ? File.ReadAllText(note.FullName) : Standing;
+        var left = note.Exists ? Standing.Parse(File.ReadAllText(note.FullName)) : Standing.Now;
         note.Delete();
         var logbook = new Logbook();
         var faults = new Faults(logbook);
-        if (left != Standing)
-            faults.Add($"The game was left at {left}, and came back at {Standing}");
+        if (left != Standing.Now)
+            faults.Add($"The game was left at {left}, and came back at {Standing.Now}");
         if (seed % Launches > 0 && random.Chance(0.6f))
             SkipAhead(session, random);
 
-        var (start, referee) = (Standing, new Referee(session, faults));
+        var (start, referee) = (Standing.Now, new Referee(session, faults));
         var monkey = new Monkey(session, random, referee, logbook);
         monkey.Play(minutes * 60.0 / Launches);
         monkey.WinALevel();
@@ -93,14 +89,14 @@ internal static class MonkeyCommand
 
         // A moment more, so that the next launch meets whatever an end at any point leaves behind.
         monkey.Play(random.Range(0f, 8f));
-        Console.WriteLine($"launch {seed} at {rate} frames a second: from {start} to {Standing}");
+        Console.WriteLine($"launch {seed} at {rate} frames a second: from {start} to {Standing.Now}");
         Console.WriteLine($"{Visited} {string.Join(' ', logbook.Places)}");
 
         // The other launches end as in a power cut, with no quit to save on.
         if (random.Chance(0.5f))
         {
             World.Current.RaiseQuit();
-            File.WriteAllText(note.FullName, Standing);
+            File.WriteAllText(note.FullName, $"{Standing.Now}");
             session.Dispose();
         }
 
@@ -114,6 +110,6 @@ internal static class MonkeyCommand
     private static void SkipAhead(Session session, RandomSource random)
     {
         LevelJump.To(session, random.Pick([.. LevelCatalogue.All.Where(level => !level.IsFreeDrive)]));
-        Wallet.Currency += random.Pick([0, 3_000, 200_000]);
+        Core.GetService<WalletService>()!.Currency += random.Pick([0, 3_000, 200_000]);
     }
 }

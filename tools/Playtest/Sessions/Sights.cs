@@ -8,10 +8,7 @@ namespace Brisklane.Playtest.Sessions;
 /// <summary>What is on the screen.</summary>
 internal static class Sights
 {
-    public static AdvertScreen? Advert =>
-        Stage.Persistent.Roots.Select(root => root.Get<AdvertScreen>()).FirstOrDefault(screen => screen is not null);
-
-    public static bool IsAdvertUp => Advert is not null;
+    public static bool IsAdvertUp => Stage.Persistent.Roots.Any(root => root.Get<AdvertScreen>() is not null);
 
     public static bool IsLoadingWindowUp => Core.UI.GetWindow<LoadingWindow>() is { IsVisible: true };
 

@@ -12,7 +12,7 @@ internal static class StopZones
 {
     private const string SquarePath = "Templates/StopZone/Square";
     private const string FillingPath = "Templates/StopZone/Filling";
-    private const float EndWidth = 60f;
+    private const float EndSpan = 60f;
 
     private static readonly Color Early = Color.Hex(0xFFA62B);
     private static readonly Color Good = Color.Hex(0xE8E337);
@@ -40,8 +40,9 @@ internal static class StopZones
         area.endCollider = area.SceneObject.AddZone(1f, 1f);
         area.Refresh();
 
-        // A vehicle that crosses the line far off to one side must reach the end too, or it would circle for good.
-        area.endCollider.Size = area.endCollider.Size with { X = EndWidth };
+        // A vehicle that crosses the line askew or nose up must meet the end too, or it would circle for good.
+        var end = area.endCollider;
+        end.Size = goal.Kind == GoalKind.Grid ? new(EndSpan, end.Size.Y, EndSpan) : new(EndSpan, EndSpan, end.Size.Z);
         (area as PreciseParkingAreaCanvas)?.Paint();
         return area;
     }

@@ -5,8 +5,8 @@ using Maltrove.UI;
 namespace Tollgrove.UI;
 
 /// <summary>
-/// The surface that is touched to drive. It lets go of every finger when a modal window comes up or the application
-/// returns, so that none stays held behind them.
+/// The surface that is touched to drive. It lets go of every finger when a modal window comes up, the application
+/// returns or it loses the focus, so that none stays held behind them.
 /// </summary>
 public sealed class PointerHandler : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler
 {
@@ -51,17 +51,26 @@ public sealed class PointerHandler : Component, IPointerDownHandler, IPointerUpH
         (windows, host) = (Core.UI, Core.FrameHost);
         windows.WindowShown += OnWindowShown;
         host.ApplicationPause += OnPause;
+        host.ApplicationFocus += OnFocus;
     }
 
     protected override void OnDestroy()
     {
         windows?.WindowShown -= OnWindowShown;
         host?.ApplicationPause -= OnPause;
+        host?.ApplicationFocus -= OnFocus;
     }
 
     private void OnWindowShown(IWindow window)
     {
         if (window is ModalWindow)
+            CancelTouches();
+    }
+
+    // The release of a button that is held now will go to the other window.
+    private void OnFocus(bool focused)
+    {
+        if (!focused)
             CancelTouches();
     }
 
