@@ -8,7 +8,7 @@ using Tollgrove.UI;
 
 namespace Brisklane.Playtest.Checking;
 
-/// <summary>Accounts for every coin and every move through the campaign: each must be earned, and happen once.</summary>
+/// <summary>Accounts for every coin and every move through the campaign: each must be earned, once.</summary>
 internal sealed class Bookkeeper
 {
     private const float ShortestVideo = 2.8f;

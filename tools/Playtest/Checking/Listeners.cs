@@ -56,7 +56,8 @@ internal static class Listeners
         if (References.TryGetValue(type, out var known))
             return known;
 
-        var own = type.GetFields(Instance | Public | NonPublic | DeclaredOnly).Where(field => !field.FieldType.IsValueType);
+        var own = type.GetFields(Instance | Public | NonPublic | DeclaredOnly)
+            .Where(field => !field.FieldType.IsValueType);
         return References[type] = [.. own, .. type.BaseType is { } parent ? ReferencesOf(parent) : []];
     }
 

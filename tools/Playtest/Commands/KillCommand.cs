@@ -39,7 +39,7 @@ internal static class KillCommand
                 losses++;
 
             reached = reports.LastOrDefault() ?? reached;
-            Console.WriteLine(reports is [] ? "killed while starting" : $"resumed at {reports[0]}; killed after {reached}");
+            Console.WriteLine(reports is [] ? "killed while starting" : $"from {reports[0]} to {reached}");
             if (reached.Level >= LastLevel || launch == times)
             {
                 Directory.Delete(folder, recursive: true);

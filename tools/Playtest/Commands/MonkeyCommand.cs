@@ -43,8 +43,8 @@ internal static class MonkeyCommand
         var passed = true;
         for (var launch = 0; launch < Launches; launch++)
         {
-            passed &= Twin.Run(
-                Add, "monkey", "--seed", $"{seed * Launches + launch}", "--minutes", $"{minutes}", "--launch-in", folder);
+            var ownSeed = seed * Launches + launch;
+            passed &= Twin.Run(Add, "monkey", "--seed", $"{ownSeed}", "--minutes", $"{minutes}", "--launch-in", folder);
         }
 
         Directory.Delete(folder, recursive: true);

@@ -37,7 +37,7 @@ internal sealed class Autopilot(Session session, Level level, Skill skill)
     /// <summary>Called every frame with the metres covered, for pictures and for answering what pops up.</summary>
     public Action<float>? Watcher { get; init; }
 
-    /// <summary>Asked every frame with the metres covered: whether to let go there and leave the level undecided.</summary>
+    /// <summary>Asked every frame with the metres covered: whether to stop driving there.</summary>
     public Predicate<float>? GivesUp { get; init; }
 
     private static Vector2 Anchor => Display.Size * new Vector2(0.5f, 0.45f);

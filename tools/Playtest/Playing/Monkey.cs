@@ -3,6 +3,7 @@ using Brisklane.Engine.Platform;
 using Brisklane.Playtest.Checking;
 using Brisklane.Playtest.Driving;
 using Brisklane.Playtest.Sessions;
+using Tollgrove;
 using Tollgrove.Gameplay;
 
 namespace Brisklane.Playtest.Playing;
@@ -47,6 +48,7 @@ internal sealed class Monkey
             (() => session.RunFor(random.Range(0.5f, 4.5f)), 8),
             (DriveRecklessly, 3),
             (DrivePartOfTheWay, 2),
+            (DriveOntoTheSwitchPoint, 3),
             (WinALevel, 1),
         ];
     }
@@ -120,6 +122,28 @@ internal sealed class Monkey
         new Autopilot(session, level, Skill.Expert) { GivesUp = metres => metres > goal || Time.Scale == 0f }.Drive();
         if (random.Chance(0.6f))
             session.Hand.Press(Display.Size / 2f);
+    }
+
+    private void DriveOntoTheSwitchPoint()
+    {
+        if (Pad() is null || !Player.IsAtTheWheel || !StartAfresh() || Pad()?.Position is not { } pad)
+            return;
+
+        var vehicle = GameManager.Instance!.Vehicle!.Transform;
+        new Autopilot(session, Player.CurrentLevel, Skill.Expert)
+        {
+            GivesUp = _ => Vector3.Distance(vehicle.Position, pad) < 14f || Time.Scale == 0f,
+        }.Drive();
+
+        var middle = Display.Size / 2f;
+        session.Hand.Press(middle);
+        for (var end = Time.UnscaledNow + 5f; Time.UnscaledNow < end && Time.Scale > 0f; session.RunFrame())
+            session.Hand.MoveTo(middle + Vector2.UnitX * 250f * vehicle.InverseTransformPoint(pad).Normalized.X);
+
+        static Transform? Pad() =>
+            Stage.FindComponent<VehicleChanger>()?.Transform.Find("Trigger") is { SceneObject.ActiveSelf: true } open
+                ? open
+                : null;
     }
 
     private void DriveRecklessly()

@@ -21,8 +21,8 @@ internal sealed class Player(Session session)
     /// <summary>The methods behind the buttons that lead on, most wanted first.</summary>
     private static readonly string[] WaysOn =
     [
-        "ToggleWindow", "ButtonPressed", "OnOk", "OnNo", "SelectAvatar", "AcquireReward", "Retry", "BuyWelcomeOffer", "Collect",
-        "ShowVideo", "Hide", "Close", "PlayCampaign", "SwitchState", "PlayAgain",
+        "ToggleWindow", "ButtonPressed", "OnOk", "OnNo", "SelectAvatar", "AcquireReward", "Retry",
+        "BuyWelcomeOffer", "Collect", "ShowVideo", "Hide", "Close", "PlayCampaign", "SwitchState", "PlayAgain",
     ];
 
     private bool wantsCity;

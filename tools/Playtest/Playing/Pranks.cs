@@ -8,7 +8,7 @@ using Brisklane.Playtest.Sessions;
 
 namespace Brisklane.Playtest.Playing;
 
-/// <summary>Whatever a mouse, a touch screen, the keys and a desktop can do to the game, each with random details.</summary>
+/// <summary>Whatever a mouse, a touch screen, the keys and a desktop can do to the game.</summary>
 internal sealed class Pranks(Session session, RandomSource random, Logbook logbook)
 {
     private static readonly (int Width, int Height)[] Sizes =
@@ -17,7 +17,7 @@ internal sealed class Pranks(Session session, RandomSource random, Logbook logbo
         (HostOptions.MinimumWidth, 1400), (3000, HostOptions.MinimumHeight),
     ];
 
-    /// <summary>These leave the screen. Clicked as often as the rest, they would keep play from getting anywhere.</summary>
+    /// <summary>Clicked as often as the rest, these would keep play from getting anywhere.</summary>
     private static readonly string[] Exits = ["RestartLevel", "OpenMenu", "PlayFreeDrive", "ToggleSound"];
 
     private Hand Hand => session.Hand;
@@ -98,7 +98,7 @@ internal sealed class Pranks(Session session, RandomSource random, Logbook logbo
         session.RunFrame();
     }
 
-    /// <summary>Loads a level that may not exist. The sliders are left alone: they can make any car undrivable.</summary>
+    /// <summary>Loads any level. The sliders are left alone: they can make a car undrivable.</summary>
     public void UseTheTuningPanel()
     {
         logbook.Note("tuning");
