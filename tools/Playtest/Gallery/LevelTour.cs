@@ -15,6 +15,7 @@ internal static class LevelTour
             album?.Take($"{level.Name}-map");
 
         var next = 0f;
+        var sights = album is null ? [] : Sights.Of(level);
         var outcome = new Autopilot(session, level, skill) { Watcher = TakeWhenDue }.Drive();
         session.RunFor(0.6);
         album?.Take($"{level.Name}-end");
@@ -22,6 +23,12 @@ internal static class LevelTour
 
         void TakeWhenDue(float metres)
         {
+            foreach (var name in sights.Keys.Where(name => sights[name]()).ToList())
+            {
+                album?.Take($"{level.Name}-{name}");
+                sights.Remove(name);
+            }
+
             if (metres < next)
                 return;
 
