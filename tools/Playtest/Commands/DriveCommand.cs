@@ -9,8 +9,13 @@ namespace Brisklane.Playtest.Commands;
 /// <summary>For whoever designs levels: drives single ones, without playing up to them.</summary>
 internal static class DriveCommand
 {
-    private static readonly Dictionary<string, Skill> Skills =
-        new() { ["expert"] = Skill.Expert, ["beginner"] = Skill.Beginner, ["idle"] = Skill.Idle };
+    private static readonly Dictionary<string, Skill> Skills = new()
+    {
+        ["expert"] = Skill.Expert,
+        ["beginner"] = Skill.Beginner,
+        ["human"] = Skill.Human,
+        ["idle"] = Skill.Idle,
+    };
 
     public static Command Create()
     {
@@ -27,7 +32,15 @@ internal static class DriveCommand
     private static int Run(string[] names, Skill skill, string? pictures, int every)
     {
         using var session = new Session(withWindow: pictures is not null);
-        var levels = LevelCatalogue.All.Where(level => names.Length == 0 ? !level.IsFreeDrive : names.Contains(level.Name)).ToList();
+        if (names.FirstOrDefault(name => LevelCatalogue.Find(name) is null) is { } unknown)
+        {
+            Console.Error.WriteLine($"There is no level named '{unknown}'.");
+            return 1;
+        }
+
+        List<Level> levels = names.Length == 0
+            ? [.. LevelCatalogue.All.Where(level => !level.IsFreeDrive)]
+            : [.. names.Select(name => LevelCatalogue.Find(name)!)];
         var finished = 0;
         foreach (var level in levels)
         {

@@ -15,6 +15,7 @@ namespace Brisklane.Playtest.Driving;
 internal sealed class Autopilot(Session session, Level level, Skill skill)
 {
     private const float TimeLimit = 150f;
+    private const float StuckLimit = 25f;
     private const float Braking = 4f;
     private const float Cornering = 4.5f;
     private const float Walking = 2.2f;
@@ -50,8 +51,13 @@ internal sealed class Autopilot(Session session, Level level, Skill skill)
         BeginStretch(0f);
 
         var start = Time.UnscaledNow;
-        while (game.IsPlaying && Time.UnscaledNow - start < TimeLimit && GivesUp?.Invoke(progress) != true)
+        var best = (Metres: 0f, When: start);
+        while (game.IsPlaying
+            && Time.UnscaledNow < MathF.Min(start + TimeLimit, best.When + StuckLimit)
+            && GivesUp?.Invoke(progress) != true)
         {
+            if (progress > best.Metres + 1f)
+                best = (progress, Time.UnscaledNow);
             if (vehicle != game.Vehicle)
                 Board(game.Vehicle!);
             progress = level.Route.Nearest(
@@ -173,8 +179,9 @@ internal sealed class Autopilot(Session session, Level level, Skill skill)
 
         var axleProgress = progress + (reversing ? -rearAxle.Z : rearAxle.Z) + vehicle.Velocity * skill.Delay;
         var aim = axleProgress + 1.4f + 0.3f * wheelbase + 0.42f * vehicle.Velocity;
+        var error = skill.Misjudgement * (0.6f * MathF.Sin(Time.Now * 0.9f) + 0.4f * MathF.Sin(Time.Now * 1.63f));
         var onLine = level.Line.At(MathF.Min(aim, stretchEnd));
-        var target = onLine.Moved(0f, MathF.Max(aim - stretchEnd, 0f) * (reversing ? -1f : 1f)).Position;
+        var target = onLine.Moved(error, MathF.Max(aim - stretchEnd, 0f) * (reversing ? -1f : 1f)).Position;
 
         var local = (heading.Inverted * (target - axle)).Flat;
         var angle = MathF.Atan(2f * wheelbase * local.X / local.LengthSquared()) * Scalar.RadiansToDegrees;
