@@ -7,7 +7,7 @@ namespace Brisklane.Playtest.Checking;
 /// <summary>Walks everything that the game keeps alive, looking for subscriptions that were never taken back.</summary>
 internal static class Listeners
 {
-    private const int MostOnOneEvent = 200;
+    private const int MostOnOneEvent = 100;
 
     private static readonly Dictionary<Type, FieldInfo[]> References = [];
 
@@ -34,7 +34,9 @@ internal static class Listeners
             return $"still calls the destroyed {Describe(dead)}";
         if (listeners.CountBy(each => each).FirstOrDefault(each => each.Value > 1).Key is { } twice)
             return $"calls {Describe(twice)} more than once";
-        return listeners.Length > MostOnOneEvent ? "has a pile of listeners" : null;
+        
+        // Whether a closure or a plain object is still wanted cannot be told, except by their number.
+        return listeners.Count(each => each.Target is not EngineObject) > MostOnOneEvent ? "is overgrown" : null;
 
         static string Describe(Delegate listener) => $"{listener.Method.DeclaringType!.Name}.{listener.Method.Name}";
     }
