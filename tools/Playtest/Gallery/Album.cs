@@ -7,7 +7,7 @@ internal sealed class Album(Session session, string folder)
 {
     // The last is the size that the game goes on in.
     private static readonly (string Name, int Width, int Height)[] Shapes =
-        [("4x3", 960, 720), ("21x9", 1680, 720), ("16x9", 1280, 720)];
+        [("smallest", 640, 360), ("4x3", 960, 720), ("21x9", 1680, 720), ("16x9", 1280, 720)];
 
     public void Take(string name) =>
         session.Window.SaveScreenshot(Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png"));

@@ -1,5 +1,5 @@
 using Brisklane.Content.Levels;
-using Brisklane.Engine.Input;
+using Brisklane.Engine.Canvas;
 using Brisklane.Playtest.Driving;
 using Brisklane.Playtest.Playing;
 using Brisklane.Playtest.Sessions;
@@ -11,35 +11,37 @@ using Tollgrove.UI;
 
 namespace Brisklane.Playtest.Gallery;
 
-/// <summary>Plays the start of the campaign to meet the windows in their modes, then calls up the rarer ones.</summary>
+/// <summary>Plays the start of the campaign to meet the windows in their modes, then stages the rarer ones.</summary>
 internal sealed class WindowTour
 {
     private const int LevelsPlayed = 8;
+    private const double SettleSeconds = 3;
 
     private readonly Session session;
-    private readonly Album album;
+    private readonly Series series;
     private readonly Player player;
-    private readonly HashSet<string> taken = [];
 
     private WindowTour(Session session, Album album)
     {
-        (this.session, this.album) = (session, album);
-        player = new Player(session) { BeforeClick = method => Show($"{Situation()}-{method}") };
+        (this.session, series) = (session, new Series(session, album));
+        player = new Player(session) { BeforeClick = method => series.Take($"{Situation()}-{method}", SettleSeconds) };
     }
 
     public static bool ShowAll(Session session, Album album)
     {
         var tour = new WindowTour(session, album);
-        return tour.PlayTheOpening() && tour.VisitTheMenu() && tour.Fail() && tour.CallUpTheRest();
+        return tour.PlayTheOpening()
+            && tour.VisitTheMenu()
+            && tour.Reverse()
+            && new StagedWindows(session, tour.series).ShowAll();
     }
 
     private static string Situation()
     {
         var window = Core.UI.GetCurrentFocusedWindow() as Window;
-        var mode = window is not EndGameScreen screen ? ""
-            : !screen.CompletedWithSuccess ? "-failure"
+        var mode = window is not EndGameScreen ? ""
             : Settings.Instance.CurrentIsBonusLevel ? "-bonus"
-            : Settings.Instance.levelIndex % 5 == 4 ? "-licence"
+            : Settings.Instance.levelIndex % 5 == 4 ? "-license"
             : "-success";
         return (window?.key ?? Core.States.Active?.Key) + mode;
     }
@@ -50,7 +52,7 @@ internal sealed class WindowTour
         for (var played = 0; played < LevelsPlayed && player.ReachTheWheel(); played++)
         {
             var kind = Player.CurrentLevel.BonusAfter is not null ? "bonus" : played == 0 ? "first" : "level";
-            Show($"Start-{kind}", settleSeconds: 0);
+            series.Take($"Start-{kind}");
             if (!player.Drive(Skill.Expert, metres => Watch(kind, metres)).Parked)
                 return false;
             session.Clock.Calendar += TimeSpan.FromHours(1);
@@ -62,68 +64,43 @@ internal sealed class WindowTour
     private void Watch(string kind, float metres)
     {
         if (metres > 60f)
-            Show($"Driving-{kind}", settleSeconds: 0);
-        if (GameManager.Instance!.ParkingFinish?.parkingArea is { CanUpdate: true, Score: >= ParkingScore.ToEarly })
-            Show($"StopZone-{kind}", settleSeconds: 0);
-        if (GameManager.Instance.ParkingFinish?.parkingArea is { Stopped: true })
-            Show("StopZone-result", settleSeconds: 0);
+            series.Take($"Driving-{kind}");
+        if (GameManager.Instance!.ParkingFinish?.parkingArea is not { } zone)
+            return;
+
+        if (zone is { CanUpdate: true, Score: >= ParkingScore.ToEarly })
+            series.Take($"StopZone-{Player.CurrentLevel.Goal.Kind}");
+        if (zone.Stopped)
+            series.Take("StopZone-result", afterSeconds: 0.4);
     }
 
     private bool VisitTheMenu()
     {
-        var opened = player.TryClick("OpenMenu") && session.RunUntil(() => Hand.FindButton("PlayFreeDrive") is not null);
-        if (!opened || !player.TryClick("PlayFreeDrive"))
-            return false;
-
-        session.RunUntil(() => Core.UI.GetWindow<LoadingWindow>() is { IsVisible: true });
-        Show("Loading", settleSeconds: 0);
-        Show("FreeDrive", settleSeconds: 3);
-        return player.ReachTheWheel();
-    }
-
-    private bool Fail()
-    {
-        LifeManager.Instance!.CurrentHealth = 0;
-        GameManager.Instance!.HandleGameFail();
-        session.RunFor(2);
-        var offered = player.TryClick("ShowVideoForContinue");
-        Show("Advert-video", settleSeconds: 1);
-        return offered && player.ReachTheWheel();
-    }
-
-    private bool CallUpTheRest()
-    {
-        var game = GameManager.Instance!;
-        game.VehicleTypeChangeTo = LevelCatalogue.All.Select(level => level.Switch?.Vehicle).First(vehicle => vehicle is not null);
-        Action[] calls =
-        [
-            () => game.ShowPopup("SwitchCar", () => { }, () => { }),
-            () => game.ShowPopup(OfferWindow.NotEnoughMoneyPopupKey, () => { }),
-            () => Core.UI.GetWindow<RateMeWindow>()!.Show(),
-            () => Core.UI.GetWindow<FeedbackWindow>()!.Show(),
-            () => Core.UI.GetWindow<MessageDialogWindow>()!.Show("A QUESTION", "Which of the three will it be?", ["ONE", "TWO", "THREE"]),
-        ];
-        foreach (var call in calls)
+        if (!player.TryClick("OpenMenu")
+            || !session.RunUntil(() => Hand.FindButton("PlayFreeDrive") is not null)
+            || !player.TryClick("PlayFreeDrive"))
         {
-            call();
-            if (!player.ReachTheWheel())
-                return false;
+            return false;
         }
 
-        Core.UI.GetWindow<ActivityWindow>()!.Show();
-        Show("Activity");
-        Core.UI.GetWindow<ActivityWindow>()!.Hide();
-        session.Send(InputEvent.KeyDown(Stage.FindComponent<DebugPanel>()!.toggleWindowKey));
-        Show("Debug");
-        return true;
+        session.RunUntil(() => Core.UI.GetWindow<LoadingWindow>() is { IsVisible: true });
+        series.Take("Loading");
+        series.Take("FreeDrive", SettleSeconds);
+        return session.Hand.TryClick("PlayCampaign") && player.ReachTheWheel();
     }
 
-    private void Show(string name, double settleSeconds = 2.2)
+    private bool Reverse()
     {
-        if (!taken.Add(name))
-            return;
-
-        session.RunFor(settleSeconds);
-        album.TakeInEveryShape($"{taken.Count:D2}-{name}");
+        LevelJump.To(session, LevelCatalogue.All.First(level => level.Route.Reversals.Any()));
+        var hinted = false;
+        var outcome = player.Drive(Skill.Expert, _ =>
+        {
+            if (!hinted && Stage.FindComponents<TextLabel>().Exists(label => label.Text.Contains("reverse")))
+            {
+                hinted = true;
+                series.Take("ReverseHint", afterSeconds: 0.3);
+            }
+        });
+        return hinted && outcome.Parked && player.ReachTheWheel();
     }
 }
