@@ -33,12 +33,25 @@ internal sealed class StagedWindows(Session session, Series series)
         Func<bool>[] scenes =
         [
             Failure, BonusFailure, Interstitial, SwitchOffer, RateMe, Feedback, ShopCards,
-            () => City("empty", _ => false),
             () => City("half", item => item.state == 1),
             () => City("full", _ => true),
-            DamagedSave, FailedSave, Activity, Tuning,
+            () => Notice("save_damaged_title", "save_unreadable", "not_now", "start_over"),
+            () => Notice("save_failed_title", "Progress could not be saved: No space left on device", "ok"),
+            Activity, Tuning,
         ];
         return scenes.All(scene => scene() && player.ReachTheWheel());
+    }
+
+    /// <summary>Visits the city with these states built, as well as those that have been bought.</summary>
+    public bool City(string subject, Func<Item, bool> isBuilt)
+    {
+        Core.GetService<OfferSystem>()!.ClearCurrentlyBoughtItemsList();
+        foreach (var item in CollectiblesService.Instance!.Config.items.Where(isBuilt))
+            item.SerializedData.IsUnlocked = true;
+        session.Clock.Calendar += TimeSpan.FromHours(5);
+        GameManager.UnloadLevel();
+        Core.States.SwitchState("DeRovi");
+        return Take($"City-{subject}", afterSeconds: 5) && session.Hand.TryClick("SwitchState");
     }
 
     private bool Failure()
@@ -50,21 +63,22 @@ internal sealed class StagedWindows(Session session, Series series)
     private bool BonusFailure()
     {
         LevelJump.To(session, LevelCatalogue.All.First(level => level.BonusAfter is not null));
-        return Fail("EndGame-bonus-failure") && session.Hand.TryClick("Retry") && player.ReachTheWheel()
-            && LeaveTheBonusLevel();
-    }
+        Fail("EndGame-bonus-failure");
+        if (!player.ReachTheWheel())
+            return false;
 
-    private bool LeaveTheBonusLevel()
-    {
         Game.HandleGameFinish();
         return session.RunUntil(() => Hand.FindButton("AcquireReward") is not null);
     }
 
-    private bool Fail(string subject)
+    private void Fail(string subject)
     {
+        session.Hand.Press(Display.Size / 2f);
+        session.RunFor(1);
+        session.Hand.Release();
         LifeManager.Instance!.CurrentHealth = 0;
         Game.HandleGameFail();
-        return Take(subject, afterSeconds: 3);
+        Take(subject, afterSeconds: 3);
     }
 
     private bool Interstitial()
@@ -119,35 +133,10 @@ internal sealed class StagedWindows(Session session, Series series)
         }
     }
 
-    private bool City(string subject, Func<Item, bool> isBuilt)
+    private bool Notice(string title, string text, params string[] buttons)
     {
-        Core.GetService<OfferSystem>()!.ClearCurrentlyBoughtItemsList();
-        foreach (var item in CollectiblesService.Instance!.Config.items.Where(item => item.state > 0))
-            item.SerializedData.IsUnlocked = isBuilt(item);
-        session.Clock.Calendar += TimeSpan.FromHours(5);
-        GameManager.UnloadLevel();
-        Core.States.SwitchState("DeRovi");
-        return Take($"City-{subject}", afterSeconds: 5) && session.Hand.TryClick("SwitchState");
-    }
-
-    private bool DamagedSave()
-    {
-        Core.UI.GetWindow<MessageDialogWindow>()!
-            .Show("save_damaged_title", "save_unreadable", ["not_now", "start_over"]);
-        return Take("Save-damaged");
-    }
-
-    private bool FailedSave()
-    {
-        // A folder in the file's place makes the next write fail.
-        var path = Path.Combine(Application.DataDirectory, "store.json");
-        File.Delete(path);
-        Directory.CreateDirectory(path);
-        Wallet.Currency++;
-        Core.Data.SaveAllImmediately();
-        Take("Save-failed");
-        Directory.Delete(path);
-        return Core.UI.GetCurrentFocusedWindow() is MessageDialogWindow;
+        Core.UI.GetWindow<MessageDialogWindow>()!.Show(title, text, buttons);
+        return Take($"Notice-{title}");
     }
 
     private bool Activity()
@@ -159,13 +148,8 @@ internal sealed class StagedWindows(Session session, Series series)
 
     private bool Tuning()
     {
-        var key = Stage.FindComponent<DebugPanel>()!.toggleWindowKey;
-        session.Send(InputEvent.KeyDown(key));
-        session.Send(InputEvent.KeyUp(key));
-        Take("Tuning");
-        session.Send(InputEvent.KeyDown(key));
-        session.Send(InputEvent.KeyUp(key));
-        return true;
+        session.Send(InputEvent.KeyDown(Stage.FindComponent<DebugPanel>()!.toggleWindowKey));
+        return Take("Tuning");
     }
 
     private bool Open<T>(string subject)

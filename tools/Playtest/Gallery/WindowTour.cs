@@ -5,6 +5,7 @@ using Brisklane.Playtest.Playing;
 using Brisklane.Playtest.Sessions;
 using Maltrove.UI;
 using Maltrove.UI.PredefinedWindows;
+using Quenfold.Local;
 using Tollgrove;
 using Tollgrove.Gameplay;
 using Tollgrove.UI;
@@ -15,29 +16,31 @@ namespace Brisklane.Playtest.Gallery;
 internal sealed class WindowTour
 {
     private const int LevelsPlayed = 8;
-    private const double SettleSeconds = 3;
+    private const double SettleSeconds = 5;
 
     private readonly Session session;
     private readonly Series series;
     private readonly Player player;
+    private readonly StagedWindows staged;
 
     private WindowTour(Session session, Album album)
     {
         (this.session, series) = (session, new Series(session, album));
+        staged = new StagedWindows(session, series);
         player = new Player(session) { BeforeClick = method => series.Take($"{Situation()}-{method}", SettleSeconds) };
     }
 
     public static bool ShowAll(Session session, Album album)
     {
         var tour = new WindowTour(session, album);
-        return tour.PlayTheOpening()
-            && tour.VisitTheMenu()
-            && tour.Reverse()
-            && new StagedWindows(session, tour.series).ShowAll();
+        return tour.Arrive() && tour.PlayTheOpening() && tour.VisitTheMenu() && tour.Reverse() && tour.staged.ShowAll();
     }
 
     private static string Situation()
     {
+        if (Stage.FindComponent<PrivacyNotice>() is not null)
+            return nameof(PrivacyNotice);
+
         var window = Core.UI.GetCurrentFocusedWindow() as Window;
         var mode = window is not EndGameScreen ? ""
             : Settings.Instance.CurrentIsBonusLevel ? "-bonus"
@@ -46,9 +49,14 @@ internal sealed class WindowTour
         return (window?.key ?? Core.States.Active?.Key) + mode;
     }
 
-    private bool PlayTheOpening()
+    private bool Arrive()
     {
         session.RunUntil(() => Core.UI?.GetWindow<LoadingWindow>() is { IsVisible: true });
+        return player.ReachTheWheel() && staged.City("empty", _ => false);
+    }
+
+    private bool PlayTheOpening()
+    {
         for (var played = 0; played < LevelsPlayed && player.ReachTheWheel(); played++)
         {
             var kind = Player.CurrentLevel.BonusAfter is not null ? "bonus" : played == 0 ? "first" : "level";

@@ -25,7 +25,7 @@ internal static class CityWindow
         var bubbles = screen.Group("Bubbles");
 
         // The top left belongs to the lighthouse.
-        window.currencyText = screen.Pill(Icons.Coin, "0", Place.TopRight(Margin, 26, 240, 68));
+        window.currencyText = screen.Pill(Icons.Coin, "0", Place.TopRight(Margin, 32, 250, 72));
         window.collectAllButton = CollectAll(screen, window);
         Progress(screen, states);
         PanHint(screen);
@@ -45,9 +45,11 @@ internal static class CityWindow
 
     private static StyledButton CollectAll(LayoutRect screen, IdleIncomeWindow window)
     {
-        var place = Place.BottomLeft(Margin, Margin, 390, 112);
+        var place = Place.BottomLeft(Margin, Margin, 450, 124);
         var button = screen.Button($"COLLECT x{window.collectAllMultiplier}", place, Tone.Gold, Icons.Video);
         button.Rect.AddEffect(0.4f, Effectors.Scale(0.9f, 1).Along(Curves.Spring));
+        var waiting = screen.Pill(Icons.Clock, "Earning coins…", Place.BottomLeft(Margin + 14, Margin + 22, 436, 72));
+        screen.SceneObject.Add(new Understudy { Button = button, Note = waiting.Transform.Parent!.SceneObject });
         return button.OnClick(window.CollectAll);
     }
 
@@ -57,12 +59,12 @@ internal static class CityWindow
         var items = states.Select(state => CollectiblesService.GetItem(state.Id)).OfType<Item>()
             .Where(item => item.state > 0).ToList();
         var built = items.Count(item => item.SerializedData.IsUnlocked || CollectiblesService.IsOutgrown(item));
-        screen.Pill(Icons.City, $"{built} / {items.Count}", Place.TopRight(Margin + 270, 26, 240, 68));
+        screen.Pill(Icons.City, $"{built} / {items.Count}", Place.TopRight(Margin + 286, 32, 250, 72));
     }
 
     private static void PanHint(LayoutRect screen)
     {
-        var hint = screen.Group("Pan hint", Place.Bottom(0, 8, 220, 90));
+        var hint = screen.Group("Pan hint", Place.Bottom(0, 24, 220, 90));
         hint.Icon(Icons.ArrowLeft, Place.Left(0, 0, 54, 54));
         hint.Icon(Icons.ArrowRight, Place.Right(0, 0, 54, 54));
         hint.SceneObject.Add(new CameraPanGizmo
@@ -81,18 +83,20 @@ internal static class CityWindow
         root.SceneObject.SetActive(false);
         anchor.PopIn().targetObject = root.SceneObject;
 
-        var balloon = root.Group("Balloon", Place.Center(0, 62, 136, 72));
+        var balloon = root.Group("Balloon", Place.Center(0, 62, 152, 72));
         balloon.SceneObject.Add(new Bob { Reach = new(0, 5), Period = 1.6f + 0.03f * anchor.SiblingIndex });
         balloon.Shape(null, Place.Bottom(0, -11, 30, 30), Theme.Ink).Transform.LocalEulerAngles = new(0, 0, 45);
-        var button = balloon.BlankButton("Collect", Place.Sized(136, 72), Tone.Paper);
-        button.Content.Icon(Icons.Coin, Place.Left(3, 0, 46, 46));
+        var button = balloon.BlankButton("Collect", Place.Sized(152, 72), Tone.Paper);
+        button.Content.Icon(Icons.Coin, Place.Left(5, 0, 44, 44));
+        var amount = button.Content.Body("0", Place.Fill(52, 0, 10, 0), 38);
+        (amount.Font, amount.Wrap) = (Font.Rounded, false);
 
         var top = MathF.Min(state.Bounds.Max.Y, HighestBubble);
         var bubble = anchor.SceneObject.Add(new IdleIncomeUI
         {
             id = state.Id,
             uiRootElement = root.SceneObject,
-            incomeText = button.Content.Body("0", Place.Fill(50, 0, 6, 0), 38),
+            incomeText = amount,
             worldPivotPoint = state.Transform.Position with { Y = top },
             particlesRoot = flights,
         });

@@ -15,17 +15,23 @@ internal static class BonusWindows
         var screen = window.Mount(parent.Transform).FullScreen("Screen");
         screen.Shape(Shapes.Fade(Theme.Dusk, Theme.Dusk.WithAlpha(0)), Place.AcrossTop(0, 560)).Rect.FadeWithWindow();
 
-        var title = screen.Group("Title", Place.Top(0, 30, 1000, 400));
+        var title = screen.Group("Title", Place.Top(0, 150, 1000, 230));
         title.PopWithWindow();
-        title.Rays(Place.Top(0, -130, 440, 440));
-        title.Icon(Icons.Crown, Place.Top(0, 0, 170, 170)).SceneObject.Add<Bob>();
-        title.Heading("BONUS LEVEL", Place.AcrossTop(165, 140), 120, Theme.Gold);
-        title.Pill(null, "Collect crowns and grow!", Place.Top(0, 312, 680, 76));
+        foreach (var side in (int[])[-1, 1])
+        {
+            var corner = title.Group("Crown", Place.Top(550 * side, -10, 170, 170));
+            corner.LocalEulerAngles = new(0, 0, -12 * side);
+            corner.Rays(Place.Sized(380, 380));
+            corner.Icon(Icons.Crown, Place.Fill()).SceneObject.Add<Bob>();
+        }
+
+        title.Heading("BONUS LEVEL", Place.AcrossTop(0, 140), 120, Theme.Gold);
+        title.Pill(null, "Collect crowns and grow!", Place.Top(0, 150, 680, 76));
 
         var choices = screen.Group("Choices", Place.AcrossBottom(Hud.Margin + 8, 140));
         choices.DriftWithWindow(new Vector2(0, -120));
-        choices.Button("NO THANKS", Place.Center(-240, 0, 400, 120), Tone.Quiet).OnClick(window.Decline);
-        var offer = choices.Group("Offer", Place.Center(220, 0, 440, 140));
+        choices.Button("NO THANKS", Place.Center(-240, 0, 440, 140), Tone.Quiet).OnClick(window.Decline);
+        var offer = choices.Group("Offer", Place.Center(240, 0, 440, 140));
         window.videoButtons = offer.PopIn().PlayingAtStart();
         AddPlay(withVideo: true).OnClick(window.ShowVideo).OnClick(window.RefreshVideo);
         AddPlay(withVideo: false).OnClick(window.Hide);

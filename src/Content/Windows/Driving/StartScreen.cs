@@ -37,9 +37,9 @@ internal static class StartScreen
         blocker.Rays(Place.Left(Hud.Margin + 85 - 260, 40, 520, 520));
         blocker.Icon(Icons.ArrowLeft, Place.Left(230, 40, 120, 120), Theme.Gold).SceneObject
             .Add(new Bob { Reach = new(14, 0), Period = 0.7f });
-        var note = blocker.Panel(Place.Left(380, 40, 760, 250));
+        var note = blocker.Panel(Place.Left(380, 40, 820, 260));
         note.Heading("YOUR CITY IS OPEN!", Place.AcrossTop(30, 84, 40), 64, Theme.Gold);
-        note.Body("Go and see what you have built. It earns coins while you drive.", Place.Fill(40, 34, 40, 112), 38);
+        note.Body("Go and see what you have built.\nIt earns coins while you drive.", Place.Fill(40, 34, 40, 112), 38);
         blocker.SceneObject.SetActive(false);
         return blocker.SceneObject;
     }

@@ -20,11 +20,11 @@ internal static class StopGame
         area.Add(new Image { Color = Color.Clear });
         window.parkButton = area.Add(new Button()).OnClick(window.OnClick);
 
-        window.tapToStop = root.Heading("TAP TO STOP", Place.Top(0, 40, 900, 130), 104);
+        window.tapToStop = root.Heading("TAP TO STOP", Place.Top(0, 48, 900, 130), 104);
         var hint = window.tapToStop.Rect;
         hint.Pulse(1.06f, 0.7f);
         hint.Pill(null, "on the <color=#5CF08A>green</color>", Place.Bottom(0, -72, 340, 68));
-        hint.Icon(Icons.Hand, Place.Right(-50, -30, 150, 150)).SceneObject.Add(new Bob { Period = 0.7f });
+        hint.Icon(Icons.Hand, Place.Right(-100, -20, 140, 140)).SceneObject.Add(new Bob { Period = 0.7f });
 
         window.resultLabel = root.Heading("", Place.Top(0, 70, 1300, 200), 160);
         window.resultLabel.Rect.AddEffect(1.8f, Effectors.Scale(0, 1).Along(Announce));

@@ -6,13 +6,13 @@ using Tollgrove.UI;
 
 namespace Brisklane.Content.Windows.Driving;
 
-/// <summary>The three rules of driving along the bottom edge, and a hand that acts them out in turn.</summary>
+/// <summary>The three rules of driving on a board beside the vehicle, and a hand that acts them out in turn.</summary>
 internal static class Tutorial
 {
     private const float LoopSeconds = 5;
     private const float DragStarts = 0.25f;
     private const float DragEnds = 0.75f;
-    private const float CardWidth = 330;
+    private const float RowHeight = 92;
 
     private static readonly (string Verb, string Effect)[] Rules =
         [("HOLD", "to drive"), ("DRAG", "to steer"), ("LET GO", "to brake")];
@@ -30,9 +30,10 @@ internal static class Tutorial
         var screen = window.Mount(parent.Transform).FullScreen("Screen");
         screen.FadeWithWindow();
         var lesson = screen.Group("Lesson");
-        var cards = Rules.Select((rule, i) => AddCard(lesson, i, rule.Verb, rule.Effect)).ToArray();
+        var board = lesson.Shape(Shapes.Rounded, Place.Center(520, 10, 520, 430), Theme.Ink.WithAlpha(0.88f)).Rect;
+        var lights = Rules.Select((rule, i) => AddRule(board, i, rule.Verb, rule.Effect)).ToArray();
 
-        var track = lesson.Shape(Shapes.Capsule, Place.Bottom(400, 350, 420, 84), Theme.Smoke).Rect;
+        var track = board.Shape(Shapes.Capsule, Place.AcrossBottom(26, 84, 30), Color.White.WithAlpha(0.2f)).Rect;
         track.Icon(Icons.ArrowLeft, Place.Left(14, 0, 60, 60));
         track.Icon(Icons.ArrowRight, Place.Right(14, 0, 60, 60));
         var finger = track.Group("Finger", Place.Sized(0, 0));
@@ -54,19 +55,18 @@ internal static class Tutorial
             hand.AnchoredPosition = Vector2.Lerp(new(40, -110), new(16, -66), pressed);
 
             var current = t < DragStarts ? 0 : t < DragEnds ? 1 : 2;
-            for (var i = 0; i < cards.Length; i++)
-                cards[i].Enabled = i == current;
+            for (var i = 0; i < lights.Length; i++)
+                lights[i].Enabled = i == current;
         }
     }
 
-    /// <summary>Returns the slab that lights the card up.</summary>
-    private static Image AddCard(LayoutRect lesson, int index, string verb, string effect)
+    /// <summary>Returns the band that lights the rule up.</summary>
+    private static Image AddRule(LayoutRect board, int index, string verb, string effect)
     {
-        var place = Place.Bottom((index - 1) * (CardWidth + 20), 22, CardWidth, 128);
-        var card = lesson.Shape(Shapes.Rounded, place, Theme.Smoke).Rect;
-        var light = card.Shape(Shapes.Slab(Tone.Blue), Place.Fill(0, -8, 0, -4));
-        card.Heading(verb, Place.AcrossTop(8, 66, 20), 58, Theme.Gold);
-        card.Heading(effect, Place.AcrossTop(68, 48, 20), 40);
+        var row = board.Group(verb, Place.AcrossTop(20 + index * RowHeight, RowHeight, 20));
+        var light = row.Shape(Shapes.Capsule, Place.Fill(), Tone.Blue.Face);
+        row.Heading(verb, Place.Left(20, 2, 230, 72), 56, Theme.Gold).Aligned(Anchor.Right);
+        row.Heading(effect, Place.Right(10, 0, 204, 60), 44).Aligned(Anchor.Left);
         return light;
     }
 }

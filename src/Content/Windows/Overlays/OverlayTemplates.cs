@@ -38,9 +38,9 @@ public static class OverlayTemplates
         {
             title = panel.Title("Title", 860),
             content = panel.Body("", Place.Fill(420, 250, 76, 98), 42).Aligned(Anchor.Left),
-            termsButton = buttons.Button("Terms", Place.Sized(310, 96), Tone.Quiet),
-            acceptButton = buttons.Button("Accept", Place.Sized(610, 140), Tone.Accent),
-            privacyButton = buttons.Button("Privacy", Place.Sized(310, 96), Tone.Quiet),
+            termsButton = buttons.Button("Terms", Place.Sized(290, 96), Tone.Quiet),
+            acceptButton = buttons.Button("Accept", Place.Sized(680, 140), Tone.Accent),
+            privacyButton = buttons.Button("Privacy", Place.Sized(290, 96), Tone.Quiet),
         });
     }
 

@@ -47,7 +47,7 @@ public static class PredefinedTemplates
     private static MessageDialogWindow MessageDialog()
     {
         var window = new MessageDialogWindow { key = "MessageDialog" };
-        var panel = window.Mount().Popup(1180, 560);
+        var panel = window.Mount().Popup(1240, 560);
 
         var plate = panel.Plate(820);
         window.title = plate.Add("Title", Place.Fill(44, 14, 44, 4), new Label().AsHeading(64));
@@ -58,7 +58,7 @@ public static class PredefinedTemplates
         var row = panel.Row(Place.AcrossBottom(62, 132));
         window.buttons = [.. DialogButtonTones.Select((tone, index) =>
         {
-            var button = row.BlankButton($"Button {index}", Place.Sized(336, 132), tone)
+            var button = row.BlankButton($"Button {index}", Place.Sized(360, 132), tone)
                 .OnClick(window.ButtonPressed, index);
             var label = button.Content.Add("Caption", Place.Fill(24, 2, 24, 0), new Label().AsHeading(52));
             return new WindowButton { button = button, label = label };

@@ -9,8 +9,8 @@ namespace Brisklane.Content.Windows.Rewards;
 internal static class AvatarPicker
 {
     private const float StripWidth = 1240;
-    private const float SlotWidth = 300;
-    private const float PictureSize = 320;
+    private const float SlotWidth = 254;
+    private const float PictureSize = 296;
 
     /// <param name="then">The window that follows the choice.</param>
     public static void Build(Transform parent, Window then)
@@ -21,8 +21,11 @@ internal static class AvatarPicker
         panel.Body("Pick a photo for your license.", Place.AcrossTop(96, 70, 60), 46, Theme.Muted);
 
         var well = panel.Spotlight(Place.Top(0, 184, StripWidth, 380));
-        well.Shape(Shapes.Capsule, Place.Sized(PictureSize + 24, PictureSize + 24), Theme.Gold).BorderScale = 3;
+        well.Shape(Shapes.Capsule, Place.Sized(PictureSize + 20, PictureSize + 20), Theme.Gold).BorderScale = 3;
         Strip(window, well);
+
+        // From the middle, it is plain that there are more on both sides.
+        window.WillShow += () => window.SnapTo((window.avatars.Count - 1) / 2);
 
         var row = panel.Row(Place.AcrossBottom(58, 140), spacing: 60);
         row.IconButton(Icons.ArrowLeft, Place.Sized(130, 130)).OnClick(window.SnapBy, -1);

@@ -50,9 +50,11 @@ internal static class Festivities
         /// <summary>A hollow in a panel, lit by turning rays.</summary>
         public LayoutRect Spotlight(LayoutRect place)
         {
-            var well = parent.Well(place);
-            var size = place.SizeDelta.X * 1.1f;
-            well.Add("Clip", Place.Fill(8), new ClipMask()).Rect.Rays(Place.Sized(size, size));
+            var well = parent.Shape(Shapes.Rounded, place, Tone.Blue.Light).Rect;
+
+            // The clip is square, so the rays must have faded before they reach the round corners.
+            var rays = Place.Sized(place.SizeDelta.X, place.SizeDelta.X);
+            well.Add("Clip", Place.Fill(), new ClipMask()).Rect.Rays(rays, Color.White.WithAlpha(0.6f));
             return well;
         }
 

@@ -41,7 +41,7 @@ internal static class LevelEndTemplate
         LicenseCard.Build(screen, middle.Only(screen.activeOnNormal));
         Haul(screen, middle.Only(screen.activeOnBonus));
 
-        screen.headerLabel = root.Heading("", Place.Center(0, 425, 1100, 150), 108);
+        screen.headerLabel = root.Heading("", Place.Center(0, 425, 1060, 150), 104);
         screen.headerLabel.Rect.PopWithWindow();
         Outcome(screen, root.Group("Outcome", Place.Center(0, -255, 900, 130)));
         Buttons(screen, root.Group("Buttons", Place.Center(0, -415, 1400, 150)));
@@ -61,18 +61,18 @@ internal static class LevelEndTemplate
     private static void Haul(EndGameScreen screen, LayoutRect area)
     {
         var panel = area.Panel(Place.Sized(980, 480), Tone.Purple);
-        panel.Heading("BONUS LEVEL", Place.Top(0, 28, 800, 84), 64);
         var won = panel.Only(screen.activeOnSuccess);
         won.Add("Clip", Place.Fill(14, 28, 14, 14), new ClipMask()).Rect.Rays(Place.Center(0, -10, 900, 900));
-        won.Icon(Icons.Coins, Place.Center(-230, -40, 200, 200));
-        won.Icon(Icons.Coins, Place.Center(230, -40, 200, 200)).Transform.LocalScale = new(-1, 1, 1);
-        won.Icon(Icons.Crown, Place.Center(0, -20, 290, 290)).SceneObject.Add(new Bob()).SceneObject.Add(new Shine());
+        won.Icon(Icons.Coins, Place.Center(-250, -60, 200, 200));
+        won.Icon(Icons.Coins, Place.Center(250, -60, 200, 200)).Transform.LocalScale = new(-1, 1, 1);
+        won.Icon(Icons.Crown, Place.Center(0, -34, 290, 290)).SceneObject.Add(new Bob()).SceneObject.Add(new Shine());
         won.Twinkle(-170, 90, 70, 1.3f);
         won.Twinkle(190, 70, 54, 1.7f);
 
-        var lost = panel.Only(screen.activeOnFailure).Icon(Icons.Crown, Place.Center(0, -30, 280, 280));
-        (lost.Highlight, lost.Color) = (0.6f, Tone.Purple.Lip);
-        lost.Transform.LocalEulerAngles = new(0, 0, -18);
+        var lost = panel.Only(screen.activeOnFailure);
+        lost.Icon(Icons.Crown, Place.Center(0, 4, 230, 230)).Transform.LocalEulerAngles = new(0, 0, -24);
+        lost.Heading("The crowns are still out there!", Place.AcrossBottom(46, 64, 40), 46);
+        panel.Heading("BONUS LEVEL", Place.Top(0, 28, 800, 84), 64);
     }
 
     private static void Outcome(EndGameScreen screen, LayoutRect area)

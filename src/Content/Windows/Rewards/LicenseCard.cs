@@ -16,6 +16,7 @@ internal static class LicenseCard
     private const float GridPitch = 44;
 
     private static readonly Color BlueprintPaper = Color.Hex(0x1B3A86);
+    private static readonly Color Pencil = Color.Hex(0xB4D2FF);
 
     /// <summary>From an offset to rest, overshooting a little.</summary>
     private static readonly Curve Arrival = new(new CurveKey(0, 1, -4.2f, -4.2f), new CurveKey(1, 0));
@@ -26,7 +27,7 @@ internal static class LicenseCard
         Holder(screen, card);
         screen.licenseIndicator = Progress(card.Well(Place.BottomLeft(44, 58, 560, 140)));
         Blueprint(screen, card.Shape(Shapes.Rounded, Place.TopRight(44, 44, 600, 398), BlueprintPaper).Rect);
-        Badge(screen, card.Group("Award", Place.TopRight(-150, -70, 330, 330)));
+        Badge(screen, card.Group("Award", Place.Left(-244, 50, 320, 320)));
     }
 
     private static void Holder(EndGameScreen screen, LayoutRect card)
@@ -74,31 +75,31 @@ internal static class LicenseCard
     private static void Blueprint(EndGameScreen screen, LayoutRect sheet)
     {
         var inside = sheet.Add("Clip", Place.Fill(10), new ClipMask()).Rect;
-        var pencil = Color.White.WithAlpha(0.12f);
+        var ruling = Pencil.WithAlpha(0.14f);
         for (var i = -6; i <= 6; i++)
-            inside.Shape(null, Place.Center(i * GridPitch, 0, 3, 400), pencil);
+            inside.Shape(null, Place.Center(i * GridPitch, 0, 3, 400), ruling);
         for (var i = -3; i <= 3; i++)
-            inside.Shape(null, Place.Center(0, i * GridPitch, 600, 3), pencil);
-        screen.glowImage = inside.Icon(Icons.Burst, Place.Sized(860, 860), Tone.Blue.Light.WithAlpha(0.8f));
+            inside.Shape(null, Place.Center(0, i * GridPitch, 600, 3), ruling);
+        screen.glowImage = inside.Icon(Icons.Burst, Place.Sized(860, 860), Tone.Blue.Light.WithAlpha(0.55f));
 
-        var vehicle = inside.Group("Vehicle", Place.Center(-8, -22, 496, 310));
+        var vehicle = inside.Group("Vehicle", Place.Center(0, -30, 496, 310));
         var driveIn = Effectors.Slide(new(-620, 0, 0)).Along(Arrival).During(0.3f, 1);
         screen.carSlideEffect = vehicle.AddEffect(0.7f, driveIn);
         screen.effectList.Add(screen.carSlideEffect);
 
         // Effects play unless their own object is off, and this one's end starts the count and its fanfare.
         screen.activeOnNormal.Add(vehicle.SceneObject);
-        screen.carBlueprint = vehicle.Icon(Icons.VehicleCar, Place.Fill(), Color.Hex(0x8296C8, 0.75f));
-        screen.carBlueprint.Highlight = 0.72f;
+        screen.carBlueprint = vehicle.Icon(Icons.VehicleCar, Place.Fill(), Pencil);
+        screen.carBlueprint.Highlight = 0.6f;
         screen.carImage = vehicle.Icon(Icons.VehicleCar, Place.Fill());
         screen.carImage.SceneObject.Add(new Shine { Pause = 0.9f });
         screen.blueprintData = Resources.Load<VehicleBlueprintCollection>(VehiclePictures.Path)!;
         screen.vehicleUnlockedSoundKey = SoundKeys.VehicleUnlocked;
 
-        screen.progressLabel = sheet.Heading("", Place.BottomRight(22, 8, 240, 84), 68, Theme.Gold);
+        screen.progressLabel = sheet.Heading("", Place.TopRight(22, 8, 190, 70), 58, Theme.Gold);
         screen.progressLabel.Alignment = Anchor.Right;
 
-        var caption = sheet.Heading("", Place.TopLeft(26, 12, 360, 54), 36).Aligned(Anchor.Left);
+        var caption = sheet.Heading("", Place.TopLeft(26, 16, 360, 54), 38).Aligned(Anchor.Left);
         var leap = vehicle.Bump(1.25f, 0.5f);
         var stars = sheet.Stars(Place.Sized(0, 0), reach: 400, count: 26);
         screen.WillShow += () => (caption.Text, caption.Color) = ("NEXT VEHICLE", Color.White);
@@ -117,7 +118,7 @@ internal static class LicenseCard
         screen.licenseCompletedEffect = corner.Icon(Icons.Medal, Place.Fill()).Rect.AddEffect(
             0.5f,
             Effectors.Scale(2.6f, 1).Along(Curves.Spring),
-            Effectors.Rotate(new(0, 0, 40), new(0, 0, -10)).Along(Curves.Glide),
+            Effectors.Rotate(new(0, 0, -40), new(0, 0, 10)).Along(Curves.Glide),
             Effectors.Fade(0, 1).During(0, 0.25f));
     }
 }

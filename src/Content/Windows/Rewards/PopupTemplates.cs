@@ -31,15 +31,15 @@ internal static class PopupTemplates
         {
             key = "SwitchCar", blueprints = Resources.Load<VehicleBlueprintCollection>(VehiclePictures.Path),
         };
-        var panel = window.Mount(parent).Popup(1080, 820);
+        var panel = window.Mount(parent).Popup(1080, 830);
         panel.Title("NEW RIDE!", 560, Tone.Purple);
         var well = panel.Spotlight(Place.Top(0, 104, 980, 400));
-        window.carImage = well.Icon(Icons.VehicleCar, Place.Sized(608, 380));
+        window.carImage = well.Icon(Icons.VehicleCar, Place.Sized(560, 350));
         window.carImage.SceneObject.Add(new Shine()).SceneObject.Add(new Bob { Reach = new(0, 5) });
         window.carImage.Rect.PopWithWindow(0.3f);
         well.Twinkle(-330, 110, 76, 1.3f);
         well.Twinkle(350, -70, 60, 1.7f);
-        panel.Body("Watch a short video to switch to this vehicle.", Place.AcrossBottom(222, 70, 50), 42);
+        panel.Body("Watch a short video to switch to this vehicle.", Place.AcrossBottom(228, 70, 50), 42);
 
         var row = panel.Row(Place.AcrossBottom(60, 140), spacing: 40);
         row.Button("NO THANKS", Place.Sized(440, 140), Tone.Quiet).OnClick(window.OnNo);
@@ -49,7 +49,7 @@ internal static class PopupTemplates
     public static void RateMe(Transform parent)
     {
         var window = new RateMeWindow { key = "RateMe" };
-        var panel = window.Mount(parent).Popup(1080, 680);
+        var panel = window.Mount(parent).Popup(1080, 710);
         panel.Title("HAVING FUN?");
         var well = panel.Spotlight(Place.Top(0, 104, 980, 260));
 
@@ -77,7 +77,7 @@ internal static class PopupTemplates
         LayoutRect Variant(string question)
         {
             var variant = well.Group("Variant");
-            variant.Body(question, Place.Bottom(0, -96, 980, 70), 48);
+            variant.Body(question, Place.Bottom(0, -104, 980, 70), 48);
             return variant;
         }
     }
@@ -94,6 +94,7 @@ internal static class PopupTemplates
         well.Twinkle(-210, 100, 76, 1.3f);
         well.Twinkle(220, 10, 60, 1.7f);
         window.scoreLabel = well.Pill(Icons.Coin, "0", Place.Bottom(0, -30, 340, 84));
+        window.scoreLabel.Transform.Parent!.Get<Image>()!.Color = Theme.Ink;
         panel.Body(
             "You have parked your way through every level.\nThank you for playing!",
             Place.AcrossBottom(226, 116, 60));
@@ -101,8 +102,8 @@ internal static class PopupTemplates
         var row = panel.Row(Place.AcrossBottom(60, 132));
         if (StorePage.HasAddress)
             row.IconButton(Icons.Star, Place.Sized(132, 132), Tone.Gold).OnClick(window.OpenStore);
-        row.Button("PLAY AGAIN", Place.Sized(480, 132), Tone.Blue, Icons.Restart).OnClick(window.PlayAgain);
-        row.Button("FREE DRIVE", Place.Sized(480, 132), Tone.Accent, Icons.SteeringWheel).OnClick(window.FreeDrive);
+        row.Button("PLAY AGAIN", Place.Sized(490, 132), Tone.Blue, Icons.Restart).OnClick(window.PlayAgain);
+        row.Button("FREE DRIVE", Place.Sized(490, 132), Tone.Accent, Icons.SteeringWheel).OnClick(window.FreeDrive);
 
         window.Shown += root.Paper(Place.Center(0, 260, 0, 0)).Play;
         window.Shown += () => Core.Audio.Play(SoundKeys.LicenseCompleted);

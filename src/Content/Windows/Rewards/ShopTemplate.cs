@@ -10,11 +10,11 @@ namespace Brisklane.Content.Windows.Rewards;
 /// <summary>The shop, with a card for each channel of offers.</summary>
 internal static class ShopTemplate
 {
-    private const float CardWidth = 460;
+    private const float CardWidth = 500;
     private const float CardHeight = 630;
 
     private static readonly List<Color> CardColors =
-        [Color.Hex(0x62B8FF), Color.Hex(0xFFC94A), Color.Hex(0x5FD9B4), Color.Hex(0xB98CFF)];
+        [Color.Hex(0x62B8FF), Color.Hex(0xFF8FA8), Color.Hex(0x5FD9B4), Color.Hex(0xB98CFF)];
 
     public static void Build(Transform parent)
     {
@@ -31,27 +31,27 @@ internal static class ShopTemplate
         backdrop.Color = Color.White;
         root.Rays(Place.Center(0, 20, 1900, 1900), Color.White.WithAlpha(0.22f)).Rect.FadeWithWindow(0.3f);
 
-        shop.header = root.Heading("", Place.Center(0, 448, 1100, 130), 104, Theme.Gold);
+        shop.header = root.Heading("", Place.Center(0, 442, 1100, 124), 98, Theme.Gold);
         shop.header.Rect.PopWithWindow();
         shop.header.Rect.SoundWithWindow();
-        root.Heading("Buildings for your city earn coins while you drive", Place.Center(0, 362, 1300, 56), 38)
+        root.Heading("Buildings for your city earn coins while you drive", Place.Center(0, 354, 1300, 56), 38)
             .Rect.PopWithWindow(0.1f);
         shop.currencyLabel = root.Balance();
 
-        var row = root.Row(Place.Center(0, -8, 1800, CardHeight), spacing: 48);
+        var row = root.Row(Place.Center(0, -10, 1800, CardHeight), spacing: 48);
         foreach (var (index, channel) in Core.GetService<OfferSystem>()!.GetChannelIds().Index())
             shop.offerUIElements.Add(Card(row, channel, delay: Math.Min(0.12f * (index + 1), 0.6f)));
-        Buttons(shop, root.Group("Buttons", Place.Center(0, -432, 1400, 140)));
+        Buttons(shop, root.Group("Buttons", Place.Center(0, -428, 1400, 140)));
     }
 
     private static void Buttons(OfferWindow shop, LayoutRect area)
     {
         area.DriftWithWindow(new(0, -140), delay: 0.4f);
         var row = area.Row(Place.Fill(), spacing: 48);
-        var video = row.Button("", Place.Sized(400, 140), Tone.Gold, Icons.Video).OnClick(shop.AddCurrencyForVideo);
+        var video = row.Button("", Place.Sized(380, 140), Tone.Gold, Icons.Video).OnClick(shop.AddCurrencyForVideo);
         (shop.videoRewardButton, shop.videoRewardLabel) = (video, video.Label!);
         shop.videoRewardLabel.FontSize = 44;
-        shop.standardCloseButton = row.Button("", Place.Sized(460, 140), Tone.Blue, Icons.Next).OnClick(shop.Close);
+        shop.standardCloseButton = row.Button("", Place.Sized(480, 140), Tone.Blue, Icons.Next).OnClick(shop.Close);
         shop.welcomeButton = row.Button("TAKE THEM ALL", Place.Sized(660, 140), Tone.Accent, Icons.Gift)
             .Glinting().OnClick(shop.BuyWelcomeOffer);
         shop.welcomeButton.Rect.Pulse(1.04f);
@@ -63,9 +63,9 @@ internal static class ShopTemplate
         {
             channel = channel,
             colorPalette = CardColors,
-            unaffordableColor = Theme.Red,
+            unaffordableColor = Tone.Red.Lip,
             rotationSpeed = 35,
-            presentationSize = new(290, 225),
+            presentationSize = new(330, 245),
         });
         var slab = card.Get<LayoutRect>()!.Shape(Shapes.Card, Place.Fill());
         slab.BorderScale = 1.3f;
@@ -77,11 +77,7 @@ internal static class ShopTemplate
         Showcase(card, face.Shape(Shapes.Rounded, Place.AcrossTop(104, 300, 28), Color.White.WithAlpha(0.4f)).Rect);
         card.incomeText = face.Heading("", Place.AcrossBottom(162, 60, 30), 46);
 
-        var buy = face.Button("", Place.Bottom(0, 42, CardWidth - 56, 116), Tone.Accent).OnClick(card.Purchase);
-        (card.offerButton, card.priceText) = (buy, buy.Label!);
-        buy.SceneObject.Add(new PriceTone { Button = buy });
-        card.priceText.FontSize = 56;
-        card.videoPriceObject = buy.Content.Heading("<sprite=2> WATCH", Place.Fill(22, 2, 22, 0), 52).SceneObject;
+        Price(card, face.Group("Price", Place.Bottom(0, 42, CardWidth - 56, 116)));
 
         var stars = face.Stars(Place.Center(0, 60, 0, 0), reach: 330);
         card.onSoldOutCompleted += () =>
@@ -92,10 +88,23 @@ internal static class ShopTemplate
         return card;
     }
 
+    private static void Price(OfferUI card, LayoutRect foot)
+    {
+        var buy = foot.Button("", Place.Sized(foot.SizeDelta.X, foot.SizeDelta.Y), Tone.Accent).OnClick(card.Purchase);
+        (card.offerButton, card.priceText) = (buy, buy.Label!);
+        card.priceText.FontSize = 56;
+        card.videoPriceObject = buy.Content.Heading("<sprite=2> WATCH", Place.Fill(22, 2, 22, 0), 52).SceneObject;
+
+        var plaque = foot.Shape(Shapes.Rounded, Place.Fill(0, 8, 0, 8), Theme.Ink.WithAlpha(0.35f)).Rect;
+        var note = plaque.Heading("", Place.Fill(44, 6, 44, 0), 56);
+        foot.SceneObject.Add(new Understudy { Button = buy, Note = plaque.SceneObject });
+        foot.SceneObject.Add(new PriceTag { Card = card, Button = buy, Note = note });
+    }
+
     private static void Showcase(OfferUI card, LayoutRect well)
     {
         well.Add("Clip", Place.Fill(8), new ClipMask()).Rect.Rays(Place.Sized(520, 520), Color.White.WithAlpha(0.7f));
-        var stand = well.Add("Stand", Place.Center(0, -82, 0, 0), new ModelView()).SceneObject;
+        var stand = well.Add("Stand", Place.Center(0, -80, 0, 0), new ModelView()).SceneObject;
         var tilt = stand.AddChild("Tilt", default, new(-20, 0, 0));
         card.pivot = tilt.AddChild("Pivot", default, new(0, 150, 0)).Transform;
 
