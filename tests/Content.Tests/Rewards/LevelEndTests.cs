@@ -186,21 +186,21 @@ public sealed class LevelEndTests : IDisposable
         game.Host.RunFor(1);
 
         var middle = picker.scrollRect.Rect.ScreenRect.Center;
-        var pitch = picker.avatars[1].Get<LayoutRect>()!.ScreenRect.Center - middle;
+        var pitch = picker.avatars[4].Get<LayoutRect>()!.ScreenRect.Center - middle;
         game.Host.Send(InputEvent.Down(middle), InputEvent.Move(middle - 1.6f * pitch));
         game.Host.RunFrames(2);
         game.Host.Send(InputEvent.Up(middle - 1.6f * pitch));
         game.Host.RunFor(1);
-        Assert.Equal(2f / 7, picker.scrollRect.NormalizedPosition.X, 3);
+        Assert.Equal(5f / 7, picker.scrollRect.NormalizedPosition.X, 3);
 
         game.Hammer(picker.SelectAvatar);
         game.Hammer(EndScreen.AcquireReward);
-        Assert.Same(Icons.Avatar3, EndScreen.avatar!.Sprite);
+        Assert.Same(Icons.Avatar6, EndScreen.avatar!.Sprite);
         game.AwaitLevel();
         game.Crash();
         var avatars = Core.GetService<AvatarService>()!;
         avatars.ChoosePredefinedAvatar(8);
-        Assert.Same(Icons.Avatar3, avatars.Sprite);
+        Assert.Same(Icons.Avatar6, avatars.Sprite);
 
         Core.Data.GetProperty("AvatarService_defaultAvatarSpriteIndex", 0)!.Value = 99;
         Core.Data.SaveAllImmediately();

@@ -37,9 +37,9 @@ internal sealed class StagedWindows(Session session, Series series)
             () => City("full", _ => true),
             () => Notice("save_damaged_title", "save_unreadable", "not_now", "start_over"),
             () => Notice("save_failed_title", "Progress could not be saved: No space left on device", "ok"),
-            Activity, Tuning,
+            Activity,
         ];
-        return scenes.All(scene => scene() && player.ReachTheWheel());
+        return scenes.All(scene => scene() && player.ReachTheWheel()) && Tuning();
     }
 
     /// <summary>Visits the city with these states built, as well as those that have been bought.</summary>

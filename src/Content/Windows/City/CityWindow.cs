@@ -24,8 +24,7 @@ internal static class CityWindow
         var screen = window.Mount(parent).FullScreen("Screen");
         var bubbles = screen.Group("Bubbles");
 
-        // The top left belongs to the lighthouse.
-        window.currencyText = screen.Pill(Icons.Coin, "0", Place.TopRight(Margin, 32, 250, 72));
+        window.currencyText = screen.Pill(Icons.Coin, "0", Place.TopLeft(Margin, 32, 230, 72));
         window.collectAllButton = CollectAll(screen, window);
         Progress(screen, states);
         PanHint(screen);
@@ -59,7 +58,7 @@ internal static class CityWindow
         var items = states.Select(state => CollectiblesService.GetItem(state.Id)).OfType<Item>()
             .Where(item => item.state > 0).ToList();
         var built = items.Count(item => item.SerializedData.IsUnlocked || CollectiblesService.IsOutgrown(item));
-        screen.Pill(Icons.City, $"{built} / {items.Count}", Place.TopRight(Margin + 286, 32, 250, 72));
+        screen.Pill(Icons.City, $"{built} / {items.Count}", Place.TopRight(Margin, 32, 250, 72));
     }
 
     private static void PanHint(LayoutRect screen)

@@ -9,4 +9,5 @@ internal static class HudOrder
     public const int Start = 4;
     public const int StopGame = 5;
     public const int Tuning = 6;
+    public const int Veil = 7;
 }

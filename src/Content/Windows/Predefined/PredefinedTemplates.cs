@@ -1,6 +1,7 @@
 using Brisklane.Content.Effects;
 using Brisklane.Content.Windows.Style;
 using Brisklane.Engine.Canvas;
+using Maltrove.Effects;
 using Maltrove.Localization;
 using Maltrove.UI;
 using Maltrove.UI.PredefinedWindows;
@@ -37,7 +38,7 @@ public static class PredefinedTemplates
         var root = window.Mount();
         var screen = root.FullScreen("Street");
         screen.SceneObject.Add(new Image { Color = Color.Clear });
-        screen.FadeWithWindow();
+        screen.SlideWithWindow(SlideDirection.Top);
         StreetScene.Build(screen);
         screen.Wordmark(Place.Center(0, 240, 1100, 220));
         screen.Add("Caption", Place.Bottom(0, 26, 700, 80), new Label { LocalizedStringKey = "loading" }.AsHeading(52));
@@ -47,7 +48,7 @@ public static class PredefinedTemplates
     private static MessageDialogWindow MessageDialog()
     {
         var window = new MessageDialogWindow { key = "MessageDialog" };
-        var panel = window.Mount().Popup(1240, 560);
+        var panel = window.Mount().Popup(1280, 560);
 
         var plate = panel.Plate(820);
         window.title = plate.Add("Title", Place.Fill(44, 14, 44, 4), new Label().AsHeading(64));
@@ -58,9 +59,9 @@ public static class PredefinedTemplates
         var row = panel.Row(Place.AcrossBottom(62, 132));
         window.buttons = [.. DialogButtonTones.Select((tone, index) =>
         {
-            var button = row.BlankButton($"Button {index}", Place.Sized(360, 132), tone)
+            var button = row.BlankButton($"Button {index}", Place.Sized(376, 132), tone)
                 .OnClick(window.ButtonPressed, index);
-            var label = button.Content.Add("Caption", Place.Fill(24, 2, 24, 0), new Label().AsHeading(52));
+            var label = button.Content.Add("Caption", Place.Fill(24, 2, 24, 0), new Label().AsHeading(48));
             return new WindowButton { button = button, label = label };
         })];
         return window;

@@ -13,7 +13,7 @@ internal static class AvatarPicker
     private const float PictureSize = 296;
 
     /// <param name="then">The window that follows the choice.</param>
-    public static void Build(Transform parent, Window then)
+    public static AvatarWindow Build(Transform parent, Window then)
     {
         var window = new AvatarWindow { key = "Avatar" };
         var panel = window.Mount(parent).Popup(1340, 800);
@@ -24,14 +24,12 @@ internal static class AvatarPicker
         well.Shape(Shapes.Capsule, Place.Sized(PictureSize + 20, PictureSize + 20), Theme.Gold).BorderScale = 3;
         Strip(window, well);
 
-        // From the middle, it is plain that there are more on both sides.
-        window.WillShow += () => window.SnapTo((window.avatars.Count - 1) / 2);
-
         var row = panel.Row(Place.AcrossBottom(58, 140), spacing: 60);
         row.IconButton(Icons.ArrowLeft, Place.Sized(130, 130)).OnClick(window.SnapBy, -1);
         row.Button("THAT'S ME!", Place.Sized(500, 140), Tone.Accent).Glinting()
             .OnClick(window.SelectAvatar).OnClick(window.Hide).OnClick(then.Show);
         row.IconButton(Icons.ArrowRight, Place.Sized(130, 130)).OnClick(window.SnapBy, 1);
+        return window;
     }
 
     private static void Strip(AvatarWindow window, LayoutRect well)
@@ -52,5 +50,12 @@ internal static class AvatarPicker
             picture.Add(new CarouselPicture { Viewport = strip.Rect });
             window.avatars.Add(picture.Add(new AvatarSpriteUI { sprite = Resources.Load<Sprite>(name) }));
         }
+
+        // From the middle, it is plain that there are more on both sides.
+        window.WillShow += () =>
+        {
+            strip.Content.Get<StackLayout>()!.Arrange();
+            window.SnapTo((names.Count - 1) / 2);
+        };
     }
 }

@@ -16,7 +16,7 @@ internal static class LicenseCard
     private const float GridPitch = 44;
 
     private static readonly Color BlueprintPaper = Color.Hex(0x1B3A86);
-    private static readonly Color Pencil = Color.Hex(0xB4D2FF);
+    private static readonly Color Pencil = Color.Hex(0xCFE0FF);
 
     /// <summary>From an offset to rest, overshooting a little.</summary>
     private static readonly Curve Arrival = new(new CurveKey(0, 1, -4.2f, -4.2f), new CurveKey(1, 0));
@@ -82,7 +82,7 @@ internal static class LicenseCard
             inside.Shape(null, Place.Center(0, i * GridPitch, 600, 3), ruling);
         screen.glowImage = inside.Icon(Icons.Burst, Place.Sized(860, 860), Tone.Blue.Light.WithAlpha(0.55f));
 
-        var vehicle = inside.Group("Vehicle", Place.Center(0, -30, 496, 310));
+        var vehicle = inside.Group("Vehicle", Place.Center(0, -28, 480, 300));
         var driveIn = Effectors.Slide(new(-620, 0, 0)).Along(Arrival).During(0.3f, 1);
         screen.carSlideEffect = vehicle.AddEffect(0.7f, driveIn);
         screen.effectList.Add(screen.carSlideEffect);
@@ -90,7 +90,7 @@ internal static class LicenseCard
         // Effects play unless their own object is off, and this one's end starts the count and its fanfare.
         screen.activeOnNormal.Add(vehicle.SceneObject);
         screen.carBlueprint = vehicle.Icon(Icons.VehicleCar, Place.Fill(), Pencil);
-        screen.carBlueprint.Highlight = 0.6f;
+        screen.carBlueprint.Highlight = 0.78f;
         screen.carImage = vehicle.Icon(Icons.VehicleCar, Place.Fill());
         screen.carImage.SceneObject.Add(new Shine { Pause = 0.9f });
         screen.blueprintData = Resources.Load<VehicleBlueprintCollection>(VehiclePictures.Path)!;

@@ -46,7 +46,7 @@ internal static class PopupTemplates
         row.Button("SWITCH", Place.Sized(460, 140), Tone.Gold, Icons.Video).Glinting().OnClick(window.OnYes);
     }
 
-    public static void RateMe(Transform parent)
+    public static RateMeWindow RateMe(Transform parent)
     {
         var window = new RateMeWindow { key = "RateMe" };
         var panel = window.Mount(parent).Popup(1080, 710);
@@ -73,6 +73,7 @@ internal static class PopupTemplates
         // The window lingers after the click, and each further one would open the browser again.
         rate.Clicked += () => rate.Interactable = false;
         window.WillShow += () => rate.Interactable = true;
+        return window;
 
         LayoutRect Variant(string question)
         {

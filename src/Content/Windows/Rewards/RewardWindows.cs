@@ -20,11 +20,11 @@ internal static class RewardWindows
     public static void Build(SceneObject group)
     {
         var parent = group.Transform;
-        AvatarPicker.Build(parent, then: LevelEndTemplate.Build(parent));
-        ShopTemplate.Build(parent);
+        var levelEnd = LevelEndTemplate.Build(parent);
+        var avatar = AvatarPicker.Build(parent, then: levelEnd);
+        Veil.Build(parent, avatar, PopupTemplates.RateMe(parent), levelEnd, ShopTemplate.Build(parent));
         PopupTemplates.NotEnoughMoney(parent);
         PopupTemplates.SwitchCar(parent);
-        PopupTemplates.RateMe(parent);
         PopupTemplates.Feedback(parent);
     }
 }

@@ -16,7 +16,7 @@ internal static class ShopTemplate
     private static readonly List<Color> CardColors =
         [Color.Hex(0x62B8FF), Color.Hex(0xFF8FA8), Color.Hex(0x5FD9B4), Color.Hex(0xB98CFF)];
 
-    public static void Build(Transform parent)
+    public static OfferWindow Build(Transform parent)
     {
         var shop = new OfferWindow
         {
@@ -42,6 +42,7 @@ internal static class ShopTemplate
         foreach (var (index, channel) in Core.GetService<OfferSystem>()!.GetChannelIds().Index())
             shop.offerUIElements.Add(Card(row, channel, delay: Math.Min(0.12f * (index + 1), 0.6f)));
         Buttons(shop, root.Group("Buttons", Place.Center(0, -428, 1400, 140)));
+        return shop;
     }
 
     private static void Buttons(OfferWindow shop, LayoutRect area)
@@ -65,7 +66,7 @@ internal static class ShopTemplate
             colorPalette = CardColors,
             unaffordableColor = Tone.Red.Lip,
             rotationSpeed = 35,
-            presentationSize = new(330, 245),
+            presentationSize = new(330, 230),
         });
         var slab = card.Get<LayoutRect>()!.Shape(Shapes.Card, Place.Fill());
         slab.BorderScale = 1.3f;
