@@ -51,6 +51,7 @@ public sealed class ShopTests : IDisposable
         game.Host.RunFor(2);
         Assert.Equal((10_000, "10,000", "MISS OUT"), (Coins, Shop.currencyLabel.Text, CloseText));
         Assert.Equal(Vector3.One, card.sold.LocalScale);
+        Assert.True(Sees("IN YOUR CITY"));
 
         Shop.offerUIElements.ForEach(Click);
         Assert.Equal("CONTINUE", CloseText);
@@ -58,6 +59,7 @@ public sealed class ShopTests : IDisposable
         game.AwaitLevel();
         Visit();
         Assert.Equal(("MISS OUT", Vector3.Zero), (CloseText, card.sold.LocalScale));
+        Assert.False(Sees("IN YOUR CITY"));
     }
 
     [Theory]

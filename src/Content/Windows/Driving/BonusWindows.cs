@@ -30,8 +30,8 @@ internal static class BonusWindows
 
         var choices = screen.Group("Choices", Place.AcrossBottom(Hud.Margin + 8, 140));
         choices.DriftWithWindow(new Vector2(0, -120));
-        choices.Button("NO THANKS", Place.Center(-480, 0, 440, 140), Tone.Quiet).OnClick(window.Decline);
-        var offer = choices.Group("Offer", Place.Center(480, 0, 440, 140));
+        choices.Button("NO THANKS", Place.Center(-460, 0, 440, 140), Tone.Quiet).OnClick(window.Decline);
+        var offer = choices.Group("Offer", Place.Center(460, 0, 440, 140));
         window.videoButtons = offer.PopIn().PlayingAtStart();
         AddPlay(withVideo: true).OnClick(window.ShowVideo).OnClick(window.RefreshVideo);
         AddPlay(withVideo: false).OnClick(window.Hide);

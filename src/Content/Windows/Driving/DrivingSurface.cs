@@ -9,12 +9,14 @@ namespace Brisklane.Content.Windows.Driving;
 /// <summary>The invisible window under all others, which is held and dragged to drive.</summary>
 internal static class DrivingSurface
 {
-    public static OneFingerController Build(SceneObject parent)
+    public static OneFingerController Build(SceneObject parent, SceneObject bonusIntro)
     {
         var window = new HudWindow { key = "Driving", visibleOnActivation = true }.Mount(parent.Transform);
         var (root, surface) = (window.SceneObject, window.FullScreen("Surface").SceneObject);
         var pane = surface.Add(new Image { Color = Color.Clear });
-        Dashboard.Build(window.FullScreen("Screen"));
+        var screen = window.FullScreen("Screen");
+        screen.SceneObject.Add(new GivesWay { To = [bonusIntro] });
+        Dashboard.Build(screen);
         root.Add<SteersAsSeen>();
         return root.Add(new OneFingerController
         {

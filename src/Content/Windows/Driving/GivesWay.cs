@@ -2,7 +2,7 @@ using Brisklane.Engine.Canvas;
 
 namespace Brisklane.Content.Windows.Driving;
 
-/// <summary>Hides a prompt while another is on screen, so that the player is told one thing at a time.</summary>
+/// <summary>Hides a piece while a prompt is on screen, so that the player is told one thing at a time.</summary>
 internal sealed class GivesWay : Component
 {
     public List<SceneObject> To = [];

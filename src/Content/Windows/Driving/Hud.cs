@@ -8,12 +8,13 @@ internal static class Hud
 
     public static void Build(SceneObject windows, LifeManager life)
     {
-        var controller = DrivingSurface.Build(windows);
+        var bonusIntro = BonusWindows.BuildIntro(windows);
+        var controller = DrivingSurface.Build(windows, bonusIntro);
         var hand = Tutorial.Build(windows, controller.pointerHandler);
         StatusPanel.Build(windows, life);
         TopBar.Build(windows);
         BonusWindows.BuildProgress(windows);
-        StartScreen.Build(windows, hand, BonusWindows.BuildIntro(windows));
+        StartScreen.Build(windows, hand, bonusIntro);
         StopGame.Build(windows);
         TuningPanel.Build(windows, controller);
     }

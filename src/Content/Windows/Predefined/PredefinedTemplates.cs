@@ -36,8 +36,7 @@ public static class PredefinedTemplates
     {
         var window = new LoadingWindow { key = "LoadingWindow" };
         var root = window.Mount();
-        var screen = root.FullScreen("Street");
-        screen.SceneObject.Add(new Image { Color = Color.Clear });
+        var screen = root.FullScreen("Blocker").SceneObject.Add(new Image { Color = Color.Clear }).Rect.Group("Street");
         screen.SlideWithWindow(SlideDirection.Top);
         StreetScene.Build(screen);
         screen.Wordmark(Place.Center(0, 240, 1100, 220));

@@ -4,13 +4,11 @@ using Brisklane.Engine.Platform;
 
 namespace Brisklane.Content.Windows.Style;
 
-/// <summary>The drawings in <c>assets/icons</c>. Vehicles are twice as wide as high; most others are square.</summary>
+/// <summary>The drawings in <c>assets/icons</c>.</summary>
 public static class Icons
 {
     private static readonly ConcurrentDictionary<string, Sprite> Loaded = new();
 
-    public static Sprite Alert => Named("alert");
-    public static Sprite ArrowDown => Named("arrow-down");
     public static Sprite ArrowLeft => Named("arrow-left");
     public static Sprite ArrowRight => Named("arrow-right");
     public static Sprite ArrowUp => Named("arrow-up");
@@ -22,9 +20,7 @@ public static class Icons
     public static Sprite Avatar6 => Named("avatar-6");
     public static Sprite Avatar7 => Named("avatar-7");
     public static Sprite Avatar8 => Named("avatar-8");
-    public static Sprite Bolt => Named("bolt");
     public static Sprite Burst => Named("burst");
-    public static Sprite Camera => Named("camera");
     public static Sprite ChevronDown => Named("chevron-down");
     public static Sprite City => Named("city");
     public static Sprite Clock => Named("clock");
@@ -32,7 +28,6 @@ public static class Icons
     public static Sprite Cloud => Named("cloud");
     public static Sprite Coin => Named("coin");
     public static Sprite Coins => Named("coins");
-    public static Sprite Cone => Named("cone");
     public static Sprite Crown => Named("crown");
     public static Sprite Done => Named("done");
     public static Sprite Failed => Named("failed");
@@ -43,48 +38,28 @@ public static class Icons
     public static Sprite Hand => Named("hand");
     public static Sprite Heart => Named("heart");
     public static Sprite HeartBroken => Named("heart-broken");
-    public static Sprite HeartEmpty => Named("heart-empty");
     public static Sprite Home => Named("home");
     public static Sprite Info => Named("info");
-    public static Sprite Licence => Named("licence");
-    public static Sprite Lock => Named("lock");
     public static Sprite Logo => Named("logo");
     public static Sprite Medal => Named("medal");
-    public static Sprite Menu => Named("menu");
-    public static Sprite Message => Named("message");
     public static Sprite Next => Named("next");
-    public static Sprite Parking => Named("parking");
-    public static Sprite Pause => Named("pause");
     public static Sprite Person => Named("person");
-    public static Sprite Pin => Named("pin");
     public static Sprite Play => Named("play");
-    public static Sprite Plus => Named("plus");
     public static Sprite Restart => Named("restart");
     public static Sprite SceneryHills => Named("scenery-hills");
     public static Sprite SceneryTown => Named("scenery-town");
-    public static Sprite Settings => Named("settings");
     public static Sprite Shield => Named("shield");
-    public static Sprite Shop => Named("shop");
     public static Sprite SoundOff => Named("sound-off");
     public static Sprite SoundOn => Named("sound-on");
     public static Sprite Sparkle => Named("sparkle");
     public static Sprite Star => Named("star");
-    public static Sprite StarEmpty => Named("star-empty");
     public static Sprite SteeringWheel => Named("steering-wheel");
     public static Sprite Swap => Named("swap");
-    public static Sprite Tag => Named("tag");
     public static Sprite Tick => Named("tick");
     public static Sprite Trophy => Named("trophy");
     public static Sprite Tyre => Named("tyre");
     public static Sprite Upgrade => Named("upgrade");
-    public static Sprite VehicleBus => Named("vehicle-bus");
     public static Sprite VehicleCar => Named("vehicle-car");
-    public static Sprite VehiclePickup => Named("vehicle-pickup");
-    public static Sprite VehicleSport => Named("vehicle-sport");
-    public static Sprite VehicleTaxi => Named("vehicle-taxi");
-    public static Sprite VehicleTrailer => Named("vehicle-trailer");
-    public static Sprite VehicleTruck => Named("vehicle-truck");
-    public static Sprite VehicleVan => Named("vehicle-van");
     public static Sprite Video => Named("video");
 
     /// <summary>The drawing in the file of that name, without its extension.</summary>
