@@ -24,7 +24,7 @@ internal static class CityWindow
         var screen = window.Mount(parent).FullScreen("Screen");
         var bubbles = screen.Group("Bubbles");
 
-        window.currencyText = screen.Pill(Icons.Coin, "0", Place.TopLeft(Margin, 32, 230, 72));
+        window.currencyText = screen.Pill(Icons.Coin, "0", Place.TopLeft(Margin, 32, 208, 72));
         window.collectAllButton = CollectAll(screen, window);
         Progress(screen, states);
         PanHint(screen);

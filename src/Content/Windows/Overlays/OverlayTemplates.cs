@@ -28,16 +28,16 @@ public static class OverlayTemplates
     {
         var root = Canvas(nameof(PrivacyNotice), NoticeOrder);
         root.Add("Backdrop", Place.Fill(), new Image { Color = Theme.Dusk });
-        var panel = root.Panel(Place.Center(0, 24, 1420, 690));
+        var panel = root.Panel(Place.Center(0, 24, 1580, 690));
         panel.PopIn().PlayingAtStart();
-        panel.Well(Place.TopLeft(80, 124, 290, 290)).Icon(Icons.Shield, Place.Fill(36));
+        panel.Well(Place.TopLeft(100, 124, 290, 290)).Icon(Icons.Shield, Place.Fill(36));
 
         // The links flank the main button, which stays in the middle when they are hidden.
         var buttons = panel.Row(Place.AcrossBottom(64, 140));
         return root.SceneObject.Add(new PrivacyNotice
         {
             title = panel.Title("Title", 860),
-            content = panel.Body("", Place.Fill(420, 250, 76, 98), 42).Aligned(Anchor.Left),
+            content = panel.Body("", Place.Fill(450, 240, 90, 98), 46).Aligned(Anchor.Left),
             termsButton = buttons.Button("Terms", Place.Sized(290, 96), Tone.Quiet),
             acceptButton = buttons.Button("Accept", Place.Sized(680, 140), Tone.Accent),
             privacyButton = buttons.Button("Privacy", Place.Sized(290, 96), Tone.Quiet),

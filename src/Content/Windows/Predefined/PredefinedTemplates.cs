@@ -53,7 +53,7 @@ public static class PredefinedTemplates
         window.title = plate.Add("Title", Place.Fill(44, 14, 44, 4), new Label().AsHeading(64));
         plate.SceneObject.Add(new ShownWith { Leader = window.title.SceneObject });
         var message = new Label { Wrapping = WrapMode.Allowed }.AsBody(48);
-        window.message = panel.Add("Message", Place.Fill(80, 220, 80, 96), message);
+        window.message = panel.Add("Message", Place.Fill(120, 220, 120, 96), message);
 
         var row = panel.Row(Place.AcrossBottom(62, 132));
         window.buttons = [.. DialogButtonTones.Select((tone, index) =>

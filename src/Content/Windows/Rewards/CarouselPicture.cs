@@ -8,7 +8,7 @@ namespace Brisklane.Content.Windows.Rewards;
 internal sealed class CarouselPicture : CanvasComponent
 {
     private const float Eagerness = 18;
-    private const float SideScale = 0.58f;
+    private const float SideScale = 0.52f;
 
     public LayoutRect Viewport = null!;
 
