@@ -9,12 +9,12 @@ public sealed class MishapTests
     private const string Missed = "Marker missed! Go back or restart";
 
     [Fact]
-    public void The_stop_game_ends_however_far_off_its_line_was_crossed()
+    public void The_stop_game_ends_though_its_line_was_crossed_askew_and_nose_up()
     {
         using var game = RunningGame.OnStreet(""" "finish": { "kind": "strip" } """);
         Core.Data.GetProperty("tutorialMinigameParkingCompleted", false)!.Value = true;
         game.HoldFor(0.2f);
-        Put(Stage.FindObject("Finish line")!.Transform.Position + Vector3.Right * 8, Vector3.Up * 90);
+        Put(Stage.FindObject("Finish line")!.Transform.Position + new Vector3(4, 1, 0), new Vector3(-25, 75, 0));
         game.Host.RunUntil(() => Window<EndGameParkingWindow>().IsVisible, 1);
 
         game.Host.RunUntil(() => !Manager.IsPlaying);

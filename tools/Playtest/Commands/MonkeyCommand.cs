@@ -18,6 +18,9 @@ internal static class MonkeyCommand
     /// <summary>Holds the standing at a proper quit, for the next launch to compare.</summary>
     private const string StandingFile = "standing.txt";
 
+    /// <summary>The right answer to a second click that beats the loading window to its button.</summary>
+    private const string Refusal = "because is currently in state switching progress";
+
     private static readonly string[] Failures = ["broken_rules", "unexpected_errors", "exceptions", "dead_ends"];
 
     public static Command Create()
@@ -100,8 +103,9 @@ internal static class MonkeyCommand
             session.Dispose();
         }
 
-        var exceptions = session.UnexpectedErrors.Count(entry => entry.Exception is not null);
-        int[] counts = [faults.Count, session.UnexpectedErrors.Count - exceptions, exceptions, monkey.DeadEnds];
+        var errors = session.UnexpectedErrors.Where(entry => !entry.Message.Contains(Refusal)).ToList();
+        var exceptions = errors.Count(entry => entry.Exception is not null);
+        int[] counts = [faults.Count, errors.Count - exceptions, exceptions, monkey.DeadEnds];
         Figures.Print([("wins", monkey.Wins), .. Failures.Zip(counts, (name, count) => (name, (double)count))]);
         return counts.Sum() == 0 ? 0 : 1;
     }
