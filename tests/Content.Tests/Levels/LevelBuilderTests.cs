@@ -88,5 +88,6 @@ public sealed class LevelBuilderTests
 
     private static Level Sample(Region region) => LevelReaderTests.Read(
         EveryKindOfRoad, "'yards': [{ 'at': 'lot', 'size': [16, 30] }],", "{ 'left': 1, 'right': 1, 'parked': 1 }")
-        with { Scenery = region };
+        with
+    { Scenery = region };
 }

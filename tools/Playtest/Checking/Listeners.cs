@@ -34,7 +34,7 @@ internal static class Listeners
             return $"still calls the destroyed {Describe(dead)}";
         if (listeners.CountBy(each => each).FirstOrDefault(each => each.Value > 1).Key is { } twice)
             return $"calls {Describe(twice)} more than once";
-        
+
         // Whether a closure or a plain object is still wanted cannot be told, except by their number.
         return listeners.Count(each => each.Target is not EngineObject) > MostOnOneEvent ? "is overgrown" : null;
 

@@ -17,7 +17,8 @@ public abstract class DictionaryDataProvider : IDataProvider<IDictionaryProvider
     public virtual event Action? DataConflictChecked { add { } remove { } }
 
     public virtual event Action<Dictionary<string, IConflictingDataProviders>, Action?, Action?, Action?>?
-        DataUpdateConflict { add { } remove { } }
+        DataUpdateConflict
+    { add { } remove { } }
 
     public virtual event Action<bool, string?>? DataConflictResolutionFinished { add { } remove { } }
 
