@@ -31,7 +31,11 @@ internal static class FollowCamera
         rig.Add(new ObstaclesCheck
         {
             collisionLayerMask = LayerMask.Of(GameLayers.CameraBlocker),
-            cameraColliders = [rig.AddChild("Left probe", new(-0.6f, 0f, -1f)), rig.AddChild("Right probe", new(0.6f, 0f, -1f))],
+            cameraColliders =
+            [
+                rig.AddChild("Left probe", new(-0.6f, 0f, -1f)),
+                rig.AddChild("Right probe", new(0.6f, 0f, -1f)),
+            ],
         });
     }
 }

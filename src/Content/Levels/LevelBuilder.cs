@@ -43,12 +43,15 @@ public static class LevelBuilder
         hinterland.Fill();
         site.Complete();
         if (level.IsForgiving)
-        {
-            foreach (var obstacle in root.GetAllInChildren<Collider>().Where(solid => solid.SceneObject.Layer == Layers.Default))
-                obstacle.SceneObject.Layer = GameLayers.IgnoreVehicleCollisions;
-        }
-
+            MakeHarmless(root);
         return root;
+    }
+
+    private static void MakeHarmless(SceneObject root)
+    {
+        var solids = root.GetAllInChildren<Collider>().Select(collider => collider.SceneObject);
+        foreach (var obstacle in solids.Where(solid => solid.Layer == Layers.Default))
+            obstacle.Layer = GameLayers.IgnoreVehicleCollisions;
     }
 
     private static void AddRoads(Level level, Landscape land, PavedArea paved, Site site, SceneObject root)

@@ -62,13 +62,19 @@ public static class LevelCatalogue
     private static void FillNode()
     {
         node = Core.Config.GetDeserializedPropertyTree<LevelsConfigNode>(LevelsConfigNode.NodeKey);
-        node.levels = [.. All.Where(level => level is { BonusAfter: null, IsFreeDrive: false }).Select(level => Describe(level, new LevelData()))];
+        node.levels =
+        [
+            .. All.Where(level => level is { BonusAfter: null, IsFreeDrive: false })
+                .Select(level => Describe(level, new LevelData())),
+        ];
         node.bonusLevels =
         [
             .. All.Where(level => level.BonusAfter is not null)
                 .Select(level => Describe(level, new BonusLevelData { showAfterLevel = level.BonusAfter!.Value })),
         ];
-        node.freeDrive = Find(Level.FreeDriveName) is { } freeDrive ? Describe(freeDrive, new LevelData()) : new LevelData();
+        node.freeDrive = Find(Level.FreeDriveName) is { } freeDrive
+            ? Describe(freeDrive, new LevelData())
+            : new LevelData();
     }
 
     private static T Describe<T>(Level level, T data)

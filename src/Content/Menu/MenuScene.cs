@@ -1,6 +1,7 @@
 using Brisklane.Content.Levels;
 using Brisklane.Content.Levels.Play;
 using Brisklane.Content.Levels.Reading;
+using Brisklane.Content.Sceneries;
 using Brisklane.Content.Tuning;
 using Brisklane.Content.Vehicles;
 using Brisklane.Content.Vehicles.Templates;

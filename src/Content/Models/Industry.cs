@@ -7,6 +7,10 @@ namespace Brisklane.Content.Models;
 /// <summary>Sheds, farms and machinery. Each is centred on the origin with its front towards +z.</summary>
 public static class Industry
 {
+    public static Prop WindPump { get; } = new(PumpTower) { Rotor = new(new(PumpWheel), V(0, 7.1f, 0.5f), 4) };
+
+    public static Prop Windmill { get; } = new(MillTower) { Rotor = new(new(MillSails), V(0, 7.6f, 2.6f), 11) };
+
     public static Shape Warehouse(string name, Color wall, Color roof, Color accent)
     {
         const float width = 12, depth = 11, height = 5;
@@ -45,25 +49,6 @@ public static class Industry
             .Up(6.18f),
         Cone(2.2f, 1.2f, 12).Paint(Cherry).Up(8.98f));
 
-    public static Shape WindPump() => Shape.Merge(
-        Trestle(1.2f, 0.2f, 7, 0.12f).Paint(Granite),
-        Panel(Outline.Symmetric((0.08f, 0.35f), (0.28f, 1.7f))).TwoSided().TurnY(20).TurnX(-90).Ring(12).TurnX(90)
-            .Paint(Chalk).At(0, 7.1f, 0.5f),
-        ExtrudeSide(
-            Outline.Of((0.6f, 0.06f), (-1.2f, 0.06f), (-2.2f, 0.55f), (-2.2f, -0.55f), (-1.2f, -0.06f), (0.6f, -0.06f)),
-            0.08f).Paint(Cherry).Up(7.1f));
-
-    public static Shape Windmill()
-    {
-        var sail = Box(0.18f, 5.2f, 0.14f).Paint(Bark) + Box(1.15f, 3.9f, 0.05f).Paint(Chalk).At(0.62f, 1.2f, 0);
-        return Shape.Merge(
-            Lathe(8, (3, -1.5f), (2.8f, 0.6f), (1.8f, 7.5f)).Paint(Cream).Band(-2, 0.6f, Stone),
-            Lathe(8, (0, 7.5f), (2.2f, 7.5f), (1.6f, 8.8f), (0, 9.8f)).Paint(Terracotta),
-            Facades.Door(Bark).OnFront(5.3f),
-            Shape.Repeat(4, i => sail.TurnZ(25 + 90 * i)).At(0, 7.6f, 2.6f),
-            Box(0.5f, 0.5f, 1.4f).Paint(Bark).At(0, 7.35f, 2.1f));
-    }
-
     /// <summary>A dockside crane on four legs, its jib raised towards the back.</summary>
     public static Shape Crane(Color color) => Shape.Merge(
         Trestle(2.4f, 1.4f, 6, 0.42f).Paint(color),
@@ -77,6 +62,28 @@ public static class Industry
     /// <summary>Containers side by side and up to two high, one colour for each.</summary>
     public static Shape Containers(params Color[] colors) => Shape.Repeat(colors.Length, i =>
         Obstacles.Container(colors[i]).At((i % 3 - 1) * 2.6f, i / 3 * 2.62f, 0.25f * (i * 2 % 3)));
+
+    private static Shape PumpTower() => Shape.Merge(
+        Trestle(1.2f, 0.2f, 7, 0.12f).Paint(Granite),
+        ExtrudeSide(
+            Outline.Of((0.6f, 0.06f), (-1.2f, 0.06f), (-2.2f, 0.55f), (-2.2f, -0.55f), (-1.2f, -0.06f), (0.6f, -0.06f)),
+            0.08f).Paint(Cherry).Up(7.1f));
+
+    private static Shape PumpWheel() =>
+        Panel(Outline.Symmetric((0.08f, 0.35f), (0.28f, 1.7f))).TwoSided().TurnY(20).TurnX(-90).Ring(12).TurnX(90)
+            .Paint(Chalk);
+
+    private static Shape MillTower() => Shape.Merge(
+        Lathe(8, (3, -1.5f), (2.8f, 0.6f), (1.8f, 7.5f)).Paint(Cream).Band(-2, 0.6f, Stone),
+        Lathe(8, (0, 7.5f), (2.2f, 7.5f), (1.6f, 8.8f), (0, 9.8f)).Paint(Terracotta),
+        Facades.Door(Bark).OnFront(5.3f),
+        Box(0.5f, 0.5f, 1.4f).Paint(Bark).At(0, 7.35f, 2.1f));
+
+    private static Shape MillSails()
+    {
+        var sail = Box(0.18f, 5.2f, 0.14f).Paint(Bark) + Box(1.15f, 3.9f, 0.05f).Paint(Chalk).At(0.62f, 1.2f, 0);
+        return Shape.Repeat(4, i => sail.TurnZ(90 * i));
+    }
 
     private static Shape Ladder(float height) =>
         (Box(0.06f, height, 0.06f).Row(2, 0.5f) + Panel(0.5f, 0.06f).Row((int)(height / 0.4f), 0, 0.4f).Up(height / 2))

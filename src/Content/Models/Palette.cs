@@ -41,7 +41,7 @@ public static class Palette
     public static readonly Color DeepGlass = Color.Hex(0x3D5F86);
 
     // Ground.
-    public static readonly Color Asphalt = Color.Hex(0x737883);
+    public static readonly Color Asphalt = Color.Hex(0x798497);
     public static readonly Color Paving = Color.Hex(0xD9CDB8);
     public static readonly Color Gravel = Color.Hex(0xBDB09A);
     public static readonly Color Soil = Color.Hex(0x82604A);

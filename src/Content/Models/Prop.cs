@@ -32,6 +32,8 @@ public sealed class Prop(Func<Shape> recipe)
     /// <summary>It lies round the road, not on it: it keeps the road's height and cannot be hit.</summary>
     public bool IsAfloat { get; init; }
 
+    public Rotor? Rotor { get; init; }
+
     private sealed class Built(Shape shape)
     {
         public Mesh Mesh { get; } = shape.ToMesh();

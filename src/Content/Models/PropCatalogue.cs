@@ -43,7 +43,8 @@ public static class PropCatalogue
         ["parkingsign"] = new(() => Furniture.RoadSign(Denim, "P")),
         ["stopsign"] = new(() => Furniture.RoadSign(SignalRed, "STOP")),
         ["flowerbed"] = new(() => Obstacles.Roundabout().Scaled(0.55f, 0.9f, 0.55f)) { IsRound = true },
-        ["monument"] = new(() => Obstacles.Roundabout().Scaled(1.5f, 1, 1.5f) + Boats.Lighthouse().Scaled(0.3f).Up(0.5f))
+        ["monument"] = new(() =>
+            Obstacles.Roundabout().Scaled(1.5f, 1, 1.5f) + Boats.Lighthouse().Scaled(0.3f).Up(0.5f))
         {
             IsRound = true,
         },

@@ -8,42 +8,42 @@ namespace Brisklane.Content.Sceneries;
 public sealed record Daylight(Sky Sky, Color Sun, float Intensity, float Elevation, float Bearing, float Haze)
 {
     public static Daylight Noon { get; } = new(
-        new Sky { SkyLight = Color.Hex(0xBCC8E4), GroundLight = Color.Hex(0xC2B6AE) },
-        Color.Hex(0xFFF0CC), 0.8f, 55, 42, 0.0021f);
+        new Sky { SkyLight = Color.Hex(0xC4D0EA), GroundLight = Color.Hex(0xCCC2B8) },
+        Color.Hex(0xFFF0CC), 0.82f, 55, 42, 0.0021f);
 
     public static Daylight Golden { get; } = new(
         new Sky
         {
-            Zenith = Color.Hex(0x6AA2E4),
-            Horizon = Color.Hex(0xFFE0B0),
-            CloudColor = Color.Hex(0xFFE6C8),
-            SkyLight = Color.Hex(0xC2BEDA),
-            GroundLight = Color.Hex(0xD2B2A2),
+            Zenith = Color.Hex(0xB0ACFF),
+            Horizon = Color.Hex(0xFFE4B4),
+            CloudColor = Color.Hex(0xFFF0DC),
+            SkyLight = Color.Hex(0xC2C8E8),
+            GroundLight = Color.Hex(0xDCC4B0),
             Lamps = 0.1f,
         },
-        Color.Hex(0xFFD088), 1.35f, 36, -48, 0.0025f);
+        Color.Hex(0xFFDC9C), 1.35f, 38, -48, 0.0021f);
 
     public static Daylight Dusk { get; } = new(
         new Sky
         {
-            Zenith = Color.Hex(0x323D85),
-            Horizon = Color.Hex(0xEFA6A0),
-            CloudColor = Color.Hex(0xF0A9A2),
-            SkyLight = Color.Hex(0xA0A8DA),
-            GroundLight = Color.Hex(0x9A8CB6),
+            Zenith = Color.Hex(0x5058D8),
+            Horizon = Color.Hex(0xFFBCA4),
+            CloudColor = Color.Hex(0xFFCDB8),
+            SkyLight = Color.Hex(0xAEBCE4),
+            GroundLight = Color.Hex(0xB4A6CC),
             Lamps = 1,
         },
-        Color.Hex(0xFFA888), 0.65f, 28, 60, 0.003f);
+        Color.Hex(0xFFBE90), 0.95f, 30, 60, 0.0026f);
 
     public static Daylight Mist { get; } = new(
         new Sky
         {
-            Zenith = Color.Hex(0xA3BFD8),
-            Horizon = Color.Hex(0xDDE6EC),
+            Zenith = Color.Hex(0x9CC8F4),
+            Horizon = Color.Hex(0xE4F0F8),
             CloudCover = 0.9f,
-            SkyLight = Color.Hex(0xCCD5E3),
-            GroundLight = Color.Hex(0xB8BCC4),
+            SkyLight = Color.Hex(0xD0DCEE),
+            GroundLight = Color.Hex(0xC8CCD2),
             Lamps = 0.6f,
         },
-        Color.Hex(0xFFF4E2), 0.5f, 38, 120, 0.0105f);
+        Color.Hex(0xFFF4E2), 0.78f, 38, 120, 0.008f);
 }

@@ -38,7 +38,7 @@ internal static class DesertStop
         Region = Region.Desert,
         Land = new Landscape(Color.Lerp(Sand, Adobe, 0.5f), Sand, Sandstone, Relief: 6)
         {
-            Road = Color.Hex(0x7A7378),
+            Road = Color.Hex(0x82828F),
             Pavement = Color.Lerp(Paving, Peach, 0.3f),
             Shoulder = Color.Lerp(Gravel, Adobe, 0.4f),
             Water = Color.Lerp(Sea, Mint, 0.3f),
@@ -57,7 +57,7 @@ internal static class DesertStop
         [
             new(Industry.WaterTower),
             new(() => Plants.Butte(9, 17, 3)),
-            new(Industry.WindPump),
+            Industry.WindPump,
             new(() => Plants.Butte(12, 22, 4)),
         ],
         Districts = new Dictionary<Frontage, District>
@@ -133,7 +133,7 @@ internal static class DesertStop
                 Buildings =
                 [
                     new(() => Furniture.Billboard("COLD SODA", Cherry)),
-                    new(Industry.WindPump),
+                    Industry.WindPump,
                     new(() => Plants.Butte(4, 7, 5)),
                     new(() => Plants.Butte(2.8f, 5.5f, 8)),
                     new(() => Plants.Rock(Sandstone, 2.6f, 9)),

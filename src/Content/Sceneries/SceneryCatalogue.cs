@@ -18,10 +18,12 @@ public static class SceneryCatalogue
         foreach (var (region, look) in Looks)
         {
             var skyPath = $"Skies/{ProfileId(region, look)}";
-            Resources.Register(skyPath, () => Theme.Of(region).Looks[(int)look].Sky);
-            Resources.Register(ProfilePath(region, look), () => SettingsOf(Theme.Of(region).Looks[(int)look], look, skyPath));
+            Resources.Register(skyPath, () => DaylightOf(region, look).Sky);
+            Resources.Register(ProfilePath(region, look), () => SettingsOf(DaylightOf(region, look), look, skyPath));
         }
     }
+
+    private static Daylight DaylightOf(Region region, Look look) => Theme.Of(region).Looks[(int)look];
 
     private static string ProfilePath(Region region, Look look) => $"GraphicsProfiles/{ProfileId(region, look)}";
 

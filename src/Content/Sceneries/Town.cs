@@ -23,7 +23,7 @@ internal static class Town
         Land = new Landscape(Grass, Lime, Sage, Relief: 7),
         Skyline = () => Skylines.Ranges(85, 0.9f, height => Color.Lerp(Grass, Forest, height * 1.6f)),
         FarTrees = [.. FarBroadleaves, FarPines[0]],
-        Landmarks = [new(() => Stores.TowerHall(Cream, Teal, 3.6f)), new(Industry.Windmill)],
+        Landmarks = [new(() => Stores.TowerHall(Cream, Teal, 3.6f)), Industry.Windmill],
         Districts = new Dictionary<Frontage, District>
         {
             [Frontage.Shops] = new()

@@ -83,8 +83,8 @@ public static class GraphicsTuning
         Effects =
         [
             new Bloom { Active = active },
-            new Vignette { Active = active },
-            new AmbientOcclusion { Active = active },
+            new Vignette { Active = active, Intensity = 0.08f },
+            new AmbientOcclusion { Active = active, Intensity = 0.35f },
         ],
     };
 }

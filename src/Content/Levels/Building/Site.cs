@@ -1,3 +1,4 @@
+using Brisklane.Content.Levels.Play;
 using Brisklane.Content.Levels.Routes;
 using Brisklane.Content.Models;
 using Brisklane.Engine.Graphics;
@@ -43,6 +44,8 @@ internal sealed class Site(SceneObject root, Terrain terrain)
         placed.Add(Renderer(prop.Mesh, Material.Default, castsShadows: true));
         if (prop is { Base.Size: { X: > 4, Z: > 4 }, Bounds.Max.Y: > 5 } && terrain.DistanceAt(pose.Flat) < CameraRange)
             KeepCameraOut(placed, prop);
+        if (prop.Rotor is { } rotor)
+            AddRotor(placed, rotor);
         return placed;
     }
 
@@ -112,6 +115,13 @@ internal sealed class Site(SceneObject root, Terrain terrain)
     /// <summary>How many degrees the ground rises ahead.</summary>
     private float Slope(Pose pose) => float.RadiansToDegrees(
         MathF.Atan(terrain.SurfaceAt(pose.Moved(0, 0.5f).Flat) - terrain.SurfaceAt(pose.Moved(0, -0.5f).Flat)));
+
+    private static void AddRotor(SceneObject tower, Rotor rotor)
+    {
+        var hub = tower.AddChild("Rotor", rotor.Hub);
+        hub.Add(new MeshRenderer { Mesh = rotor.Blades.Mesh, Material = Material.Default });
+        hub.Loop(rotor.Seconds, (blades, t) => blades.LocalEulerAngles = Vector3.Forward * (360 * t));
+    }
 
     // Short of the ridge, so that a chimney or a spire does not make the camera duck.
     private static void KeepCameraOut(SceneObject building, Prop prop)

@@ -36,7 +36,12 @@ internal static class CourseBuilder
             // The first box only sizes the marker. The second is the gate, wide enough to forgive a ragged line.
             waypoint.Add(new BoxCollider { Size = look.Box, Enabled = false });
             waypoint.AddZone(marker.Width, 2f);
-            waypoint.Add(new Waypoint { Index = index, waypointVisualType = look.Type, waypointVisualPath = look.Path });
+            waypoint.Add(new Waypoint
+            {
+                Index = index,
+                waypointVisualType = look.Type,
+                waypointVisualPath = look.Path,
+            });
         }
     }
 }

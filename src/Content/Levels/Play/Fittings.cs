@@ -4,6 +4,7 @@ using Brisklane.Engine.Graphics.Animation;
 using Brisklane.Engine.Graphics.Modelling;
 using Brisklane.Engine.Physics;
 using Tollgrove;
+using static Brisklane.Engine.Graphics.Modelling.Solids;
 
 namespace Brisklane.Content.Levels.Play;
 
@@ -22,8 +23,33 @@ internal static class Fittings
     public static Material Glow(Color color) => new(Shaders.UnlitTransparent) { Color = color, DoubleSided = true };
 
     /// <summary>Two slanted bars that point along +z.</summary>
-    public static Outline Chevron(float width, float depth, float thickness) =>
-        Outline.Symmetric((0f, depth / 2f - thickness), (width / 2f, -depth / 2f), (width / 2f, thickness - depth / 2f), (0f, depth / 2f));
+    public static Outline Chevron(float width, float depth, float thickness) => Outline.Symmetric(
+        (0f, depth / 2f - thickness),
+        (width / 2f, -depth / 2f),
+        (width / 2f, thickness - depth / 2f),
+        (0f, depth / 2f));
+
+    /// <summary>A square sign with a white rim and a letter on both faces, centred on the origin.</summary>
+    public static Shape SignBoard(string letter, Color color)
+    {
+        var face = Lettering.Text(letter, 0.95f).At(0f, 0f, 0.13f);
+        return Extrude(Outline.Rectangle(1.5f, 1.5f, 0.35f, 4), 0.24f, 0.05f).Paint(color)
+            + Extrude(Outline.Rectangle(1.74f, 1.74f, 0.45f, 4), 0.16f) + face + face.TurnY(180f);
+    }
+
+    public static Outline BoxOutline(Vector2 size) => Outline.Rectangle(size.X, size.Y, 0.45f, 4);
+
+    /// <summary>A place to stop on the road: a bright rim round a faint floor.</summary>
+    public static Shape BoxFloor(Vector2 size)
+    {
+        var edge = BoxOutline(size);
+        return Skin(true, edge.AtY(Hover), edge.Inset(0.2f).AtY(Hover))
+            + Tile(edge.Inset(0.2f)).Up(Hover).Paint(Color.White.WithAlpha(0.3f));
+    }
+
+    /// <summary>Turns a shape into light that fades out upwards.</summary>
+    public static Shape Fading(this Shape wall, float alpha) =>
+        wall.Gradient(Color.White.WithAlpha(alpha), Color.White.WithAlpha(0f));
 
     extension(SceneObject parent)
     {

@@ -69,14 +69,12 @@ internal static class GoalBuilder
 
     private static void LightBay(SceneObject root, Vector2 size, bool isBackedInto)
     {
-        var edge = Outline.Rectangle(size.X, size.Y, 0.45f, 4);
-        var rim = Skin(true, edge.AtY(Hover), edge.Inset(0.2f).AtY(Hover));
-        var floor = Tile(edge.Inset(0.2f)).Up(Hover).Paint(Color.White.WithAlpha(0.3f));
-        root.AddShape("Bay", rim + floor, Glow(Go));
+        root.AddShape("Bay", BoxFloor(size), Glow(Go));
         var letter = Lettering.Text("P", 1.9f).TurnY(180f).TurnX(90f).TurnY(isBackedInto ? 180f : 0f);
         root.AddShape("Letter", letter.Up(Hover * 1.5f), Glow(Color.White));
 
-        var wall = Skin(true, edge.AtY(Hover), edge.AtY(1f)).Gradient(Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0f));
+        var edge = BoxOutline(size);
+        var wall = Skin(true, edge.AtY(Hover), edge.AtY(1f)).Fading(0.55f);
         root.AddShape("Wall", wall, Glow(Go)).SceneObject.Loop(
             1.4f, (light, t) => light.LocalScale = new Vector3(1f, 0.9f + 0.35f * float.SinPi(2f * t), 1f));
         AddPin(root, 2.6f + size.Y * 0.3f);
@@ -85,13 +83,8 @@ internal static class GoalBuilder
     /// <summary>The sign that floats over the bay, to be seen from across the car park.</summary>
     private static void AddPin(SceneObject root, float height)
     {
-        var board = Extrude(Outline.Rectangle(1.5f, 1.5f, 0.35f, 4), 0.24f, 0.05f).Paint(ParkingBlue);
-        var border = Extrude(Outline.Rectangle(1.74f, 1.74f, 0.45f, 4), 0.16f) + Extrude(Outline.Of((-0.4f, -0.8f), (0f, -1.4f), (0.4f, -0.8f)), 0.16f);
-        var letter = Lettering.Text("P", 0.95f).At(0f, 0f, 0.13f);
-        root.AddShape("Pin", (board + border + letter.TurnY(180f)).Glowing(0.6f)).SceneObject.Loop(4f, (pin, t) =>
-        {
-            pin.LocalPosition = Vector3.Up * (height + 0.2f * float.SinPi(6f * t));
-            pin.EulerAngles = Vector3.Up * ((Camera.Main?.Transform.EulerAngles.Y ?? 0f) + 18f * float.SinPi(2f * t));
-        });
+        var tip = Extrude(Outline.Of((-0.4f, -0.8f), (0f, -1.4f), (0.4f, -0.8f)), 0.16f);
+        var pin = root.AddShape("Pin", (SignBoard("P", ParkingBlue) + tip).Glowing(0.6f));
+        pin.SceneObject.Add(new BayPin { Height = height });
     }
 }

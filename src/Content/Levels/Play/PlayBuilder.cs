@@ -1,3 +1,4 @@
+using Brisklane.Content.Sceneries;
 using Brisklane.Content.Vehicles;
 using Tollgrove;
 using Tollgrove.Gameplay;
@@ -21,9 +22,15 @@ public static class PlayBuilder
         root.AddAt("Start", level.Start).Add(new VehicleSpawner { vehicleType = model }).Initialize();
         root.Add(new CameraRange { minDistance = 7f + 1.6f * Garage.Get(model).OverallLength });
 
-        // Only a little faster, because a vehicle that grows gains speed from its larger wheels too.
+        // A scenery takes the look of the campaign's current level, of which free drive is no part.
+        if (level.IsFreeDrive)
+            root.Add(new FixedLook { Region = level.Scenery, Look = level.Look });
+
         if (level.BonusAfter is not null)
         {
+            root.Add<GrowthZoom>();
+
+            // Only a little faster, because a vehicle that grows gains speed from its larger wheels too.
             root.Add(new VehicleSpeedChanger
             {
                 m_RemoteKeyMinSpeed = "SpeedBoostStartKmh",
@@ -49,7 +56,7 @@ public static class PlayBuilder
         TrainBuilder.Build(root, level);
     }
 
-    /// <summary>What the player has earned so far: the current level's vehicle or, at the very end, the last prize.</summary>
+    /// <summary>The player's latest vehicle: the current level's or, at the very end, the last prize.</summary>
     private static string? FreeDriveModel() => Settings.Instance.CurrentLevel is { } current
         ? Settings.Instance.HasNextLevel() ? LevelCatalogue.Find(current.level)?.Model : current.vehicleToUnlock
         : null;

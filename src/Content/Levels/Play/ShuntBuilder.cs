@@ -55,19 +55,13 @@ internal static class ShuntBuilder
     {
         var color = reverses ? Back : Go;
         var arrival = root.AddChild("Arrival", Vector3.Zero, Vector3.Up * (reverses ? 0f : 180f));
-        var edge = Outline.Rectangle(size.X, size.Y, 0.45f, 4);
-        var floor = Skin(true, edge.AtY(Hover), edge.Inset(0.2f).AtY(Hover))
-            + Tile(edge.Inset(0.2f)).Up(Hover).Paint(Color.White.WithAlpha(0.3f));
-        var wall = Panel(size.X - 0.9f, 1.2f).At(0f, 0f, size.Y / 2f)
-            .Gradient(Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0f));
-        arrival.AddShape("Box", floor + wall, Glow(color));
+        var wall = Panel(size.X - 0.9f, 1.2f).At(0f, 0f, size.Y / 2f).Fading(0.8f);
+        arrival.AddShape("Box", BoxFloor(size) + wall, Glow(color));
 
         var word = Lettering.Text("STOP", 0.65f).TurnY(180f).TurnX(90f).Scaled(1f, 1f, 2f);
         arrival.AddShape("Word", word.At(0f, Hover * 1.5f, size.Y / 4f), Glow(Color.White));
 
-        var letter = Lettering.Text(reverses ? "R" : "D", 0.95f).At(0f, 0f, 0.13f);
-        var sign = Extrude(Outline.Rectangle(1.5f, 1.5f, 0.35f, 4), 0.24f, 0.05f).Paint(color)
-            + Extrude(Outline.Rectangle(1.74f, 1.74f, 0.45f, 4), 0.16f) + letter + letter.TurnY(180f);
+        var sign = SignBoard(reverses ? "R" : "D", color);
         arrival.AddShape("Gear", sign.Glowing(0.6f)).SceneObject.Loop(1.3f, (gear, t) =>
             gear.LocalPosition = new Vector3(0f, 2.6f + 0.15f * float.SinPi(2f * t), size.Y / 2f));
         return root;

@@ -29,7 +29,8 @@ internal static class StopZones
 
     public static void Register()
     {
-        Resources.Register(SquarePath, () => Cell("Square", Square("Empty", "fill='#FFF' fill-opacity='.55' stroke='#FFF' stroke-width='8'")));
+        const string outlined = "fill='#FFF' fill-opacity='.55' stroke='#FFF' stroke-width='8'";
+        Resources.Register(SquarePath, () => Cell("Square", Square("Empty", outlined)));
         Resources.Register(FillingPath, () => Cell("Filling", Square("Filled", "fill='#FFF'")));
     }
 
@@ -70,7 +71,8 @@ internal static class StopZones
             perfectDimension = perfect,
         });
 
-        SceneObject Band(string name, Color color) => root.AddShape(name, Tile(1f, 1f), Glow(color.WithAlpha(0.88f))).SceneObject;
+        SceneObject Band(string name, Color color) =>
+            root.AddShape(name, Tile(1f, 1f), Glow(color.WithAlpha(0.88f))).SceneObject;
 
         Vector3[] Border(float inset) => Outline.Rectangle(size.X, size.Y).Inset(inset).At(0f, size.Y / 2f).AtY(0.12f);
     }
@@ -99,8 +101,8 @@ internal static class StopZones
             scoreMultiplierIndicators = Words(root, size),
             scoreThresholds = [.. GridBands.Select(band => band.End)],
             scoreThresholdsMap = [.. GridBands.Select(band => band.Score)],
-            precisionGradient = new ColorRamp(
-                [.. GridBands.SelectMany((band, i) => new[] { (StartOf(i) + 0.01f, band.Color), (band.End - 0.01f, band.Color) })]),
+            precisionGradient = new ColorRamp([.. GridBands.SelectMany((band, i) =>
+                new[] { (StartOf(i) + 0.01f, band.Color), (band.End - 0.01f, band.Color) })]),
         };
         area.indicator.AddRect("Line", LayoutRect.At(Anchor.Center, Vector2.Zero, new Vector2(size.X + 1f, 0.14f)))
             .SceneObject.Add(new Image { IsRayTarget = false });
@@ -113,7 +115,8 @@ internal static class StopZones
 
     private static Sprite Square(string name, string style) => Sprite.FromSvg(
         name,
-        $"<svg xmlns='http://www.w3.org/2000/svg' width='120' height='100'><rect x='8' y='8' width='104' height='84' rx='16' {style}/></svg>");
+        "<svg xmlns='http://www.w3.org/2000/svg' width='120' height='100'>"
+        + $"<rect x='8' y='8' width='104' height='84' rx='16' {style}/></svg>");
 
     private static Image Cell(string name, Sprite sprite) => new SceneObject(name, null, Piece(Vector2.One))
         .Add(new Image { Sprite = sprite, FillMethod = FillMethod.BottomToTop, IsRayTarget = false });
@@ -125,8 +128,8 @@ internal static class StopZones
         foreach (var (i, band) in GridBands.Index())
         {
             var middle = new Vector2(0f, (StartOf(i) + band.End) / 2f * size.Y * 100f);
-            var place = LayoutRect.At(Anchor.Center, middle, new Vector2(size.X * 100f, 140f));
-            words.Heading(band.Word, place, 70);
+            var place = LayoutRect.At(Anchor.Center, middle, new Vector2(100f, 40f) * size.X);
+            words.Heading(band.Word, place, 19.5f * size.X);
         }
 
         return words.SceneObject;

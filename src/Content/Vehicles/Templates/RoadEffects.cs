@@ -19,7 +19,7 @@ internal static class RoadEffects
     {
         const float reach = 9;
         var beam = Outline.Symmetric((0.05f, 0.9f), (0.3f, 2.5f), (0.6f, reach - 1)).Rounded(0.8f, 2);
-        var pool = Solids.SoftPatch(beam, 0.9f, Color.Hex(0xFFE2A0, 0.45f))
+        var pool = Solids.SoftPatch(beam, 0.9f, Color.Hex(0xFFB83C, 0.42f))
             .Map(v => v with { Color = v.Color.WithAlpha(v.Color.A * Scalar.InverseLerp(reach - 1, 0, v.Position.Z)) });
         return shadow.AddChild("Beams").Add(new MeshRenderer
         {

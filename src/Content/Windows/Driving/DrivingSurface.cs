@@ -16,6 +16,7 @@ internal static class DrivingSurface
         var pane = surface.Add(new Image { Color = Color.Clear });
         var screen = window.FullScreen("Screen");
         screen.SceneObject.Add(new GivesWay { To = [bonusIntro] });
+        WayPointer.Build(screen);
         Dashboard.Build(screen);
         root.Add<SteersAsSeen>();
         return root.Add(new OneFingerController

@@ -45,6 +45,7 @@ public static class Icons
     public static Sprite Next => Named("next");
     public static Sprite Person => Named("person");
     public static Sprite Play => Named("play");
+    public static Sprite Pointer => Named("pointer");
     public static Sprite Restart => Named("restart");
     public static Sprite SceneryHills => Named("scenery-hills");
     public static Sprite SceneryTown => Named("scenery-town");
