@@ -1,4 +1,3 @@
-using Brisklane.Content.City.Buildings;
 using Brisklane.Content.Models;
 using Brisklane.Engine.Graphics.Modelling;
 using static Brisklane.Content.City.Buildings.Trimmings;

@@ -7,9 +7,9 @@ namespace Brisklane.Content.Models;
 /// <summary>Sheds, farms and machinery. Each is centred on the origin with its front towards +z.</summary>
 public static class Industry
 {
-    public static Prop WindPump { get; } = new(PumpTower) { Rotor = new(new(PumpWheel), V(0, 7.1f, 0.5f), 4) };
+    public static Prop WindPump { get; } = new(PumpTower) { Rotor = new(PumpWheel(), V(0, 7.1f, 0.5f), V(0, 0, 90)) };
 
-    public static Prop Windmill { get; } = new(MillTower) { Rotor = new(new(MillSails), V(0, 7.6f, 2.6f), 11) };
+    public static Prop Windmill { get; } = new(MillTower) { Rotor = new(MillSails(), V(0, 7.6f, 2.6f), V(0, 0, 32)) };
 
     public static Shape Warehouse(string name, Color wall, Color roof, Color accent)
     {

@@ -1,5 +1,19 @@
+using Brisklane.Engine.Graphics;
+using Brisklane.Engine.Graphics.Modelling;
+
 namespace Brisklane.Content.Models;
 
-/// <summary>The part of a prop that the wind turns, about the z axis through its hub.</summary>
-/// <param name="Seconds">How long one turn takes.</param>
-public sealed record Rotor(Prop Blades, Vector3 Hub, float Seconds);
+/// <summary>A part of a building that turns about its own origin, and carries its riders round.</summary>
+public sealed class Rotor(Shape shape, Vector3 pivot, Vector3 degreesPerSecond, params Rotor[] riders)
+{
+    private readonly Mesh mesh = shape.ToMesh();
+
+    public void AddTo(SceneObject parent)
+    {
+        var part = parent.AddChild("Rotor", pivot);
+        part.Add(new MeshRenderer { Mesh = mesh, Material = Material.Default });
+        part.Add(new Turning { DegreesPerSecond = degreesPerSecond });
+        foreach (var rider in riders)
+            rider.AddTo(part);
+    }
+}

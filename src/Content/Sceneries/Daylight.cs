@@ -29,11 +29,11 @@ public sealed record Daylight(Sky Sky, Color Sun, float Intensity, float Elevati
             Zenith = Color.Hex(0x5058D8),
             Horizon = Color.Hex(0xFFBCA4),
             CloudColor = Color.Hex(0xFFCDB8),
-            SkyLight = Color.Hex(0xAEBCE4),
-            GroundLight = Color.Hex(0xB4A6CC),
+            SkyLight = Color.Hex(0xBAC4EA),
+            GroundLight = Color.Hex(0xC2B2D0),
             Lamps = 1,
         },
-        Color.Hex(0xFFBE90), 0.95f, 30, 60, 0.0026f);
+        Color.Hex(0xFFBE90), 0.88f, 32, 60, 0.0026f);
 
     public static Daylight Mist { get; } = new(
         new Sky

@@ -19,7 +19,7 @@ internal static class DesertStop
     private static readonly Prop[] Cacti = [PropCatalogue.Get("cactus"), new(() => Plants.Cactus(4.2f))];
     private static readonly Prop[] Palms = [new(() => Plants.Palm(1)), new(() => Plants.Palm(2))];
     private static readonly Prop[] RedRocks =
-        [new(() => Plants.Rock(Sandstone, 2, 1)), new(() => Plants.Butte(2.4f, 4.2f, 2))];
+        [new(() => Plants.Rock(Sandstone, 2, 1)), Butte(2.4f, 4.2f, 2)];
 
     private static readonly Prop[] Scrub =
     [
@@ -51,14 +51,14 @@ internal static class DesertStop
             Daylight.Golden,
             Daylight.Dusk,
         ],
-        FarTrees = [Cacti[1], RedRocks[0], Scrub[3], RedRocks[0], RedRocks[0], new(() => Plants.Butte(5, 9, 7))],
+        FarTrees = [Cacti[1], RedRocks[0], Scrub[3], RedRocks[0], RedRocks[0], Butte(5, 9, 7)],
         FarCover = 0.18f,
         Landmarks =
         [
             new(Industry.WaterTower),
-            new(() => Plants.Butte(9, 17, 3)),
+            Butte(9, 17, 3),
             Industry.WindPump,
-            new(() => Plants.Butte(12, 22, 4)),
+            Butte(12, 22, 4),
         ],
         Districts = new Dictionary<Frontage, District>
         {
@@ -134,8 +134,8 @@ internal static class DesertStop
                 [
                     new(() => Furniture.Billboard("COLD SODA", Cherry)),
                     Industry.WindPump,
-                    new(() => Plants.Butte(4, 7, 5)),
-                    new(() => Plants.Butte(2.8f, 5.5f, 8)),
+                    Butte(4, 7, 5),
+                    Butte(2.8f, 5.5f, 8),
                     new(() => Plants.Rock(Sandstone, 2.6f, 9)),
                     new(() => Furniture.Billboard("HOT PIES", Denim)),
                 ],
@@ -154,4 +154,7 @@ internal static class DesertStop
             },
         },
     };
+
+    private static Prop Butte(float radius, float height, int seed) =>
+        new(() => Plants.Butte(radius, height, seed)) { IsRound = true };
 }

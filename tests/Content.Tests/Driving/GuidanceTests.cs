@@ -1,7 +1,7 @@
 using Brisklane.Content.Levels;
-using Brisklane.Content.Levels.Play;
 using Brisklane.Content.Sceneries;
-using Brisklane.Content.Windows.Driving;
+using Brisklane.Content.Windows.Style;
+using Brisklane.Engine.Canvas;
 using Brisklane.Engine.Graphics;
 using Brisklane.Engine.Platform;
 using Tollgrove.UI;
@@ -20,16 +20,16 @@ public sealed class GuidanceTests
         using var game = RunningGame.OnStreet(
             """ "markers": [{ "at": 20, "offset": 6, "width": 2 }], "finish": {} """,
             """{ "straight": 80, "width": 16 }""");
-        var pointer = Stage.FindComponent<WayPointer>()!;
+        var pointer = Stage.FindComponents<Image>().Single(image => image.Sprite == Icons.Pointer).Rect;
         var marker = Camera.Main!.WorldToScreenPoint(WaypointManager.Instance!.ActiveWaypoint!.Transform.Position);
-        Assert.InRange(pointer.Badge.ScreenRect.Center.X, marker.X - 20, marker.X + 20);
-        Assert.InRange(pointer.Badge.ScreenRect.Center.Y, marker.Y + 20, marker.Y + 150);
+        Assert.InRange(pointer.ScreenRect.Center.X, marker.X - 20, marker.X + 20);
+        Assert.InRange(pointer.ScreenRect.Center.Y, marker.Y + 20, marker.Y + 150);
         Assert.False(Sees(Missed));
 
         var start = Driven.Transform.Position;
         game.HoldUntil(() => Vector3.Distance(start, Driven.Transform.Position) > 40);
         Assert.True(Sees(Missed));
-        Assert.InRange(pointer.Badge.ScreenRect.Center.Y, 0, Display.Height / 4f);
+        Assert.InRange(pointer.ScreenRect.Center.Y, 0, Display.Height / 4f);
     }
 
     [Theory]
@@ -38,7 +38,8 @@ public sealed class GuidanceTests
     [InlineData("arrow")]
     public void Only_the_next_marker_is_green(string kind)
     {
-        using var game = RunningGame.OnStreet($$""" "markers": [{ "kind": "{{kind}}", "at": [15, 30] }], "finish": {} """);
+        using var game = RunningGame.OnStreet(
+            $$""" "markers": [{ "kind": "{{kind}}", "at": [15, 30] }], "finish": {} """);
         var colors = WaypointManager.Instance!.Waypoints.Select(each => each.GetInChildren<Renderer>()!.Material.Color);
         Assert.Equal([true, false], colors.Select(color => color.G > 2 * color.R));
     }
@@ -49,7 +50,8 @@ public sealed class GuidanceTests
         using var game = new RunningGame();
         var usual = Distance();
         game.PlayBonus();
-        Assert.NotNull(Stage.FindComponent<GrowthZoom>());
+        game.Click("ShowVideo");
+        game.WatchVideo();
         var before = Distance();
 
         Window<BonusLevelProgressWindow>().LevelUp();

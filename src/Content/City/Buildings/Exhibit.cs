@@ -1,3 +1,4 @@
+using Brisklane.Content.Models;
 using Brisklane.Engine.Graphics;
 using Brisklane.Engine.Graphics.Modelling;
 

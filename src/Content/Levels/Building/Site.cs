@@ -1,4 +1,3 @@
-using Brisklane.Content.Levels.Play;
 using Brisklane.Content.Levels.Routes;
 using Brisklane.Content.Models;
 using Brisklane.Engine.Graphics;
@@ -44,8 +43,7 @@ internal sealed class Site(SceneObject root, Terrain terrain)
         placed.Add(Renderer(prop.Mesh, Material.Default, castsShadows: true));
         if (prop is { Base.Size: { X: > 4, Z: > 4 }, Bounds.Max.Y: > 5 } && terrain.DistanceAt(pose.Flat) < CameraRange)
             KeepCameraOut(placed, prop);
-        if (prop.Rotor is { } rotor)
-            AddRotor(placed, rotor);
+        prop.Rotor?.AddTo(placed);
         return placed;
     }
 
@@ -56,7 +54,8 @@ internal sealed class Site(SceneObject root, Terrain terrain)
         {
             var center = pose.Moved(prop.Base.Center.X * scale, prop.Base.Center.Z * scale);
             var fade = Math.Clamp(0.3f * prop.Bounds.Size.X * scale, 0.3f, 1.3f);
-            AddPatch(shade, center, prop.Base.Extents.XZ * (0.85f * scale), fade, Shade, terrain.SurfaceAt);
+            var half = prop.Base.Extents.XZ * scale * (prop.IsRound ? 0.6f : 0.85f);
+            AddPatch(shade, center, half, fade, Shade, terrain.SurfaceAt);
         }
 
         var ground = height ?? terrain.SurfaceAt(pose.Flat);
@@ -115,13 +114,6 @@ internal sealed class Site(SceneObject root, Terrain terrain)
     /// <summary>How many degrees the ground rises ahead.</summary>
     private float Slope(Pose pose) => float.RadiansToDegrees(
         MathF.Atan(terrain.SurfaceAt(pose.Moved(0, 0.5f).Flat) - terrain.SurfaceAt(pose.Moved(0, -0.5f).Flat)));
-
-    private static void AddRotor(SceneObject tower, Rotor rotor)
-    {
-        var hub = tower.AddChild("Rotor", rotor.Hub);
-        hub.Add(new MeshRenderer { Mesh = rotor.Blades.Mesh, Material = Material.Default });
-        hub.Loop(rotor.Seconds, (blades, t) => blades.LocalEulerAngles = Vector3.Forward * (360 * t));
-    }
 
     // Short of the ridge, so that a chimney or a spire does not make the camera duck.
     private static void KeepCameraOut(SceneObject building, Prop prop)

@@ -1,3 +1,4 @@
+using Brisklane.Content.Levels.Routes;
 using Brisklane.Content.Sounds;
 using Brisklane.Engine.Physics;
 using Tollgrove.Waypoints;
@@ -32,6 +33,9 @@ internal static class CourseBuilder
             var look = MarkerTemplates.Looks[marker.Kind];
             var travel = level.Route.At(marker.Distance).Reverse ? marker.Pose.Turned(180f) : marker.Pose;
             var waypoint = root.AddAt($"Waypoint {index}", travel);
+            waypoint.Transform.LocalEulerAngles = new Vector3(-Climb(level.Route, marker.Distance), travel.Yaw, 0f);
+            if (level.Route.Reversals.Any(stop => MathF.Abs(stop - marker.Distance) < 1f))
+                waypoint.Add<Signposted>();
 
             // The first box only sizes the marker. The second is the gate, wide enough to forgive a ragged line.
             waypoint.Add(new BoxCollider { Size = look.Box, Enabled = false });
@@ -44,4 +48,8 @@ internal static class CourseBuilder
             });
         }
     }
+
+    /// <summary>How many degrees the road rises under a marker, whose far half would otherwise be buried.</summary>
+    private static float Climb(Route route, float distance) => float.RadiansToDegrees(
+        MathF.Atan2(route.At(distance + 2f).Pose.Position.Y - route.At(distance - 2f).Pose.Position.Y, 4f));
 }

@@ -11,12 +11,17 @@ internal sealed class GrowthZoom : Component
     private const float Share = 0.8f;
 
     private CameraRange range = null!;
+    private float size = 1f;
 
     protected override void OnWake() => range = Get<CameraRange>()!;
 
     protected override void OnFrame()
     {
-        if (GameManager.Instance?.Vehicle is { Transform.LocalScale.X: var size and > 1f })
-            CameraSettingsManager.Instance.CarCamera?.distanceMin = range.minDistance * float.Lerp(1f, size, Share);
+        // Only when it grows, because the camera lowers its own limit to dodge a wall.
+        if (GameManager.Instance?.Vehicle is not { Transform.LocalScale.X: var grown } || grown <= size)
+            return;
+
+        size = grown;
+        CameraSettingsManager.Instance.CarCamera?.distanceMin = range.minDistance * float.Lerp(1f, size, Share);
     }
 }

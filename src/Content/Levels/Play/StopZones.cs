@@ -129,7 +129,7 @@ internal static class StopZones
         {
             var middle = new Vector2(0f, (StartOf(i) + band.End) / 2f * size.Y * 100f);
             var place = LayoutRect.At(Anchor.Center, middle, new Vector2(100f, 40f) * size.X);
-            words.Heading(band.Word, place, 19.5f * size.X);
+            words.Heading(band.Word, place, (int)(19.5f * size.X));
         }
 
         return words.SceneObject;

@@ -1,3 +1,4 @@
+using Brisklane.Content.Levels.Play;
 using Brisklane.Content.Windows.Style;
 using Brisklane.Engine.Canvas;
 using Brisklane.Engine.Graphics;
@@ -14,7 +15,7 @@ internal sealed class WayPointer : Component
 {
     private const float ArrowSize = 76;
     private const float FadeSeconds = 0.15f;
-    private const float MetresAboveMarker = 2.6f;
+    private const float MetresAboveMarker = 2f;
 
     /// <summary>Nearer to its marker than this, the arrow would only cover the vehicle.</summary>
     private const float ArrivalMetres = 6;
@@ -22,7 +23,7 @@ internal sealed class WayPointer : Component
     /// <summary>How far from the screen's middle the arrow goes, in screens: clear of the corners' controls.</summary>
     private static readonly Vector2 Reach = new(0.36f, 0.42f);
 
-    public LayoutRect Badge = null!;
+    public LayoutRect Screen = null!;
     public LayoutRect Arrow = null!;
     public SceneObject MissedNote = null!;
 
@@ -31,11 +32,10 @@ internal sealed class WayPointer : Component
 
     public static void Build(LayoutRect screen)
     {
-        var badge = screen.Group("Pointer", Place.Sized(ArrowSize, ArrowSize));
-        var note = badge.Group("Missed", Place.Center(0, 92, 560, 72));
-        note.Pill(null, "Missed a marker: go back", Place.Fill());
-        var arrow = badge.Icon(Icons.Pointer, Place.Fill()).Rect;
-        badge.SceneObject.Add(new WayPointer { Badge = badge, Arrow = arrow, MissedNote = note.SceneObject });
+        var note = screen.Group("Missed");
+        note.Pill(null, "Missed a marker: go back", Place.Top(0, 200, 780, 88));
+        var arrow = screen.Icon(Icons.Pointer, Place.Sized(ArrowSize, ArrowSize)).Rect;
+        screen.SceneObject.Add(new WayPointer { Screen = screen, Arrow = arrow, MissedNote = note.SceneObject });
     }
 
     protected override void OnWake() => group = SceneObject.Add(new CanvasGroup { Alpha = 0, BlocksRays = false });
@@ -50,33 +50,32 @@ internal sealed class WayPointer : Component
         if (target.Exists() && GameManager.Instance is { Vehicle: { } vehicle } game && Camera.Main is { } camera)
         {
             var toMarker = (target.Transform.Position - vehicle.Transform.Position).Flat;
-            isWanted = target == next && game.IsPlaying && toMarker.Length() > ArrivalMetres;
-            PointAt(target.Transform, toMarker, camera);
+            var coversSign = PointAt(target.Transform, toMarker, camera) && target.Get<Signposted>() is not null;
+            isWanted = target == next && game.IsPlaying && toMarker.Length() > ArrivalMetres && !coversSign;
         }
 
         group.Alpha = Scalar.MoveTowards(group.Alpha, isWanted ? 1 : 0, Time.UnscaledDelta / FadeSeconds);
     }
 
-    private void PointAt(Transform marker, Vector3 toMarker, Camera camera)
+    /// <summary>Places the arrow, and returns whether the marker is in view.</summary>
+    private bool PointAt(Transform marker, Vector3 toMarker, Camera camera)
     {
         var ahead = Vector3.Normalize(camera.Transform.Forward.Flat);
         var bearing = new Vector2(Vector3.Dot(toMarker, camera.Transform.Right), Vector3.Dot(toMarker, ahead));
         var seen = camera.WorldToViewportPoint(marker.Position + Vector3.Up * MetresAboveMarker);
         var place = new Vector2(seen.X, seen.Y) - new Vector2(0.5f);
-        var direction = -Vector2.UnitY;
-        if (bearing.Y < 0 || MathF.Abs(place.X) > 0.48f)
-        {
-            direction = Vector2.Normalize(bearing);
-            place = direction * Reach;
-        }
+        var isInView = bearing.Y >= 0 && MathF.Abs(place.X) < 0.48f;
+        var direction = isInView ? -Vector2.UnitY : Vector2.Normalize(bearing);
+        place = isInView ? place with { Y = MathF.Min(place.Y, Reach.Y) } : direction * Reach;
 
-        var bob = direction * (8 * float.SinPi(2.5f * Time.Now));
-        Badge.AnchoredPosition = Vector2.Min(place, new(0.5f, Reach.Y)) * ((LayoutRect)Badge.Parent!).Size;
-        Arrow.AnchoredPosition = bob;
+        var bob = direction * (8 * float.SinPi(2.5f * Time.Now) - (isInView ? ArrowSize / 2 : 0));
+        Arrow.AnchoredPosition = place * Screen.Size + bob;
+        Arrow.LocalScale = new Vector3(isInView ? 1 : 1.5f);
         Arrow.LocalEulerAngles = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(direction.X, -direction.Y)));
 
         // Past its gate, and still looking the way that the route runs there.
-        var isPast = Vector3.Dot(toMarker, marker.Forward) < 0 && bearing.Y < 0;
+        var isPast = Vector3.Dot(toMarker, marker.Forward) < 0 && !isInView;
         MissedNote.SetActive(isPast && Vector3.Dot(ahead, marker.Forward) > 0);
+        return isInView;
     }
 }

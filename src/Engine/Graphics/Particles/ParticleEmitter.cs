@@ -226,7 +226,7 @@ public sealed class ParticleEmitter : Renderer
             return (Vector3.Cross(path, viewer.Forward).Normalized * size, path.Normalized * size + path * StreakSeconds);
         }
 
-        var (right, up) = Look == ParticleLook.Flat ? (Vector3.Right, Vector3.Forward) : (viewer.Right, viewer.Up);
+        var (right, up) = Look == ParticleLook.Flat ? (Transform.Right, Transform.Forward) : (viewer.Right, viewer.Up);
         var (sin, cos) = MathF.SinCos(particle.Angle);
         var flip = Look == ParticleLook.Tumbling ? 0.1f + 0.6f * MathF.Abs(MathF.Cos(particle.Angle * 1.7f)) : 1f;
         return ((right * cos + up * sin) * size, (up * cos - right * sin) * (size * flip));

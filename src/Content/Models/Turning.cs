@@ -1,4 +1,4 @@
-namespace Brisklane.Content.City.Buildings;
+namespace Brisklane.Content.Models;
 
 /// <summary>Turns its object steadily about its own axes.</summary>
 public sealed class Turning : Component
