@@ -141,14 +141,14 @@ internal sealed class Terrain
             return;
 
         var normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Normalized;
-        var isRock = normal.Y < 0.8f;
-        var tone = 1 + 0.015f * Noise.At(middle);
+        var rock = Ramp(0.85f, 0.66f, normal.Y);
+        var tone = 1 + (0.015f + 0.08f * rock) * Noise.At(middle);
         land.AddFace(Toned(a), Toned(b), Toned(c));
 
         bool IsPavedOver(Vertex corner) => paved.DistanceAt(corner.Position.XZ) < 0;
 
         Vertex Toned(Vertex corner) =>
-            corner with { Color = (isRock ? theme.Land.Rock : corner.Color).Shade(tone) };
+            corner with { Color = Color.Lerp(corner.Color, theme.Land.Rock, rock).Shade(tone) };
     }
 
     private Vertex Flooded(Vertex bed) => new(

@@ -33,7 +33,7 @@ internal sealed class WayPointer : Component
     public static void Build(LayoutRect screen)
     {
         var note = screen.Group("Missed");
-        note.Pill(null, "Missed a marker: go back", Place.Top(0, 200, 780, 88));
+        note.Pill(null, "Missed a marker: go back", Place.Top(0, Hud.Margin + 14, 640, 76));
         var arrow = screen.Icon(Icons.Pointer, Place.Sized(ArrowSize, ArrowSize)).Rect;
         screen.SceneObject.Add(new WayPointer { Screen = screen, Arrow = arrow, MissedNote = note.SceneObject });
     }

@@ -12,6 +12,6 @@ public enum ParticleLook
     /// <summary>Drawn out along its path: sparks.</summary>
     Streak,
 
-    /// <summary>Lies level: ripples.</summary>
+    /// <summary>Lies in the ground plane of its emitter: ripples.</summary>
     Flat,
 }
