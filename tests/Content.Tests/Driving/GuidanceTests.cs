@@ -12,10 +12,8 @@ namespace Brisklane.Content.Tests.Driving;
 
 public sealed class GuidanceTests
 {
-    private const string Missed = "Missed a marker: go back";
-
     [Fact]
-    public void The_pointer_hangs_over_the_next_marker_and_calls_the_driver_back_to_a_missed_one()
+    public void The_pointer_hangs_over_the_next_marker_and_points_back_to_a_missed_one()
     {
         using var game = RunningGame.OnStreet(
             """ "markers": [{ "at": 20, "offset": 6, "width": 2 }], "finish": {} """,
@@ -24,11 +22,10 @@ public sealed class GuidanceTests
         var marker = Camera.Main!.WorldToScreenPoint(WaypointManager.Instance!.ActiveWaypoint!.Transform.Position);
         Assert.InRange(pointer.ScreenRect.Center.X, marker.X - 20, marker.X + 20);
         Assert.InRange(pointer.ScreenRect.Center.Y, marker.Y + 20, marker.Y + 150);
-        Assert.False(Sees(Missed));
 
         var start = Driven.Transform.Position;
         game.HoldUntil(() => Vector3.Distance(start, Driven.Transform.Position) > 40);
-        Assert.True(Sees(Missed));
+        Assert.Equal(1, pointer.Get<CanvasGroup>()!.Alpha);
         Assert.InRange(pointer.ScreenRect.Center.Y, 0, Display.Height / 4f);
     }
 

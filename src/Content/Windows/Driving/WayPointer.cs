@@ -7,10 +7,7 @@ using Tollgrove.Waypoints;
 
 namespace Brisklane.Content.Windows.Driving;
 
-/// <summary>
-/// An arrow that bobs over the next marker, points the way while that is out of view, and calls the driver back to
-/// one that was missed.
-/// </summary>
+/// <summary>An arrow that bobs over the next marker, and points the way while that is out of view.</summary>
 internal sealed class WayPointer : Component
 {
     private const float ArrowSize = 76;
@@ -25,17 +22,14 @@ internal sealed class WayPointer : Component
 
     public LayoutRect Screen = null!;
     public LayoutRect Arrow = null!;
-    public SceneObject MissedNote = null!;
 
     private CanvasGroup group = null!;
     private Waypoint? target;
 
     public static void Build(LayoutRect screen)
     {
-        var note = screen.Group("Missed");
-        note.Pill(null, "Missed a marker: go back", Place.Top(0, Hud.Margin + 14, 640, 76));
         var arrow = screen.Icon(Icons.Pointer, Place.Sized(ArrowSize, ArrowSize)).Rect;
-        screen.SceneObject.Add(new WayPointer { Screen = screen, Arrow = arrow, MissedNote = note.SceneObject });
+        arrow.SceneObject.Add(new WayPointer { Screen = screen, Arrow = arrow });
     }
 
     protected override void OnWake() => group = SceneObject.Add(new CanvasGroup { Alpha = 0, BlocksRays = false });
@@ -72,10 +66,6 @@ internal sealed class WayPointer : Component
         Arrow.AnchoredPosition = place * Screen.Size + bob;
         Arrow.LocalScale = new Vector3(isInView ? 1 : 1.5f);
         Arrow.LocalEulerAngles = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(direction.X, -direction.Y)));
-
-        // Past its gate, and still looking the way that the route runs there.
-        var isPast = Vector3.Dot(toMarker, marker.Forward) < 0 && !isInView;
-        MissedNote.SetActive(isPast && Vector3.Dot(ahead, marker.Forward) > 0);
         return isInView;
     }
 }
