@@ -11,7 +11,7 @@ internal sealed class Faults(Logbook logbook)
 
     public void Tell(string fault) => Console.Error.WriteLine($"""
         {fault}, in {Settings.Instance.levelName.Value}
-          showing {string.Join(' ', Sights.Windows)}
+          showing {string.Join(' ', Sights.Windows)} at the time scale {Time.Scale}
           after {string.Join(' ', logbook.Latest)}
         """);
 

@@ -21,7 +21,7 @@ internal sealed class Player(Session session)
     /// <summary>The methods behind the buttons that lead on, most wanted first.</summary>
     private static readonly string[] WaysOn =
     [
-        "ToggleWindow", "ButtonPressed", "OnOk", "OnNo", "SelectAvatar", "AcquireReward", "Retry",
+        "ToggleWindow", "OnClick", "ButtonPressed", "OnOk", "OnNo", "SelectAvatar", "AcquireReward", "Retry",
         "BuyWelcomeOffer", "Collect", "ShowVideo", "Hide", "Close", "PlayCampaign", "SwitchState", "PlayAgain",
     ];
 
