@@ -32,7 +32,7 @@ internal static class CampaignCommand
         {
             var (level, coins) = (Player.CurrentLevel, Core.GetService<WalletService>()!.Currency);
             var outcome = player.Drive(Skill.Expert);
-            Console.WriteLine($"{level.Name} {outcome}; began with {coins} coins, {player.Clicks.GetValueOrDefault("Purchase")} bought");
+            Console.WriteLine($"{level.Name} {outcome}; began with {coins} coins, {Clicks("Purchase")} bought");
             if (outcome is not { Parked: true, Seconds: >= ShortestLevel and <= LongestLevel })
                 break;
 
@@ -41,16 +41,18 @@ internal static class CampaignCommand
         }
 
         var total = LevelCatalogue.All.Count(level => !level.IsFreeDrive);
-        var (purchases, collections) = (player.Clicks.GetValueOrDefault("Purchase"), player.Clicks.GetValueOrDefault("Collect"));
         if (!Player.HasReachedTheEnd)
             Console.Error.WriteLine("The last window was not reached.");
         Figures.Print(
-            ("purchases", purchases),
-            ("city_visits", player.Clicks.GetValueOrDefault("SetTutorialCompleted")),
-            ("collections", collections),
+            ("purchases", Clicks("Purchase")),
+            ("city_visits", Clicks("SetTutorialCompleted")),
+            ("collections", Clicks("Collect")),
             ("levels_finished", finished),
             ("levels_total", total),
             ("unexpected_errors", session.UnexpectedErrors.Count));
-        return Player.HasReachedTheEnd && finished == total && purchases > 0 && collections > 0 && session.UnexpectedErrors.Count == 0;
+        return Player.HasReachedTheEnd && finished == total && session.UnexpectedErrors.Count == 0
+            && Clicks("Purchase") > 0 && Clicks("Collect") > 0;
+
+        int Clicks(string method) => player.Clicks.GetValueOrDefault(method);
     }
 }

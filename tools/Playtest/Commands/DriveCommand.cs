@@ -17,39 +17,77 @@ internal static class DriveCommand
         ["idle"] = Skill.Idle,
     };
 
+    private static readonly Argument<string[]> Names = new("levels")
+    {
+        Description = "Level files, without .json [default: all]",
+    };
+
+    private static readonly Option<string> Driver =
+        new Option<string>("--skill") { DefaultValueFactory = _ => "expert" }.AcceptOnlyFromAmong([.. Skills.Keys]);
+
+    private static readonly Option<bool> Switched = new("--switched")
+    {
+        Description = "In each vehicle that a player may have switched to by then, in place of the level's own",
+    };
+
+    private static readonly Option<string> Pictures = new("--pictures")
+    {
+        Description = "A folder for a map and pictures along each route",
+    };
+
+    private static readonly Option<int> Every = new("--every")
+    {
+        Description = "Metres between pictures",
+        DefaultValueFactory = _ => 30,
+    };
+
     public static Command Create()
     {
-        var names = new Argument<string[]>("levels") { Description = "Level files, without .json [default: all]" };
-        var skill = new Option<string>("--skill") { DefaultValueFactory = _ => "expert" }.AcceptOnlyFromAmong([.. Skills.Keys]);
-        var pictures = new Option<string>("--pictures") { Description = "A folder for pictures along each route" };
-        var every = new Option<int>("--every") { Description = "Metres between pictures", DefaultValueFactory = _ => 30 };
-        var command = new Command("drive", "Drives the given levels with the autopilot.") { names, skill, pictures, every };
-        command.SetAction(given => Run(
-            given.GetValue(names) ?? [], Skills[given.GetRequiredValue(skill)], given.GetValue(pictures), given.GetValue(every)));
+        var command = new Command("drive", "Drives the given levels with the autopilot.")
+        {
+            Names, Driver, Switched, Pictures, Every,
+        };
+        command.SetAction(given => Run(given) ? 0 : 1);
         return command;
     }
 
-    private static int Run(string[] names, Skill skill, string? pictures, int every)
+    private static bool Run(ParseResult given)
     {
-        using var session = new Session(withWindow: pictures is not null);
+        var (names, skill) = (given.GetValue(Names) ?? [], Skills[given.GetRequiredValue(Driver)]);
+        using var session = new Session(withWindow: given.GetValue(Pictures) is not null);
         if (names.FirstOrDefault(name => LevelCatalogue.Find(name) is null) is { } unknown)
         {
             Console.Error.WriteLine($"There is no level named '{unknown}'.");
-            return 1;
+            return false;
         }
 
-        List<Level> levels = names.Length == 0
-            ? [.. LevelCatalogue.All.Where(level => !level.IsFreeDrive)]
-            : [.. names.Select(name => LevelCatalogue.Find(name)!)];
-        var finished = 0;
+        var album = given.GetValue(Pictures) is { } folder ? new Album(session, folder) : null;
+        var levels = names.Length == 0
+            ? LevelCatalogue.All.Where(level => !level.IsFreeDrive)
+            : names.Select(name => LevelCatalogue.Find(name)!);
+        var (finished, total) = (0, 0);
         foreach (var level in levels)
         {
-            var outcome = LevelTour.Drive(session, level, skill, pictures is null ? null : new Album(session, pictures), every);
-            Console.WriteLine($"{level.Name} {outcome}");
-            finished += outcome.Parked ? 1 : 0;
+            foreach (var vehicle in given.GetValue(Switched) ? OfferedUpTo(level) : [""])
+            {
+                LevelJump.Choose(session, level, vehicle);
+                var outcome = LevelTour.Drive(session, level, skill, album, given.GetValue(Every));
+                Console.WriteLine($"{level.Name} {outcome} {vehicle}".TrimEnd());
+                (finished, total) = (finished + (outcome.Parked ? 1 : 0), total + 1);
+            }
         }
 
-        Figures.Print(("levels_finished", finished), ("levels_total", levels.Count), ("unexpected_errors", session.UnexpectedErrors.Count));
-        return finished == levels.Count && finished > 0 && session.UnexpectedErrors.Count == 0 ? 0 : 1;
+        var errors = session.UnexpectedErrors.Count;
+        Figures.Print(("levels_finished", finished), ("levels_total", total), ("unexpected_errors", errors));
+        return finished == total && finished > 0 && errors == 0;
+    }
+
+    /// <summary>The vehicles of a level's type at the switch points up to it, its own included.</summary>
+    private static IEnumerable<string> OfferedUpTo(Level level)
+    {
+        var campaign = LevelCatalogue.All.Where(each => each.BonusAfter is null && !each.IsFreeDrive).ToList();
+        return campaign.Take(level.BonusAfter ?? campaign.IndexOf(level) + 1)
+            .Where(earlier => earlier.Vehicle == level.Vehicle && earlier.Switch is not null)
+            .Select(earlier => earlier.Switch!.Vehicle);
     }
 }

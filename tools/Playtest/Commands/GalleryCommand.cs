@@ -24,10 +24,16 @@ internal static class GalleryCommand
     public static Command Create()
     {
         var folder = new Argument<string>("DIR");
-        var tour = new Option<string>("--only") { Description = "One kind of picture" }.AcceptOnlyFromAmong([.. Tours.Keys]);
-        var quality = new Option<string>("--quality") { Description = "One end of the range" }.AcceptOnlyFromAmong([.. Qualities.Keys]);
-        var command = new Command("gallery", "Takes a picture of every level, vehicle and window.") { folder, tour, quality };
-        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(tour), given.GetValue(quality)) ? 0 : 1);
+        var tour = new Option<string>("--only") { Description = "One kind of picture" }
+            .AcceptOnlyFromAmong([.. Tours.Keys]);
+        var quality = new Option<string>("--quality") { Description = "One end of the range" }
+            .AcceptOnlyFromAmong([.. Qualities.Keys]);
+        var command = new Command("gallery", "Takes a picture of every level, vehicle and window.")
+        {
+            folder, tour, quality,
+        };
+        command.SetAction(given =>
+            Run(given.GetRequiredValue(folder), given.GetValue(tour), given.GetValue(quality)) ? 0 : 1);
         return command;
     }
 
@@ -49,7 +55,8 @@ internal static class GalleryCommand
             }
         }
 
-        Figures.Print(("pictures", Directory.CreateDirectory(folder).GetFiles("*.png", SearchOption.AllDirectories).Length));
+        var pictures = Directory.CreateDirectory(folder).GetFiles("*.png", SearchOption.AllDirectories);
+        Figures.Print(("pictures", pictures.Length));
         return passed;
     }
 }

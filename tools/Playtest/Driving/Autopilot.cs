@@ -60,8 +60,8 @@ internal sealed class Autopilot(Session session, Level level, Skill skill)
                 best = (progress, Time.UnscaledNow);
             if (vehicle != game.Vehicle)
                 Board(game.Vehicle!);
-            progress = level.Route.Nearest(
-                vehicle.Transform.Position, MathF.Max(stretchStart, progress - 1f), MathF.Min(progress + 3f, stretchEnd + 1f));
+            var (from, to) = (MathF.Max(stretchStart, progress - 1f), MathF.Min(progress + 3f, stretchEnd + 1f));
+            progress = level.Route.Nearest(vehicle.Transform.Position, from, to);
             if (inOutro)
                 TapAtTheBestMoment();
             else if (!game.IsPaused)
@@ -93,7 +93,8 @@ internal sealed class Autopilot(Session session, Level level, Skill skill)
         lookout = new Lookout(level, next.GetInChildren<BoxCollider>()!.Size);
         session.Hand.Release();
 
-        Vector3 AxleOf(Axle axle) => Vector3.UnitZ * next.Transform.InverseTransformPoint(axle.leftWheel!.Transform.Position).Z;
+        Vector3 AxleOf(Axle axle) =>
+            Vector3.UnitZ * next.Transform.InverseTransformPoint(axle.leftWheel!.Transform.Position).Z;
     }
 
     /// <summary>A stretch runs from one change of direction to the next.</summary>
@@ -165,7 +166,8 @@ internal sealed class Autopilot(Session session, Level level, Skill skill)
 
         return limit;
 
-        static float Approach(float speed, float metres) => MathF.Sqrt(speed * speed + 2f * Braking * MathF.Max(metres, 0f));
+        static float Approach(float speed, float metres) =>
+            MathF.Sqrt(speed * speed + 2f * Braking * MathF.Max(metres, 0f));
     }
 
     /// <summary>The steering, from -1 to 1, whose arc takes the rear axle to a point further along the line.</summary>

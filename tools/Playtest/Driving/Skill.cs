@@ -11,7 +11,7 @@ internal sealed record Skill(float Delay, float Shake, float Misjudgement = 0f, 
 
     public static Skill Beginner { get; } = new(0.25f, 14f);
 
-    /// <summary>Unlike the others it does not know the line exactly, which makes it the measure of difficulty.</summary>
+    /// <summary>It alone does not know the line exactly, which makes it the measure of difficulty.</summary>
     public static Skill Human { get; } = Beginner with { Misjudgement = 0.7f };
 
     public static Skill Idle { get; } = new(0f, 0f, Steers: false);

@@ -22,8 +22,10 @@ internal static class Sights
                 && Quaternion.Angle(barrier.barrierTransform.LocalRotation, Quaternion.Identity) is > 25f and < 45f),
             ["red-light"] = () => lights.Exists(light => light.m_Status == LightStatus.RED
                 && IsAhead(light.Transform.Position, 30f)
-                && traffic.Exists(car => car.ObjectVelocity.Z < 0.3f && IsNear(car.Transform.Position, light.Transform.Position, 9f))),
-            ["train"] = () => train is not null && IsNear(train.Transform.Position, level.Railway!.Crossing.Position, 3f),
+                && traffic.Exists(car => car.ObjectVelocity.Z < 0.3f
+                    && IsNear(car.Transform.Position, light.Transform.Position, 9f))),
+            ["train"] = () => train is not null
+                && IsNear(train.Transform.Position, level.Railway!.Crossing.Position, 3f),
             ["switch"] = () => level.Switch is { } offer && IsAhead(offer.Display.Position, 13f),
             ["reversing"] = () => GameManager.Instance!.Vehicle!.DrivingDirection < -2.5f,
         };

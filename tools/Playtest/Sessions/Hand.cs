@@ -24,7 +24,8 @@ internal sealed class Hand(Session session)
         .FirstOrDefault(method => method != nameof(AudioCommands.PlayPredefinedButtonSound)) ?? button.Name;
 
     public static bool CanReach(Button button) =>
-        button.AcceptsInput && CanvasSystem.Current.FindPressTarget(button.Rect.ScreenRect.Center) == button.SceneObject;
+        button.AcceptsInput
+        && CanvasSystem.Current.FindPressTarget(button.Rect.ScreenRect.Center) == button.SceneObject;
 
     public void Press(Vector2 point)
     {

@@ -23,6 +23,13 @@ internal static class LevelJump
         session.RunFor(0.6);
     }
 
+    /// <summary>Stores a vehicle as if the player had switched to it, or "" for the level's own.</summary>
+    public static void Choose(Session session, Level level, string vehicle)
+    {
+        session.RunUntil(() => Core.IsInitialized);
+        Core.Data.GetProperty($"OverrideFor_{level.Vehicle}", defaultValue: "")!.Value = vehicle;
+    }
+
     /// <summary>Returns as soon as the level has started to load.</summary>
     public static void Begin(Session session, Level level)
     {

@@ -12,7 +12,8 @@ internal sealed class Overview : IDisposable
 
     public Overview(Level level)
     {
-        Vector3[] line = [.. Enumerable.Range(0, (int)level.Route.Length + 1).Select(metre => level.Line.At(metre).Position)];
+        Vector3[] line =
+            [.. Enumerable.Range(0, (int)level.Route.Length + 1).Select(metre => level.Line.At(metre).Position)];
         var area = Bounds.Of(line).Grown(18f);
         var isTall = area.Size.Z > area.Size.X;
         var camera = eye.Add(new Camera { Orthographic = true, Depth = 50f });

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Brisklane.Playtest.Sessions;
 
-/// <summary>Another process of this tool. The game starts once in a process, so each launch needs one of its own.</summary>
+/// <summary>Another process of this tool. The game starts once in a process, so each launch needs one.</summary>
 internal static class Twin
 {
     public static Process Start(params IEnumerable<string> arguments)
