@@ -34,6 +34,7 @@ return parsed.Errors is [var error, ..]
 
 int Play(ParseResult given)
 {
+    GameContent.WarmUp();
     try
     {
         using var host = new DesktopHost(defaults with

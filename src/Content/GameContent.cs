@@ -3,6 +3,7 @@ using Brisklane.Content.Configuration;
 using Brisklane.Content.Gameplay;
 using Brisklane.Content.Levels;
 using Brisklane.Content.Menu;
+using Brisklane.Content.Models;
 using Brisklane.Content.Sceneries;
 using Brisklane.Content.Sounds;
 using Brisklane.Content.Tuning;
@@ -18,6 +19,13 @@ namespace Brisklane.Content;
 /// <summary>The whole game, as a host sees it.</summary>
 public static class GameContent
 {
+    /// <summary>Starts what needs no world on other threads. Call it before opening the window, which is slow.</summary>
+    public static void WarmUp()
+    {
+        Task.Run(() => LevelCatalogue.All);
+        Task.Run(() => HeadStart.On(ParkedCars.Cars));
+    }
+
     /// <summary>Registers every scene, template and sound with the current world, and starts the game.</summary>
     public static void Install()
     {

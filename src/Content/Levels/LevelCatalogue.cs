@@ -28,6 +28,7 @@ public static class LevelCatalogue
         {
             Stage.Register(level.Name, _ =>
             {
+                HeadStart.On(level);
                 LevelBuilder.Build(level);
                 PlayBuilder.Build(level);
             });

@@ -11,14 +11,14 @@ public sealed class Prop(Func<Shape> recipe)
     private const float Ankle = 0.15f;
     private const float Bonnet = 1.2f;
 
-    private Built Model => field ??= new Built(recipe());
+    private readonly Lazy<Built> model = new(() => new Built(recipe()));
 
-    public Mesh Mesh => Model.Mesh;
+    public Mesh Mesh => model.Value.Mesh;
 
-    public Bounds Bounds => Model.Mesh.Bounds;
+    public Bounds Bounds => model.Value.Mesh.Bounds;
 
     /// <summary>The part that a bumper can touch: a tree's trunk, but not its crown.</summary>
-    public Bounds Base => Model.Base;
+    public Bounds Base => model.Value.Base;
 
     /// <summary>Low things lean with the ground; tall ones stand upright on a foundation.</summary>
     public bool IsLow => Bounds.Max.Y < 1.5f;

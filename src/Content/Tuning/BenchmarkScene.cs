@@ -30,7 +30,7 @@ internal static class BenchmarkScene
 
         // The camera draws from the start, so that its shaders are compiled by the time that frames are counted.
         var camera = root.AddChild("Camera", new Vector3(0, 0, -20))
-            .Add(new Camera { ClearMode = ClearMode.SolidColor });
+            .Add(new Camera { ClearMode = ClearMode.SolidColor, DrawsUnseen = true });
         root.Add(new Benchmark
         {
             _benchmarkMeasurements =

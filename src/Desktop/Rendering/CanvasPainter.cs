@@ -42,7 +42,6 @@ internal sealed unsafe class CanvasPainter
         {
             atlas?.Dispose();
             atlas = new GpuTexture(gl, source.Size, source.Size);
-            (first, count) = (0, source.Size);
         }
 
         if (count > 0)

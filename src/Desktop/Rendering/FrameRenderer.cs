@@ -17,6 +17,7 @@ internal sealed class FrameRenderer
     private readonly CanvasPainter canvasPainter;
     private RenderTarget? picture;
     private RenderTarget? samples;
+    private int lastRendererCount;
 
     public FrameRenderer(GL gl)
     {
@@ -39,7 +40,7 @@ internal sealed class FrameRenderer
         var canvases = CanvasSystem.Current.BuildDrawLists();
         canvasPainter.Follow(CanvasSystem.Current.Atlas);
         batches.Update(graphics.Renderers);
-        if (graphics.Cameras.IsEmpty)
+        if (!NeedsCameras(graphics, canvases))
         {
             output.Bind();
             gl.ClearAll(Vector4.UnitW);
@@ -51,6 +52,20 @@ internal sealed class FrameRenderer
 
         canvasPainter.DrawOverlays(canvases, output);
         assets.EndFrame();
+    }
+
+    // What is new is drawn once even unseen, so that uploads and shaders are ready when the curtain rises.
+    private bool NeedsCameras(GraphicsSystem graphics, ReadOnlySpan<CanvasDrawList> canvases)
+    {
+        var needed = graphics.Renderers.Length > lastRendererCount;
+        lastRendererCount = graphics.Renderers.Length;
+        foreach (var camera in graphics.Cameras)
+            needed |= camera.DrawsUnseen;
+
+        var covered = false;
+        foreach (var canvas in canvases)
+            covered |= canvas.CoversWindow;
+        return !graphics.Cameras.IsEmpty && (needed || !covered);
     }
 
     private void DrawCameras(GraphicsSystem graphics, ReadOnlySpan<CanvasDrawList> canvases, RenderTarget output)

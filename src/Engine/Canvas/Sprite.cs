@@ -63,6 +63,9 @@ public sealed class Sprite : Asset
         return pixels;
     }
 
+    /// <summary>Decodes the picture on another thread, ahead of its first drawing.</summary>
+    public void Preload() => Task.Run(() => picture.Value);
+
     internal void Paint(SKCanvas canvas, int width, int height)
     {
         var bounds = picture.Value.CullRect;

@@ -39,6 +39,9 @@ public sealed class Camera : Component
     /// <summary>The colour of <see cref="ClearMode.SolidColor"/>. Without one it is the horizon's.</summary>
     public Color? BackgroundColor { get; set; }
 
+    /// <summary>Has it draw even while the interface covers the whole window.</summary>
+    public bool DrawsUnseen { get; set; }
+
     public float Aspect => (float)Display.Width / Display.Height;
 
     public Matrix4x4 View => Matrix4x4.CreateTranslation(-Transform.Position)

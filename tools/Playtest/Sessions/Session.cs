@@ -33,6 +33,7 @@ internal sealed class Session : IDisposable
             ?? (temporaryFolder = Directory.CreateTempSubdirectory("brisklane-playtest-")).FullName;
         Draws = this.live = live;
         EngineLog.Written += Record;
+        GameContent.WarmUp();
         if (withWindow)
         {
             Clock = new ManualClock();

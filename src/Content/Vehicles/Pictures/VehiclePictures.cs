@@ -26,6 +26,9 @@ public static class VehiclePictures
         badges = [.. Garage.All.Where(design => design.Id == design.Type).Select(Badge)],
     };
 
+    internal static void Preload(string id) =>
+        Resources.Load<VehicleBlueprintCollection>(Path)?.data.Find(vehicle => vehicle.id == id)?.completed?.Preload();
+
     private static VehicleBlueprint Blueprint(VehicleDesign design)
     {
         return new VehicleBlueprint

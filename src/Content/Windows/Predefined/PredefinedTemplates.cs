@@ -38,6 +38,7 @@ public static class PredefinedTemplates
         var root = window.Mount();
         var screen = root.FullScreen("Blocker").SceneObject.Add(new Image { Color = Color.Clear }).Rect.Group("Street");
         screen.SlideWithWindow(SlideDirection.Top);
+        screen.SceneObject.Add<Curtain>();
         StreetScene.Build(screen);
         screen.Wordmark(Place.Center(0, 240, 1100, 220));
         screen.Add("Caption", Place.Bottom(0, 26, 700, 80), new Label { LocalizedStringKey = "loading" }.AsHeading(52));

@@ -26,6 +26,9 @@ public sealed class CanvasDrawList
     public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<ModelSlot> Models => CollectionsMarshal.AsSpan(models);
 
+    /// <summary>Whether a <see cref="Curtain"/> in it hides the cameras' picture and the canvases before it.</summary>
+    public bool CoversWindow { get; private set; }
+
     /// <summary>Takes the <see cref="Models"/> from the world to pixels, depth included.</summary>
     public Matrix4x4 WorldToScreen => Root.WorldToSurface;
 
@@ -33,6 +36,7 @@ public sealed class CanvasDrawList
     {
         vertices.Clear();
         models.Clear();
+        CoversWindow = false;
         Add(Root.Transform, Root.Placement, atlas);
         if (!IsWorldSpace)
             return;
@@ -46,6 +50,9 @@ public sealed class CanvasDrawList
     {
         if (placement.Alpha <= 0)
             return;
+
+        foreach (var curtain in node.SceneObject.Active<Curtain>())
+            CoversWindow |= !IsWorldSpace && curtain.CoversWindow(placement);
 
         foreach (var graphic in node.SceneObject.Active<Graphic>())
         {

@@ -333,6 +333,9 @@ public sealed class GameManager : Component
     {
         OnLevelLoaded();
         StartWaitingForPlayer();
+
+        // Play makes too little garbage to ever set off the collection that frees the last level and this one's scraps.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         LevelScenes.HideLoadingWindow();
 
         // A desktop can lose power without a pause or a quit to save on.

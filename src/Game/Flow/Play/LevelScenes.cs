@@ -46,9 +46,6 @@ internal sealed class LevelScenes
         Level.Value = level;
         yield return Frames(1);
         Activate(scenery);
-
-        // Play makes too little garbage to ever set off the collection that frees the last level and this one's scraps.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         yield return Frames(3);
         Application.TargetFrameRate = Math.Max(frameRate, Application.TargetFrameRate);
     }
