@@ -14,6 +14,9 @@ public static class LevelCatalogue
 {
     private static readonly Lazy<Level[]> Files = new(ReadAll);
 
+    // The files may be read before there is a log to write to.
+    private static readonly List<string> Mistakes = [];
+
     // The configuration holds its nodes weakly, and this one must not be made anew from its text.
     private static LevelsConfigNode? node;
 
@@ -33,6 +36,8 @@ public static class LevelCatalogue
                 PlayBuilder.Build(level);
             });
         }
+
+        Mistakes.ForEach(EngineLog.Error);
 
         // A restart of the framework makes the node anew.
         Core.WillInitialize -= FillNode;
@@ -55,7 +60,7 @@ public static class LevelCatalogue
         }
         catch (LevelFileException mistake)
         {
-            EngineLog.Error(mistake.Message);
+            Mistakes.Add(mistake.Message);
             return null;
         }
     }

@@ -205,6 +205,27 @@ public sealed class RendererTests : WindowTest
     }
 
     [Fact]
+    public void The_world_is_left_out_only_while_a_curtain_covers_the_whole_window()
+    {
+        AddTile(default, 60, Unlit(Color.Red));
+
+        // This one breaks its promise, so that what was drawn behind it shows.
+        var curtain = AddCanvas().AddRect("Curtain", LayoutRect.Stretched()).SceneObject.Add<Curtain>();
+        curtain.SceneObject.Add(new Image { Color = Color.Black.WithAlpha(0.01f) });
+        var fade = curtain.SceneObject.Add<CanvasGroup>();
+        Look().AssertColor(Color.Black, MidX, MidY);
+
+        camera.DrawsUnseen = true;
+        Look().AssertColor(Color.Red, MidX, MidY);
+
+        (camera.DrawsUnseen, fade.Alpha) = (false, 0.9f);
+        Look().AssertColor(Color.Red, MidX, MidY);
+
+        (fade.Alpha, curtain.Rect.AnchoredPosition) = (1, new(0, 2));
+        Look().AssertColor(Color.Red, MidX, MidY);
+    }
+
+    [Fact]
     public void Text_is_sharp_and_a_screenshot_has_the_resized_window_upright()
     {
         AddCanvas().AddRect("Label", LayoutRect.At(Anchor.Top, default, new(200, 100))).SceneObject

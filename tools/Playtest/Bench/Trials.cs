@@ -4,6 +4,7 @@ using Brisklane.Engine.Graphics;
 using Brisklane.Engine.Platform;
 using Brisklane.Playtest.Commands;
 using Brisklane.Playtest.Driving;
+using Brisklane.Playtest.Playing;
 using Brisklane.Playtest.Sessions;
 using Maltrove.UI.PredefinedWindows;
 using Performance;
@@ -17,7 +18,6 @@ namespace Brisklane.Playtest.Bench;
 internal sealed class Trials(string? levelName, string? dataDirectory)
 {
     private const int Uncapped = 1000;
-    private const int FramesOfLevelEnd = 300;
 
     private static IEnumerable<Level> Campaign => LevelCatalogue.All.Where(level => !level.IsFreeDrive);
 
@@ -72,43 +72,30 @@ internal sealed class Trials(string? levelName, string? dataDirectory)
     public bool HighQuality() =>
         DriveInWindow(DevicePerformanceClass.Fast, frames => Figures.Print(("frame_ms_high", Percentile(frames, 50))));
 
-    /// <summary>Drives every level twice over, drawing a frame a second, and reads the memory after each lap.</summary>
+    /// <summary>
+    /// Plays the campaign twice over, shop and city included, and reads the memory after each lap. It draws a frame a
+    /// second, and all those of a load, because scenery is merged at its first drawing.
+    /// </summary>
     public bool Memory()
     {
         using var session = new Session(withWindow: true, rating: DevicePerformanceClass.Slow);
-        Figures.Print(("rss_mb", Lap()));
-        Figures.Print(("rss_mb_second_lap", Lap()));
-        return session.UnexpectedErrors.Count == 0;
+        session.FrameRan += () => session.Draws = Time.FrameCount % 60 == 0 || GameManager.Instance?.IsLoading == true;
+        var player = new Player(session);
+        var passed = Lap("rss_mb");
+        LevelJump.To(session, Campaign.First(level => level.BonusAfter is null));
+        return passed && Lap("rss_mb_second_lap") && session.UnexpectedErrors.Count == 0;
 
-        double Lap()
+        bool Lap(string figure)
         {
-            foreach (var level in Campaign)
+            while (player.ReachTheWheel(orUntil: () => Player.HasReachedTheEnd) && !Player.HasReachedTheEnd)
             {
-                LoadDrawn(level);
-                new Autopilot(session, level, Skill.Expert) { Watcher = _ => DrawEachSecond() }.Drive();
-                for (var frame = 0; frame < FramesOfLevelEnd; frame++)
-                {
-                    DrawEachSecond();
-                    session.RunFrame();
-                }
-
-                session.Draws = false;
+                if (!player.Drive(Skill.Expert).Parked)
+                    return false;
             }
 
-            return Environment.WorkingSet / (1024.0 * 1024);
+            Figures.Print((figure, Environment.WorkingSet / (1024.0 * 1024)));
+            return Player.HasReachedTheEnd;
         }
-
-        // Scenery is merged at its first drawing, which for a player comes before the load's end.
-        void LoadDrawn(Level level)
-        {
-            LevelJump.Begin(session, level);
-            session.Draws = true;
-            session.RunUntil(() => !GameManager.Instance!.IsLoading);
-            session.Draws = false;
-            LevelJump.Arrive(session);
-        }
-
-        void DrawEachSecond() => session.Draws = Time.FrameCount % 60 == 0;
     }
 
     private static double Percentile(List<FrameCost> frames, int percent) =>
