@@ -32,7 +32,7 @@ internal sealed class Hinterland(Level level, Theme theme, Terrain terrain, Plot
         foreach (var (i, mark) in theme.Seamarks.Index())
         {
             var berths = Vistas((i + 0.2f) / theme.Seamarks.Count).Select(at => at.Turned(60));
-            foreach (var pose in berths.Where(at => terrain.DistanceAt(at.Flat) > 14 && plots.Floats(mark, at)).Take(1))
+            foreach (var pose in berths.Where(at => plots.Floats(mark, at, 11)).Take(1))
                 Launch(mark, pose);
         }
     }

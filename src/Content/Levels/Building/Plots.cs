@@ -82,9 +82,10 @@ internal sealed class Plots
         return lowest > Landscape.WaterLevel + 0.7f && highest - lowest < allowed && !BlocksCamera(prop, pose, scale);
     }
 
-    /// <summary>Whether a boat would have free, deep water under it.</summary>
-    public bool Floats(Prop prop, Pose pose) => Cover(pose, prop.Bounds, 2).All(point =>
-            !IsTaken(point) && terrain.DistanceAt(point) > 2 && terrain.HeightAt(point) < Landscape.WaterLevel - 0.5f)
+    /// <summary>Whether a boat would have free, deep water under it, at least a distance from the road.</summary>
+    public bool Floats(Prop prop, Pose pose, float clearance = 2) =>
+        Cover(pose, prop.Bounds, 2).All(point => !IsTaken(point)
+            && terrain.DistanceAt(point) > clearance && terrain.HeightAt(point) < Landscape.WaterLevel - 0.5f)
         && !BlocksCamera(prop, pose);
 
     public void Take(Pose pose, Bounds area)

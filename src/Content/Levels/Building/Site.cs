@@ -54,7 +54,8 @@ internal sealed class Site(SceneObject root, Terrain terrain)
         {
             var center = pose.Moved(prop.Base.Center.X * scale, prop.Base.Center.Z * scale);
             var fade = Math.Clamp(0.3f * prop.Bounds.Size.X * scale, 0.3f, 1.3f);
-            var half = prop.Base.Extents.XZ * scale * (prop.IsRound ? 0.6f : 0.85f);
+            var hasCorners = !prop.IsRound && prop.Base.Size is { X: > 2 } or { Z: > 2 };
+            var half = prop.Base.Extents.XZ * scale * (hasCorners ? 0.85f : 0.5f);
             AddPatch(shade, center, half, fade, Shade, terrain.SurfaceAt);
         }
 
