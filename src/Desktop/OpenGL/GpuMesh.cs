@@ -1,4 +1,3 @@
-using System.Buffers;
 using Brisklane.Engine.Graphics;
 using Silk.NET.OpenGL;
 
@@ -7,6 +6,8 @@ namespace Brisklane.Desktop.OpenGL;
 /// <summary>Triangles in video memory.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    private const int ChunkLength = 2048;
+
     private readonly GL gl;
     private readonly uint array;
     private readonly uint vertexBuffer;
@@ -37,23 +38,25 @@ internal sealed unsafe class GpuMesh : IDisposable
             return this;
         version = mesh.Version;
         HasGloss = Array.Exists(mesh.Finishes, static finish => finish.Gloss > 0);
-        var vertices = ArrayPool<GpuVertex>.Shared.Rent(mesh.VertexCount);
-        for (var i = 0; i < mesh.VertexCount; i++)
-            vertices[i] = GpuVertex.Of(mesh, i);
-        Upload(vertices.AsSpan(0, mesh.VertexCount), mesh.Indices.AsSpan(0, mesh.IndexCount));
-        ArrayPool<GpuVertex>.Shared.Return(vertices);
+        Upload(mesh.VertexCount, null, mesh.Indices.AsSpan(0, mesh.IndexCount));
+
+        // Packing a few vertices at a time needs no array as large as the mesh.
+        Span<GpuVertex> chunk = stackalloc GpuVertex[Math.Min(mesh.VertexCount, ChunkLength)];
+        for (var first = 0; first < mesh.VertexCount; first += ChunkLength)
+        {
+            var count = Math.Min(ChunkLength, mesh.VertexCount - first);
+            for (var i = 0; i < count; i++)
+                chunk[i] = GpuVertex.Of(mesh, first + i);
+            gl.BufferSubData<GpuVertex>(BufferTargetARB.ArrayBuffer, first * sizeof(GpuVertex), chunk[..count]);
+        }
+
         return this;
     }
 
     public void Upload(ReadOnlySpan<GpuVertex> vertices, ReadOnlySpan<int> indices)
     {
-        Bind();
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
-
-        // What changed once will change again.
-        usage = BufferUsageARB.DynamicDraw;
+        fixed (GpuVertex* first = vertices)
+            Upload(vertices.Length, first, indices);
     }
 
     public void Bind() => gl.BindVertexArray(array);
@@ -67,6 +70,17 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteVertexArray(array);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
+    }
+
+    private void Upload(int vertexCount, GpuVertex* vertices, ReadOnlySpan<int> indices)
+    {
+        Bind();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(vertexCount * sizeof(GpuVertex)), vertices, usage);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+
+        // What changed once will change again.
+        usage = BufferUsageARB.DynamicDraw;
     }
 
     private void Describe(uint location, int size, VertexAttribPointerType type, int offset)
