@@ -51,6 +51,14 @@ internal struct FrameUniforms
 
     public static Vector3 Linear(Color color) => new(color.R * color.R, color.G * color.G, color.B * color.B);
 
+    /// <summary>Whether a box touches the shadowed disc. Outside it, looking up shadows is wasted work.</summary>
+    public readonly bool ShadowsReach(in Bounds bounds)
+    {
+        var (area, focus) = (bounds.Transformed(WorldToShadow), ShadowFocus.AsVector2());
+        var nearest = Vector2.Clamp(focus, area.Min.AsVector2(), area.Max.AsVector2());
+        return Vector2.DistanceSquared(nearest, focus) * ShadowFocus.Z < 1;
+    }
+
     private static FrameUniforms Under(Sky sky, Matrix4x4 viewProjection, Vector3 eye) => new()
     {
         ViewProjection = viewProjection,

@@ -22,6 +22,8 @@ internal sealed class ShaderRehearsal(GpuAssets assets, SurfacePainter painter)
         new(Shaders.Additive) { MainTexture = Texture.SoftDot },
     ];
 
+    private static readonly Bounds Everywhere = new(new Vector3(-1e6f), new Vector3(1e6f));
+
     private readonly Mesh speck = new() { Positions = new Vector3[3], Indices = [0, 1, 2] };
     private readonly HashSet<(SurfaceFeatures, bool)> rehearsed = [];
 
@@ -29,16 +31,17 @@ internal sealed class ShaderRehearsal(GpuAssets assets, SurfacePainter painter)
     public void RunOnce(SurfaceFeatures shadows, bool multisampled)
     {
         if (rehearsed.Add((shadows, multisampled)))
-            painter.Draw([.. Looks.Select(Speck)]);
+            painter.Draw([.. Looks.SelectMany(look => new[] { Speck(look, true), Speck(look, false) })]);
     }
 
-    private DrawItem Speck(Material look) => new()
+    private DrawItem Speck(Material look, bool shadowed) => new()
     {
         Mesh = assets.CopyOf(speck),
         Part = speck.Part(0),
         Material = look,
         Model = Matrix4x4.Identity,
-        ReceivesShadows = true,
+        Bounds = Everywhere,
+        ReceivesShadows = shadowed,
         IsGlossy = look.Gloss > 0,
     };
 }

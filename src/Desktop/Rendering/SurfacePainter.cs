@@ -17,7 +17,7 @@ internal sealed unsafe class SurfacePainter
     private readonly bool isSoftware;
     private int unflushedTriangles;
     private SurfaceFeatures shadows;
-    private bool alphaIsGlow;
+    private FrameUniforms view;
 
     public SurfacePainter(GL gl, GpuAssets assets)
     {
@@ -29,7 +29,7 @@ internal sealed unsafe class SurfacePainter
     public void BeginView(FrameUniforms frame, SurfaceFeatures shadowFeatures = SurfaceFeatures.None)
     {
         gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(FrameUniforms), &frame, BufferUsageARB.StreamDraw);
-        (shadows, alphaIsGlow) = (shadowFeatures, frame.SkyLight.W > 0);
+        (shadows, view) = (shadowFeatures, frame);
         pointLights.Clear();
         unflushedTriangles = 0;
     }
@@ -38,14 +38,14 @@ internal sealed unsafe class SurfacePainter
 
     public void Draw(ReadOnlySpan<DrawItem> items)
     {
-        Light? lastLight = null;
+        (Light? Light, bool Shadowed) last = default;
         for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            var light = LightOn(item);
-            if (i == 0 || light != lastLight || !LookAlike(item, items[i - 1]))
-                Prepare(item, light);
-            lastLight = light;
+            var (light, shadowed) = (LightOn(item), item.ReceivesShadows && view.ShadowsReach(item.Bounds));
+            if (i == 0 || (light, shadowed) != last || !LookAlike(item, items[i - 1]))
+                Prepare(item, light, shadowed);
+            last = (light, shadowed);
             item.Mesh.Draw(item.Part);
             KeepRasteriserBusy(item.Part.Count / 3);
         }
@@ -55,8 +55,7 @@ internal sealed unsafe class SurfacePainter
     }
 
     private static bool LookAlike(in DrawItem a, in DrawItem b) =>
-        a.Mesh == b.Mesh && a.Material == b.Material && a.Overrides == b.Overrides
-        && a.ReceivesShadows == b.ReceivesShadows && a.Model == b.Model;
+        a.Mesh == b.Mesh && a.Material == b.Material && a.Overrides == b.Overrides && a.Model == b.Model;
 
     // Software OpenGL transforms vertices on this thread and fills pixels on the others, but only once it is flushed.
     private void KeepRasteriserBusy(int triangles)
@@ -79,11 +78,11 @@ internal sealed unsafe class SurfacePainter
         return null;
     }
 
-    private void Prepare(in DrawItem item, Light? light)
+    private void Prepare(in DrawItem item, Light? light, bool shadowed)
     {
         var (material, overrides) = (item.Material, item.Overrides);
         var texture = overrides?.GetTexture(PropertyId.MainTexture) ?? material.MainTexture;
-        var program = Variant(FeaturesOf(item, texture is not null, light is not null));
+        var program = Variant(FeaturesOf(item, texture is not null, light is not null, shadowed));
         program.Use();
 
         var tint = ColorOf(PropertyId.Color).ToVector();
@@ -128,7 +127,7 @@ internal sealed unsafe class SurfacePainter
             program.Set("pointPosition", new Vector4(light.Transform.Position, 1 / (light.Range * light.Range)));
     }
 
-    private SurfaceFeatures FeaturesOf(in DrawItem item, bool textured, bool nearLight)
+    private SurfaceFeatures FeaturesOf(in DrawItem item, bool textured, bool nearLight, bool shadowed)
     {
         var features = item.Material.Blending switch
         {
@@ -146,7 +145,7 @@ internal sealed unsafe class SurfacePainter
             features |= SurfaceFeatures.Water | SurfaceFeatures.Fine;
         if (item.IsGlossy || nearLight)
             features |= SurfaceFeatures.Fine;
-        return features | SurfaceFeatures.Lit | (item.ReceivesShadows ? shadows : SurfaceFeatures.None);
+        return features | SurfaceFeatures.Lit | (shadowed ? shadows : SurfaceFeatures.None);
     }
 
     private ShaderProgram Variant(SurfaceFeatures features)
@@ -164,6 +163,7 @@ internal sealed unsafe class SurfacePainter
 
         // Added light raises a pixel's glow but covers nothing; a veil covers, and dims the glow behind it.
         var additive = blending == Blending.Additive;
+        var alphaIsGlow = view.SkyLight.W > 0;
         var behind = additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
         var alphaAdded = additive == alphaIsGlow ? BlendingFactor.One : BlendingFactor.Zero;
         gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, behind, alphaAdded, behind);
