@@ -10,10 +10,10 @@ namespace Brisklane.Desktop.Rendering;
 /// </summary>
 internal sealed class SceneryShadows(GL gl, StaticBatches batches, ShaderProgram program)
 {
-    private const int Slices = 5;
+    private const int Slices = 8;
 
     /// <summary>How much of the allowed travel is used up when the next map is begun.</summary>
-    private const float Lead = 0.55f;
+    private const float Lead = 0.5f;
 
     private const float DistanceOfSun = 1e5f;
 
