@@ -12,7 +12,7 @@ public sealed class Animator : Component
 
     public AnimationState? State { get => field ?? Graph?.States.FirstOrDefault(); private set; }
 
-    /// <summary>Clip lengths played since the state was entered. It runs on past 1, and below 0 when played back.</summary>
+    /// <summary>Clip lengths played since the state was entered. It runs past 1, and below 0 in reverse.</summary>
     public float NormalizedTime { get; private set; }
 
     public bool IsIn(string stateName) => State is { } state && ReferenceEquals(Graph?.Find(stateName), state);

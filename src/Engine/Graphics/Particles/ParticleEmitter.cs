@@ -204,11 +204,13 @@ public sealed class ParticleEmitter : Renderer
     {
         ref readonly var particle = ref particles[index];
         var (across, along) = AxesOf(particle, viewer);
-        var color = particle.Color.WithAlpha(particle.Color.A * AlphaOverLife.Evaluate(particle.Age / particle.Lifetime));
+        var fade = AlphaOverLife.Evaluate(particle.Age / particle.Lifetime);
+        var color = particle.Color.WithAlpha(particle.Color.A * fade);
         var first = index * Corners.Length;
         for (var i = 0; i < Corners.Length; i++)
         {
-            mesh.Positions[first + i] = particle.Position + across * (Corners[i].X - 0.5f) + along * (Corners[i].Y - 0.5f);
+            var offset = Corners[i] - new Vector2(0.5f);
+            mesh.Positions[first + i] = particle.Position + across * offset.X + along * offset.Y;
             mesh.Uvs[first + i] = Corners[i];
             mesh.Colors[first + i] = color;
         }
@@ -223,7 +225,8 @@ public sealed class ParticleEmitter : Renderer
         if (Look == ParticleLook.Streak)
         {
             var path = particle.Velocity.ProjectOnPlane(viewer.Forward);
-            return (Vector3.Cross(path, viewer.Forward).Normalized * size, path.Normalized * size + path * StreakSeconds);
+            var across = Vector3.Cross(path, viewer.Forward).Normalized * size;
+            return (across, path.Normalized * size + path * StreakSeconds);
         }
 
         var (right, up) = Look == ParticleLook.Flat ? (Transform.Right, Transform.Forward) : (viewer.Right, viewer.Up);
