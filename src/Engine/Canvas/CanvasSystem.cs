@@ -12,6 +12,7 @@ public sealed class CanvasSystem : EngineSystem
     private readonly List<CanvasRoot> roots = [];
     private readonly List<LayoutDriver> drivers = [];
     private readonly List<CanvasDrawList> drawLists = [];
+    private readonly Queue<Sprite> undecoded = [];
     private readonly PointerDispatcher pointers;
 
     public CanvasSystem()
@@ -46,6 +47,13 @@ public sealed class CanvasSystem : EngineSystem
         Font.Default.Face(FontStyle.Normal).Preload();
     });
 
+    /// <summary>Has a sprite decoded in one of the next frames, so that showing it later does not stall.</summary>
+    public void DecodeAhead(Sprite sprite)
+    {
+        if (!undecoded.Contains(sprite))
+            undecoded.Enqueue(sprite);
+    }
+
     /// <summary>The frontmost graphic that catches a pointer at a pixel of the window.</summary>
     public Graphic? HitTest(Vector2 screenPoint)
     {
@@ -76,6 +84,9 @@ public sealed class CanvasSystem : EngineSystem
     /// </summary>
     public ReadOnlySpan<CanvasDrawList> BuildDrawLists()
     {
+        if (undecoded.TryDequeue(out var sprite))
+            sprite.Decode();
+
         Build();
         for (var wasEmptied = false; Atlas.IsFull && (!wasEmptied || Atlas.CanGrow); wasEmptied = true)
         {

@@ -66,6 +66,8 @@ public sealed class Sprite : Asset
     /// <summary>Decodes the picture on another thread, ahead of its first drawing.</summary>
     public void Preload() => Task.Run(() => picture.Value);
 
+    internal void Decode() => _ = picture.Value;
+
     internal void Paint(SKCanvas canvas, int width, int height)
     {
         var bounds = picture.Value.CullRect;

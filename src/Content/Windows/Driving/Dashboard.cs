@@ -50,6 +50,11 @@ internal static class Dashboard
         stick.reverse = Gate(Place.AcrossBottom(12, GateHeight, 10), Icons.GearReverse, stick.SetReversedState);
         AddHint(root, stick);
         AddSportSwitch(root);
+
+        // The stick appears as the car sets off, which is no moment to stall.
+        var images = root.SceneObject.GetAllInChildren<Image>(includeInactive: true);
+        foreach (var sprite in images.Select(image => image.Sprite).OfType<Sprite>())
+            CanvasSystem.Current.DecodeAhead(sprite);
         root.SceneObject.SetActive(false);
         return root.SceneObject;
 
