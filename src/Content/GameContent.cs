@@ -19,7 +19,7 @@ namespace Brisklane.Content;
 /// <summary>The whole game, as a host sees it.</summary>
 public static class GameContent
 {
-    /// <summary>Starts what needs no world on other threads. Call it before opening the window, which is slow.</summary>
+    /// <summary>Starts what needs no world on other threads. Call it before the window, which opens slowly.</summary>
     public static void WarmUp()
     {
         Task.Run(() => LevelCatalogue.All);

@@ -2,6 +2,7 @@ using Brisklane.Content.Windows.Style;
 using Brisklane.Engine.Canvas;
 using Maltrove.UI;
 using Ostrel.Controller;
+using Tollgrove.Steering;
 using Tollgrove.UI;
 
 namespace Brisklane.Content.Windows.Driving;

@@ -1,14 +1,13 @@
 using Brisklane.Engine.Physics;
-using HCTraffic;
 using Tollgrove;
 
-namespace Brisklane.Content.Levels.Play;
+namespace HCTraffic;
 
 /// <summary>
 /// Works a traffic car's throttle. Left alone, the car stops dead and drives into whatever faces it; this slows it in
 /// good time, for bends too, and makes it give way to the player from any side.
 /// </summary>
-internal sealed class RoadManners : Component
+public sealed class RoadManners : Component
 {
     private const float SectionsAhead = 4.5f;
     private const float StandingGap = 1.5f;

@@ -1,9 +1,7 @@
-namespace Brisklane.Content.Vehicles.Templates;
-
 /// <summary>
 /// Brakes a trailer's wheels with those of the vehicle that tows it, so that it neither shoves nor drags.
 /// </summary>
-internal sealed class TrailerBrakes : Component
+public sealed class TrailerBrakes : Component
 {
     public Car tractor = null!;
 
