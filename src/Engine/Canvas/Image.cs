@@ -5,8 +5,6 @@ namespace Brisklane.Engine.Canvas;
 /// <summary>Draws a sprite, nine-sliced if it has a border, or a plain rectangle if there is no sprite.</summary>
 public class Image : Graphic
 {
-    private const float LargestRaster = 2000;
-
     public Sprite? Sprite { get; set => Change(ref field, value); }
 
     /// <summary>Fits the sprite inside the rectangle, centred, instead of stretching it.</summary>
@@ -47,7 +45,7 @@ public class Image : Graphic
 
     private static AtlasRegion Rasterize(CanvasMesh mesh, Sprite sprite, Vector2 size)
     {
-        var pixels = Vector2.Clamp(Vector2.Round(size * mesh.PixelsPerUnit), Vector2.One, new(LargestRaster));
+        var pixels = Vector2.Clamp(Vector2.Round(size * mesh.PixelsPerUnit), Vector2.One, new(sprite.LargestRaster));
         return mesh.Atlas.Find(sprite, (int)pixels.X, (int)pixels.Y);
     }
 

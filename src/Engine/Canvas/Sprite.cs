@@ -30,6 +30,9 @@ public sealed class Sprite : Asset
     /// <summary>The rim that keeps its size while the middle stretches. A sprite without one stretches whole.</summary>
     public Edges Border { get; }
 
+    /// <summary>The most pixels a side that it is drawn with. Beyond that it is stretched.</summary>
+    public int LargestRaster { get; set; } = 2000;
+
     /// <summary>Makes a sprite from an SVG document, whose <c>viewBox</c> gives its natural size.</summary>
     public static Sprite FromSvg(string name, string svg, Edges border = default) =>
         new(name, border, () => ReadViewBox(name, svg), () => ReadSvg(svg));

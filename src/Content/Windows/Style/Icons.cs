@@ -20,7 +20,7 @@ public static class Icons
     public static Sprite Avatar6 => Named("avatar-6");
     public static Sprite Avatar7 => Named("avatar-7");
     public static Sprite Avatar8 => Named("avatar-8");
-    public static Sprite Burst => Named("burst");
+    public static Sprite Burst => Soft(Named("burst"));
     public static Sprite ChevronDown => Named("chevron-down");
     public static Sprite City => Named("city");
     public static Sprite Clock => Named("clock");
@@ -68,4 +68,11 @@ public static class Icons
 
     private static Sprite Read(string name) =>
         Sprite.FromSvg(name, File.ReadAllText(Path.Combine(Application.AssetsDirectory, "icons", $"{name}.svg")));
+
+    // A glow can be larger than the window: drawn pixel for pixel, it would make the atlas grow fourfold.
+    private static Sprite Soft(Sprite glow)
+    {
+        glow.LargestRaster = 574;
+        return glow;
+    }
 }
