@@ -148,5 +148,6 @@ public sealed class DesktopHost : IHost, IDisposable
         screen ??= RenderTarget.Window(window.GL, Display.Width, Display.Height);
         EngineLog.Guard(static host => host.renderer.Draw(host.screen!), this);
         window.Present(pacer.WaitsForDisplay);
+        NativeHeap.TrimAfterCollection();
     }
 }

@@ -12,6 +12,7 @@ internal sealed class GpuAssets(GL gl)
 
     private readonly Dictionary<Asset, (IDisposable Copy, int LastUse)> copies = [];
     private int frame;
+    private int lastSweep;
 
     public GpuMesh CopyOf(Mesh mesh) => ((GpuMesh)(Slot(mesh) ??= new GpuMesh(gl))).Follow(mesh);
 
@@ -38,8 +39,11 @@ internal sealed class GpuAssets(GL gl)
 
     public void EndFrame()
     {
-        if (++frame % FramesKept != 0)
+        frame = Time.FrameCount;
+        if (frame - lastSweep < FramesKept)
             return;
+
+        lastSweep = frame;
         foreach (var (asset, (copy, lastUse)) in copies)
         {
             if (frame - lastUse < FramesKept)

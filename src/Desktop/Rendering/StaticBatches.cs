@@ -37,7 +37,6 @@ internal sealed class StaticBatches(GL gl)
 
     private void Settle()
     {
-        var count = batches.Count;
         foreach (var (key, batch) in batches)
         {
             if (batch.Settle() && key.CastsShadows)
@@ -47,8 +46,5 @@ internal sealed class StaticBatches(GL gl)
             batch.Dispose();
             batches.Remove(key);
         }
-
-        if (batches.Count < count)
-            NativeHeap.Trim();
     }
 }

@@ -16,6 +16,9 @@ public sealed class Sprite : Asset
     private readonly Lazy<Vector2> size;
     private readonly Lazy<SKPicture> picture;
 
+    // What has been drawn is in the atlas, so there is little use in keeping unpacked pictures as well.
+    static Sprite() => SKGraphics.SetResourceCacheTotalByteLimit(3 << 20);
+
     private Sprite(string name, Edges border, Func<Vector2> measure, Func<SKPicture> load)
     {
         Name = name;
@@ -51,7 +54,14 @@ public sealed class Sprite : Asset
     public static Sprite FromPixels(string name, int width, int height, Func<byte[]> paint)
     {
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        return new(name, default, () => new(width, height), () => Record(SKImage.FromPixelCopy(format, paint())));
+        return new(name, default, () => new(width, height), () =>
+        {
+            // Kept for good and seldom drawn, so kept packed.
+            using var image = SKImage.FromPixelCopy(format, paint());
+            using var pixels = image.PeekPixels();
+            using var file = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
+            return Record(SKImage.FromEncodedData(file));
+        });
     }
 
     /// <summary>Draws the sprite into straight-alpha RGBA pixels, top row first, as a window icon needs them.</summary>
@@ -67,7 +77,7 @@ public sealed class Sprite : Asset
     }
 
     /// <summary>Decodes the picture on another thread, ahead of its first drawing.</summary>
-    public void Preload() => Task.Run(() => picture.Value);
+    public void Preload() => Task.Run(Decode);
 
     internal void Decode() => _ = picture.Value;
 

@@ -10,18 +10,20 @@ namespace Brisklane.Engine.Canvas.Rendering;
 /// </summary>
 public sealed class CanvasAtlas
 {
+    private const int FirstSize = 2048;
     private const int LargestSize = 8192;
     private const int Gutter = 1;
+    private const int RowStep = 16;
 
     private readonly Dictionary<GlyphKey, AtlasRegion> glyphs = [];
     private readonly Dictionary<(Sprite, int, int), AtlasRegion> sprites = [];
-    private readonly List<(int Top, int Height, int Used)> shelves = [];
+    private readonly List<SKRectI> shelves = [new(0, 0, FirstSize, FirstSize)];
     private Vector2? white;
     private int firstChangedRow = int.MaxValue;
     private int endChangedRow;
 
     /// <summary>The side of the square texture, in pixels.</summary>
-    public int Size { get; private set; } = 2048;
+    public int Size { get; private set; } = FirstSize;
 
     /// <summary>Premultiplied RGBA, four bytes a pixel. Row 0 is v = 0. Empty until something has been drawn.</summary>
     public byte[] Pixels { get; private set; } = [];
@@ -71,6 +73,7 @@ public sealed class CanvasAtlas
         glyphs.Clear();
         sprites.Clear();
         shelves.Clear();
+        shelves.Add(new(0, 0, Size, Size));
         (white, IsFull) = (null, false);
         (firstChangedRow, endChangedRow) = (0, Size);
         Generation++;
@@ -113,24 +116,30 @@ public sealed class CanvasAtlas
         return (region.UvMin + region.UvMax) / 2;
     }
 
+    // The lowest shelf with room is cut in two: the rest of the picture's row, and what lies under that row.
     private bool TryReserve(int width, int height, out int x, out int y)
     {
-        // Shelves come in a few heights, so that pictures of about the same size share one.
-        var step = height <= 128 ? 16 : 64;
-        height = (height + step - 1) / step * step;
-        foreach (ref var shelf in CollectionsMarshal.AsSpan(shelves))
+        // Rows come in a few heights, so that pictures of about the same size share one.
+        height = (height + RowStep - 1) / RowStep * RowStep;
+        var best = -1;
+        for (var i = 0; i < shelves.Count; i++)
         {
-            if (shelf.Height != height || shelf.Used + width > Size)
-                continue;
-            (x, y) = (shelf.Used, shelf.Top);
-            shelf.Used += width;
-            return true;
+            if (shelves[i].Width >= width && shelves[i].Height >= height
+                && (best < 0 || shelves[i].Height < shelves[best].Height))
+            {
+                best = i;
+            }
         }
 
-        (x, y) = (0, shelves.Count > 0 ? shelves[^1].Top + shelves[^1].Height : 0);
-        if (width > Size || y + height > Size)
+        (x, y) = (0, 0);
+        if (best < 0)
             return false;
-        shelves.Add((y, height, width));
+
+        var shelf = shelves[best];
+        (x, y) = (shelf.Left, shelf.Top);
+        shelves[best] = new(x + width, y, shelf.Right, y + height);
+        if (shelf.Height > height)
+            shelves.Add(new(x, y + height, shelf.Right, shelf.Bottom));
         return true;
     }
 }
