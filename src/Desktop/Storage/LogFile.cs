@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using Brisklane.Engine.Platform;
@@ -12,6 +13,9 @@ internal sealed class LogFile : IDisposable
 
     private readonly Lock gate = new();
     private readonly FileStream file;
+    private readonly StringBuilder line = new();
+    private readonly Encoder encoder = Encoding.UTF8.GetEncoder();
+    private readonly ArrayBufferWriter<byte> bytes = new();
     private bool closed;
 
     public LogFile(string path)
@@ -38,23 +42,29 @@ internal sealed class LogFile : IDisposable
                 return;
             if (entry.Exception is not null)
                 Console.Error.WriteLine(entry.Message);
-            Append(string.Create(
-                CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {entry.Severity,-7} {entry.Message}"));
+            line.Append(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {entry.Severity,-7} ");
+            EndLine(entry.Message);
             closed = file.Position > MostBytes;
             if (closed)
-                Append("The log is full; nothing more is written in this run.");
+                EndLine("The log is full; nothing more is written in this run.");
         }
     }
 
-    private void Append(string line)
+    // The game logs as it plays, at every sound for one, so a line is put together without leaving garbage.
+    private void EndLine(string text)
     {
+        foreach (var chunk in line.AppendLine(text).GetChunks())
+            encoder.Convert(chunk.Span, bytes, flush: false, out _, out _);
         try
         {
-            file.Write(Encoding.UTF8.GetBytes(line + Environment.NewLine));
+            file.Write(bytes.WrittenSpan);
         }
         catch (IOException)
         {
             // There is nowhere to report it, and a full disk is no reason to stop playing.
         }
+
+        line.Clear();
+        bytes.ResetWrittenCount();
     }
 }
