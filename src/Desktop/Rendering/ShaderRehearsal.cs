@@ -31,17 +31,17 @@ internal sealed class ShaderRehearsal(GpuAssets assets, SurfacePainter painter)
     public void RunOnce(SurfaceFeatures shadows, bool multisampled)
     {
         if (rehearsed.Add((shadows, multisampled)))
-            painter.Draw([.. Looks.SelectMany(look => new[] { Speck(look, true), Speck(look, false) })]);
+            painter.Draw([.. Looks.Select(Speck), Speck(Looks[0]) with { ReceivesShadows = false }]);
     }
 
-    private DrawItem Speck(Material look, bool shadowed) => new()
+    private DrawItem Speck(Material look) => new()
     {
         Mesh = assets.CopyOf(speck),
         Part = speck.Part(0),
         Material = look,
         Model = Matrix4x4.Identity,
         Bounds = Everywhere,
-        ReceivesShadows = shadowed,
+        ReceivesShadows = true,
         IsGlossy = look.Gloss > 0,
     };
 }

@@ -42,7 +42,8 @@ internal sealed unsafe class SurfacePainter
         for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            var (light, shadowed) = (LightOn(item), item.ReceivesShadows && view.ShadowsReach(item.Bounds));
+            var light = LightOn(item);
+            var shadowed = NeedsShadows(item, light);
             if (i == 0 || (light, shadowed) != last || !LookAlike(item, items[i - 1]))
                 Prepare(item, light, shadowed);
             last = (light, shadowed);
@@ -64,6 +65,13 @@ internal sealed unsafe class SurfacePainter
             return;
         unflushedTriangles = 0;
         gl.Flush();
+    }
+
+    // Only plain scenery is spared its look-ups from afar: for other looks, one more shader costs more than it saves.
+    private bool NeedsShadows(in DrawItem item, Light? light)
+    {
+        var isPlain = light is null && !item.IsGlossy && item.Material.Shader == Shaders.Standard;
+        return item.ReceivesShadows && (!isPlain || view.ShadowsReach(item.Bounds));
     }
 
     private Light? LightOn(in DrawItem item)
