@@ -1,6 +1,7 @@
 using Brisklane.Content.Levels.Play;
 using Brisklane.Content.Levels.Reading;
 using Brisklane.Content.Sceneries;
+using Brisklane.Content.Vehicles;
 using Brisklane.Engine.Platform;
 using Tollgrove.Config;
 
@@ -31,6 +32,7 @@ public static class LevelCatalogue
         {
             Stage.Register(level.Name, _ =>
             {
+                Garage.KeepOnly(level.Model, level.Switch?.Vehicle);
                 HeadStart.On(level);
                 LevelBuilder.Build(level);
                 PlayBuilder.Build(level);

@@ -51,6 +51,21 @@ public static class Garage
     {
         Resources.Register(VehiclePictures.Path, VehiclePictures.Collect);
         foreach (var design in All)
-            Resources.Register(design.TemplatePath, () => VehicleTemplate.Build(design));
+            Register(design);
     }
+
+    /// <summary>Frees the models of the other vehicles, a few megabytes each, until they are next asked for.</summary>
+    public static void KeepOnly(params string?[] ids)
+    {
+        foreach (var design in All.Where(design => !ids.Contains(design.Id)))
+        {
+            design.Style.Release();
+            design.Trailer?.Style.Release();
+            Resources.Unregister(design.TemplatePath);
+            Register(design);
+        }
+    }
+
+    private static void Register(VehicleDesign design) =>
+        Resources.Register(design.TemplatePath, () => VehicleTemplate.Build(design));
 }

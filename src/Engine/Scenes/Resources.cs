@@ -11,6 +11,13 @@ public static class Resources
     public static void Register<T>(string path, Func<T> recipe)
         where T : class => State.Resources[path] = new Lazy<object>(() => Make(recipe), isThreadSafe: false);
 
+    /// <summary>Forgets a path, and destroys its template if that was made. Copies of it are not affected.</summary>
+    public static void Unregister(string path)
+    {
+        if (State.Resources.Remove(path, out var resource) && resource.IsValueCreated)
+            (resource.Value as SceneObject)?.DestroyNow();
+    }
+
     public static bool Exists(string path) => State.Resources.ContainsKey(path);
 
     /// <summary>

@@ -26,7 +26,7 @@ internal struct Playhead
     /// Adds to a stereo block while the gain glides to its target, since a jump would click. Returns false once the
     /// clip has run out.
     /// </summary>
-    public bool Render(Span<float> block, float[] samples, Vector2 targetGain)
+    public bool Render(Span<float> block, short[] samples, Vector2 targetGain)
     {
         var (length, channels) = (Clip!.FrameCount, Clip.Channels);
         var step = (double)Pitch * Clip.SampleRate / Mixer.SampleRate;
@@ -43,8 +43,8 @@ internal struct Playhead
             var right = channels == 1 ? left : float.Lerp(samples[frame * 2 + 1], samples[next * 2 + 1], fraction);
 
             gain += glide;
-            block[i] += left * gain.X;
-            block[i + 1] += right * gain.Y;
+            block[i] += left * SoundClip.Step * gain.X;
+            block[i + 1] += right * SoundClip.Step * gain.Y;
 
             Position += step;
             if (!Wrap(length))

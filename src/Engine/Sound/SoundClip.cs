@@ -4,19 +4,22 @@ namespace Brisklane.Engine.Sound;
 
 /// <summary>
 /// A mono or stereo recording. Its length is always known; its samples may be rendered on demand, which happens in
-/// the background and only once a device wants to play them.
+/// the background and only once a device wants to play them. They are kept in 16 bits.
 /// </summary>
 public sealed class SoundClip : Asset
 {
-    private readonly Lazy<float[]> rendering;
-    private volatile float[]? ready;
+    /// <summary>What one step of a kept sample is worth.</summary>
+    internal const float Step = 1f / 32768;
+
+    private readonly Lazy<short[]> rendering;
+    private volatile short[]? ready;
     private int requested;
 
     /// <param name="samples">Interleaved by channel, between -1 and 1.</param>
     public SoundClip(string name, int channels, int sampleRate, float[] samples)
         : this(name, channels, sampleRate, samples.Length / Math.Max(channels, 1), () => samples)
     {
-        ready = samples;
+        ready = rendering.Value;
     }
 
     /// <param name="render">Makes all the frames, interleaved. Called at most once, on any thread.</param>
@@ -31,7 +34,7 @@ public sealed class SoundClip : Asset
         SampleRate = sampleRate;
         FrameCount = frameCount;
         rendering = new(() => render() is var samples && samples.Length >= frameCount * channels
-            ? samples
+            ? Array.ConvertAll(samples, static sample => short.CreateSaturating(MathF.Round(sample / Step)))
             : throw new InvalidOperationException($"The clip '{name}' is shorter than it claims."));
     }
 
@@ -45,11 +48,11 @@ public sealed class SoundClip : Asset
     /// <summary>The length in seconds.</summary>
     public float Length => (float)FrameCount / SampleRate;
 
-    /// <summary>The interleaved samples. Blocks while they are being rendered.</summary>
-    public ReadOnlySpan<float> Samples => ready ??= rendering.Value;
-
     /// <summary>The samples if they can be had without waiting, which the device's thread must never do.</summary>
-    internal float[]? ReadySamples => ready;
+    internal short[]? ReadySamples => ready;
+
+    /// <summary>A copy of the interleaved samples. Blocks while they are being rendered.</summary>
+    public float[] ReadSamples() => Array.ConvertAll(ready ??= rendering.Value, static sample => sample * Step);
 
     /// <summary>Starts rendering in the background, unless that has been done.</summary>
     internal void Prepare()
@@ -67,7 +70,7 @@ public sealed class SoundClip : Asset
         catch (Exception exception)
         {
             // Whoever waits for this clip to end must not wait for ever.
-            ready = new float[FrameCount * Channels];
+            ready = new short[FrameCount * Channels];
             EngineLog.Error($"The clip '{Name}' could not be rendered: {exception}");
         }
     }

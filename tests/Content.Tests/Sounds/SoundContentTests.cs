@@ -44,7 +44,7 @@ public sealed class SoundContentTests : IDisposable
 
         Assert.All(clips, clip =>
         {
-            var left = clip.Samples.ToArray().Where((_, i) => i % clip.Channels == 0).ToArray();
+            var left = clip.ReadSamples().Where((_, i) => i % clip.Channels == 0).ToArray();
             Assert.InRange(left.Max(Math.Abs), 0.1f, 0.9f);
             var usualStep = Math.Max(LargestStep(left.AsSpan(^2000..)), LargestStep(left.AsSpan(..2000)));
             Assert.InRange(Math.Abs(left[0] - left[^1]), 0f, usualStep);
@@ -57,7 +57,8 @@ public sealed class SoundContentTests : IDisposable
         var music = Resources.Load<SoundClip>(MusicPath)!;
 
         Assert.InRange(music.Length, 45f, 120f);
-        float[] overTheSeam = [.. music.Samples, .. music.Samples[..music.SampleRate]];
+        var samples = music.ReadSamples();
+        float[] overTheSeam = [.. samples, .. samples[..music.SampleRate]];
         Assert.All(overTheSeam.Chunk(music.SampleRate / 10), moment => Assert.True(moment.Max() > 0.005f));
     }
 
@@ -83,9 +84,9 @@ public sealed class SoundContentTests : IDisposable
 
     private static double Level(SoundClip clip, float hertz)
     {
-        var sum = Complex.Zero;
+        var (sum, samples) = (Complex.Zero, clip.ReadSamples());
         for (var i = 0; i < clip.FrameCount; i++)
-            sum += Complex.FromPolarCoordinates(clip.Samples[i], Math.Tau * hertz * i / clip.SampleRate);
+            sum += Complex.FromPolarCoordinates(samples[i], Math.Tau * hertz * i / clip.SampleRate);
         return sum.Magnitude;
     }
 }

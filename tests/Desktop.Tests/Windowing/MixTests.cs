@@ -18,7 +18,8 @@ public sealed class MixTests(VirtualScreen screen) : FrameworkWindowTest(screen)
 
         // From a whole second, or the mixer would play what lies between the samples.
         var music = Core.Audio.Play(SoundKeys.Music, MathF.Floor(length - 0.5f))!;
-        float[] seam = [.. music.Clip!.Samples[^(Second / 4)..], .. music.Clip.Samples[..(Second / 4)]];
+        var samples = music.Clip!.ReadSamples();
+        float[] seam = [.. samples[^(Second / 4)..], .. samples[..(Second / 4)]];
         RunUntil(() => music.Time is > 0.5f and < 30);
         var heard = CloseAndListen();
 
@@ -34,7 +35,7 @@ public sealed class MixTests(VirtualScreen screen) : FrameworkWindowTest(screen)
         Start(soundDriver: "disk");
         var keys = typeof(SoundKeys).GetFields().Select(key => (string)key.GetValue(null)!).ToList();
         foreach (var key in keys)
-            _ = Core.Audio.GetAudioSource(key)!.Clip!.Samples;
+            _ = Core.Audio.GetAudioSource(key)!.Clip!.ReadSamples();
         var sources = keys.SelectMany(key => Enumerable.Repeat(key, 4)).Select(key => Core.Audio.Play(key)!).ToList();
         RunUntil(() => sources.TrueForAll(source => !source.IsPlaying || source.Time > 0.5f));
 

@@ -131,7 +131,7 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void A_clip_rendered_on_demand_is_heard_from_its_start()
     {
-        var clip = new SoundClip("lazy", 1, Rate, 480, () => Steady().Samples.ToArray());
+        var clip = new SoundClip("lazy", 1, Rate, 480, () => Steady().ReadSamples());
         var source = Play(new SoundSource { Clip = clip });
         var heard = 0;
 

@@ -17,7 +17,7 @@ public sealed class SoundDecoderTests
 
         // Lossy formats pad both ends.
         Assert.InRange(clip.Length, 0.24f, 0.33f);
-        var tenth = clip.Samples.Slice(clip.SampleRate / 10, clip.SampleRate / 10).ToArray();
+        var tenth = clip.ReadSamples().AsSpan(clip.SampleRate / 10, clip.SampleRate / 10).ToArray();
         Assert.Equal(0.5f / MathF.Sqrt(2f), MathF.Sqrt(tenth.Average(sample => sample * sample)), 0.03f);
         Assert.InRange(tenth.Zip(tenth[1..]).Count(pair => pair.First < 0.1f && pair.Second >= 0.1f), 99, 101);
     }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Brisklane.Content.Levels;
 using Brisklane.Engine.Graphics;
 using Brisklane.Engine.Platform;
+using Brisklane.Engine.Sound;
 using Brisklane.Playtest.Commands;
 using Brisklane.Playtest.Driving;
 using Brisklane.Playtest.Playing;
@@ -80,6 +81,12 @@ internal sealed class Trials(string? levelName, string? dataDirectory)
     {
         using var session = new Session(withWindow: true, rating: DevicePerformanceClass.Slow);
         session.FrameRan += () => session.Draws = Time.FrameCount % 60 == 0 || GameManager.Instance?.IsLoading == true;
+
+        // As with a sound card, the music and the common sounds are rendered and take their room.
+        var sound = World.Current.System<SoundSystem>();
+        sound.ConnectDevice();
+        sound.DisconnectDevice();
+
         var player = new Player(session);
         var passed = Lap("rss_mb");
         LevelJump.To(session, Campaign.First(level => level.BonusAfter is null));
