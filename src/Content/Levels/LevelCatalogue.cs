@@ -1,5 +1,6 @@
 using Brisklane.Content.Levels.Play;
 using Brisklane.Content.Levels.Reading;
+using Brisklane.Content.Models;
 using Brisklane.Content.Sceneries;
 using Brisklane.Content.Vehicles;
 using Brisklane.Engine.Platform;
@@ -36,6 +37,7 @@ public static class LevelCatalogue
                 HeadStart.On(level);
                 LevelBuilder.Build(level);
                 PlayBuilder.Build(level);
+                Prop.ReleaseUnused();
             });
         }
 

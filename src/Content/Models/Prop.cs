@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Brisklane.Engine.Graphics;
 using Brisklane.Engine.Graphics.Modelling;
 
@@ -11,14 +12,15 @@ public sealed class Prop(Func<Shape> recipe)
     private const float Ankle = 0.15f;
     private const float Bonnet = 1.2f;
 
-    private readonly Lazy<Built> model = new(() => new Built(recipe()));
+    private static ConcurrentDictionary<Prop, Lazy<Built>> used = [];
+    private static ConcurrentDictionary<Prop, Lazy<Built>> usedBefore = [];
 
-    public Mesh Mesh => model.Value.Mesh;
+    public Mesh Mesh => Model.Mesh;
 
-    public Bounds Bounds => model.Value.Mesh.Bounds;
+    public Bounds Bounds => Model.Mesh.Bounds;
 
     /// <summary>The part that a bumper can touch: a tree's trunk, but not its crown.</summary>
-    public Bounds Base => model.Value.Base;
+    public Bounds Base => Model.Base;
 
     /// <summary>Low things lean with the ground; tall ones stand upright on a foundation.</summary>
     public bool IsLow => Bounds.Max.Y < 1.5f;
@@ -33,6 +35,14 @@ public sealed class Prop(Func<Shape> recipe)
     public bool IsAfloat { get; init; }
 
     public Rotor? Rotor { get; init; }
+
+    private Built Model =>
+        used.GetOrAdd(this, static prop => usedBefore.GetValueOrDefault(prop) ?? new(prop.Build)).Value;
+
+    /// <summary>Lets go of the models that nobody has asked for since the last call.</summary>
+    public static void ReleaseUnused() => (usedBefore, used) = (used, []);
+
+    private Built Build() => new(recipe());
 
     private sealed class Built(Shape shape)
     {

@@ -38,11 +38,14 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>Copies some rows of an image of this size.</summary>
-    public void Upload(ReadOnlySpan<byte> image, int firstRow, int rowCount)
+    public void Upload(ReadOnlySpan<byte> image, int firstRow, int rowCount) =>
+        Upload(image.Slice(firstRow * Width * 4, rowCount * Width * 4), 0, firstRow, Width, rowCount);
+
+    /// <summary>Copies a smaller image to a place in this one.</summary>
+    public void Upload(ReadOnlySpan<byte> image, int x, int y, int width, int height)
     {
         Bind(TextureSlot.Image);
-        gl.TexSubImage2D(Target, 0, 0, firstRow, (uint)Width, (uint)rowCount, PixelFormat.Rgba,
-            PixelType.UnsignedByte, image.Slice(firstRow * Width * 4, rowCount * Width * 4));
+        gl.TexSubImage2D(Target, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, image);
     }
 
     public void GenerateMipmaps()

@@ -35,8 +35,7 @@ internal sealed unsafe class CanvasPainter
 
     public void Follow(CanvasAtlas source)
     {
-        source.TakeChangedRows(out var first, out var count);
-        if (source.Pixels.Length == 0)
+        if (source.Patches.IsEmpty)
             return;
         if (atlas?.Width != source.Size)
         {
@@ -44,8 +43,9 @@ internal sealed unsafe class CanvasPainter
             atlas = new GpuTexture(gl, source.Size, source.Size);
         }
 
-        if (count > 0)
-            atlas.Upload(source.Pixels, first, count);
+        foreach (var patch in source.Patches)
+            atlas.Upload(patch.Pixels, patch.X, patch.Y, patch.Width, patch.Height);
+        source.DropPatches();
     }
 
     public void DrawInWorld(ReadOnlySpan<CanvasDrawList> lists, Camera camera)

@@ -21,15 +21,15 @@ public sealed class DrawingTests : CanvasFixture
     {
         Box(0, 0, 300, 100).Add(new Image { Sprite = Square(), PreserveAspect = true });
         Host.RunFrames();
-        Assert.Empty(Atlas.Pixels);
+        Assert.True(Atlas.Patches.IsEmpty);
 
         var quad = Draw();
         AssertNear(new(100, 0, 100, 100), BoundsOf(quad));
         Assert.Equal([0, 0, 255, 255], TexelAt(Vector2.Lerp(quad[0].Uv, quad[2].Uv, 0.1f)));
         Assert.Equal([255, 0, 0, 255], TexelAt(Vector2.Lerp(quad[0].Uv, quad[2].Uv, 0.9f)));
-        Assert.True(Atlas.TakeChangedRows(out _, out _));
+        Atlas.DropPatches();
         Draw();
-        Assert.False(Atlas.TakeChangedRows(out _, out _));
+        Assert.True(Atlas.Patches.IsEmpty);
     }
 
     [Theory]
@@ -173,8 +173,12 @@ public sealed class DrawingTests : CanvasFixture
         }
     }
 
-    private static byte[] TexelAt(Vector2 uv) =>
-        Atlas.Pixels.AsSpan(((int)(uv.Y * Atlas.Size) * Atlas.Size + (int)(uv.X * Atlas.Size)) * 4, 4).ToArray();
+    private static byte[] TexelAt(Vector2 uv)
+    {
+        var (x, y) = ((int)(uv.X * Atlas.Size), (int)(uv.Y * Atlas.Size));
+        var patch = Atlas.Patches.ToArray().Single(at => (uint)(x - at.X) < at.Width && (uint)(y - at.Y) < at.Height);
+        return patch.Pixels.Slice(((y - patch.Y) * patch.Width + x - patch.X) * 4, 4).ToArray();
+    }
 
     private static float Area(CanvasVertex[] vertices) => vertices.Chunk(3)
         .Sum(t => Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position).Length() / 2);

@@ -18,15 +18,14 @@ public sealed class CanvasAtlas
     private readonly Dictionary<GlyphKey, AtlasRegion> glyphs = [];
     private readonly Dictionary<(Sprite, int, int), AtlasRegion> sprites = [];
     private readonly List<SKRectI> shelves = [new(0, 0, FirstSize, FirstSize)];
+    private readonly List<AtlasPatch> patches = [];
     private Vector2? white;
-    private int firstChangedRow = int.MaxValue;
-    private int endChangedRow;
 
     /// <summary>The side of the square texture, in pixels.</summary>
     public int Size { get; private set; } = FirstSize;
 
-    /// <summary>Premultiplied RGBA, four bytes a pixel. Row 0 is v = 0. Empty until something has been drawn.</summary>
-    public byte[] Pixels { get; private set; } = [];
+    /// <summary>What has been drawn and not yet dropped. Only the renderer's texture holds the whole picture.</summary>
+    public ReadOnlySpan<AtlasPatch> Patches => CollectionsMarshal.AsSpan(patches);
 
     /// <summary>
     /// Counts the times that the atlas was emptied, after which earlier texture coordinates are void.
@@ -41,12 +40,12 @@ public sealed class CanvasAtlas
     /// <summary>The texture coordinate of plain white, for shapes without a picture.</summary>
     internal Vector2 White => white ??= AddWhite();
 
-    /// <summary>Reports the rows that have changed since the last call, if any.</summary>
-    public bool TakeChangedRows(out int first, out int count)
+    /// <summary>Frees the patches, once they have been copied.</summary>
+    public void DropPatches()
     {
-        (first, count) = endChangedRow > 0 ? (firstChangedRow, endChangedRow - firstChangedRow) : (0, 0);
-        (firstChangedRow, endChangedRow) = (int.MaxValue, 0);
-        return count > 0;
+        foreach (var patch in patches)
+            patch.Free();
+        patches.Clear();
     }
 
     internal AtlasRegion Find(in GlyphKey key)
@@ -66,40 +65,36 @@ public sealed class CanvasAtlas
     internal void Clear(bool grow)
     {
         if (grow)
-            (Size, Pixels) = (Size * 2, []);
-        else
-            Array.Clear(Pixels);
+            Size *= 2;
 
+        DropPatches();
         glyphs.Clear();
         sprites.Clear();
         shelves.Clear();
         shelves.Add(new(0, 0, Size, Size));
         (white, IsFull) = (null, false);
-        (firstChangedRow, endChangedRow) = (0, Size);
         Generation++;
     }
 
     /// <summary>Keeps what <paramref name="draw"/> paints within <paramref name="bounds"/> (y down).</summary>
     internal AtlasRegion Add(SKRectI bounds, Action<SKCanvas> draw)
     {
-        if (!TryReserve(bounds.Width + 2 * Gutter, bounds.Height + 2 * Gutter, out var x, out var y))
+        var (width, height) = (bounds.Width + 2 * Gutter, bounds.Height + 2 * Gutter);
+        if (!TryReserve(width, height, out var x, out var y))
         {
             IsFull = true;
             return default;
         }
 
-        if (Pixels.Length == 0)
-            Pixels = GC.AllocateArray<byte>(Size * Size * 4, pinned: true);
-        firstChangedRow = Math.Min(firstChangedRow, y);
-        endChangedRow = Math.Max(endChangedRow, y + bounds.Height + 2 * Gutter);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        patches.Add(new(x, y, bitmap));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(Gutter - bounds.Left, Gutter - bounds.Top);
+        canvas.ClipRect(bounds);
+        draw(canvas);
+
         (x, y) = (x + Gutter, y + Gutter);
-
-        var format = new SKImageInfo(bounds.Width, bounds.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var corner = Marshal.UnsafeAddrOfPinnedArrayElement(Pixels, (y * Size + x) * 4);
-        using var surface = SKSurface.Create(format, corner, Size * 4);
-        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
-        draw(surface.Canvas);
-
         return new(
             new Vector2(x, y + bounds.Height) / Size,
             new Vector2(x + bounds.Width, y) / Size,
