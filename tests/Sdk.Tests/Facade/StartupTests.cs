@@ -64,6 +64,20 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void Without_the_messaging_services_or_the_local_configuration_adverts_still_start_and_answer()
+    {
+        using var rig = new SdkRig(bare: true).Start();
+        rig.Host.RunUntil(() => Pivora.IsRewardedReady("anywhere"), 15);
+
+        Assert.True(Pivora.InitializationComplete && RemoteConfigBridge.ConfigReady);
+        Assert.Equal(("", ""), (Pivora.GetAppId(), Pivora.GetLocalParameter("IronSource_id")));
+        Pivora.ShowRewarded("anywhere");
+        rig.Host.RunFor(8);
+        Assert.Equal(["VideoDisplayEvent", "VideoSuccessEvent"], rig.Heard);
+        Assert.Empty(rig.Framework.Errors);
+    }
+
+    [Fact]
     public void Denied_analytics_record_nothing_but_attribution_values_and_adverts_start()
     {
         using var rig = new SdkRig();

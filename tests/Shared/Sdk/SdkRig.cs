@@ -31,16 +31,22 @@ internal sealed class SdkRig : IDisposable
     private readonly Action stopListening;
 
     /// <param name="settings">The SDK's local configuration, as "key=value".</param>
-    public SdkRig(string? dataDirectory = null, string? consentNode = ConsentNode, string[]? settings = null)
+    /// <param name="bare">Without the messaging and crash-reporting services, and without the local configuration.</param>
+    public SdkRig(
+        string? dataDirectory = null, string? consentNode = ConsentNode, string[]? settings = null, bool bare = false)
     {
         Framework = new CoreHost(dataDirectory).With(SdkServices.BeforeGame.Except([typeof(CrossPromoService)]));
-        Framework.With(SdkServices.AfterGame);
+        if (!bare)
+            Framework.With(SdkServices.AfterGame);
         if (consentNode is not null)
             Framework.Configure("consent", consentNode);
 
         var entries = ToTable(settings ?? []).Select(entry => $"<key>{entry.Key}</key><string>{entry.Value}</string>");
-        Resources.Register(
-            LocalConfiguration.ResourcePath, () => $"<plist><dict>{string.Concat(entries)}</dict></plist>");
+        if (!bare)
+        {
+            Resources.Register(
+                LocalConfiguration.ResourcePath, () => $"<plist><dict>{string.Concat(entries)}</dict></plist>");
+        }
         RegisterOverlays();
         stopListening = Listen(typeof(Pivora), null, Heard);
     }
