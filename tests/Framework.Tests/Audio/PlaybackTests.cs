@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brisklane.Engine.Sound;
 using Maltrove.Audio;
 
@@ -171,6 +172,17 @@ public sealed class PlaybackTests : IDisposable
     }
 
     [Fact]
+    public void The_service_lets_go_of_ended_and_deleted_sources()
+    {
+        var (ended, deleted) = (PlayedOut(), Deleted());
+        rig.Host.RunFor(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Equal((false, false), (ended.IsAlive, deleted.IsAlive));
+    }
+
+    [Fact]
     public void The_global_bus_takes_only_the_sources_without_a_choice_of_their_own()
     {
         SoundBus own = new("own"), global = new("global");
@@ -217,6 +229,21 @@ public sealed class PlaybackTests : IDisposable
     }
 
     private void CountEnd() => ended++;
+
+    // Made apart, so that no local of the test keeps the source alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference PlayedOut() => new(Audio.Play("click"));
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference Deleted()
+    {
+        var source = Audio.GetAudioSource("click", new SceneObject("car"));
+        source!.Play();
+        source.Stop();
+        var reference = new WeakReference(source);
+        Audio.DeleteCoreAudioSource(ref source);
+        return reference;
+    }
 
     private string Steps(int count) =>
         string.Concat(Enumerable.Range(0, count).Select(_ => Audio.Play("step")!.Clip!.Name));
