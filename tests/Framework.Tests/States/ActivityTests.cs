@@ -149,6 +149,31 @@ public sealed class ActivityTests : IDisposable
         Assert.True(dialog.IsHidden);
     }
 
+    [Fact]
+    public void A_restart_while_the_loading_window_fades_out_leaves_it_hidden_and_the_windows_free()
+    {
+        core.Start();
+        Settle();
+        var (loading, dialog) = (Core.UI.GetWindow("loading")!, Core.UI.GetWindow("dialog")!);
+        Core.States.SwitchState("B");
+        core.RunUntil(() => !Core.States.IsSwitchingState);
+        var wasHiding = false;
+
+        // The first switch after a start shows the window at once, which cuts the running hide short.
+        Core.States.ShutDown(() =>
+        {
+            wasHiding = loading.IsHiding;
+            Core.States.StartUp();
+        });
+        core.RunUntil(() => Core.States.Active?.Key == "A");
+        Settle();
+        dialog.Show();
+        Settle();
+
+        Assert.Equal((true, true, true), (wasHiding, loading.IsHidden, dialog.IsEnabled));
+        Assert.Empty(core.Errors);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
