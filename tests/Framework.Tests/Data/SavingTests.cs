@@ -75,6 +75,21 @@ public sealed class SavingTests : DataFixture
     }
 
     [Fact]
+    public void A_property_that_the_configuration_moves_reaches_its_new_container_before_it_leaves()
+    {
+        Launch();
+        Int("moving").Value = 4;
+        Running.Host.World.RaiseQuit();
+        Config.internalDataContainer!.propertiesDefinitions!.Add(new() { key = "moving" });
+        Launch();
+        Running.Host.World.SetPaused(true);
+        Launch();
+
+        Assert.True(Store.Has("moving"));
+        Assert.Equal(4, Int("moving", "Internal").Value);
+    }
+
+    [Fact]
     public void A_property_does_not_leave_its_container_while_the_new_one_cannot_take_it()
     {
         AddContainer("Target").CurrentDataContainerDefinition!.providerTypeName = typeof(RemoteProvider).FullName;

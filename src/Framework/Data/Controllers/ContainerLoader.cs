@@ -54,7 +54,8 @@ internal sealed class ContainerLoader(DataContainerConfiguration configuration, 
         if (properties.TryGetPropertyConfig(key, out var definition)?.key is { } assigned
             && assigned != configuration.key)
         {
-            record.RequestDataContainerKey = record.LoadingDataContainerKey = assigned;
+            // It stays where it was loaded from until it has been written where it goes, or it could be lost.
+            record.RequestDataContainerKey = assigned;
             Log.Info($"Changing dataContainerKey for Property '{key}' from '{configuration.key}' to '{assigned}' "
                 + "based on change in config.");
         }

@@ -91,7 +91,17 @@ public sealed class Properties
             else
                 ReportTypeClash(held);
             held.LoadingDataContainerKey = propertyData.LoadingDataContainerKey;
+            if (string.IsNullOrEmpty(held.RequestDataContainerKey))
+                held.RequestDataContainerKey = propertyData.RequestDataContainerKey;
             propertyData = held;
+        }
+
+        // Saved only by its new container, it would vanish from the old one first: both are written, in order.
+        if (!string.IsNullOrEmpty(propertyData.RequestDataContainerKey)
+            && propertyData.RequestDataContainerKey != propertyData.LoadingDataContainerKey
+            && !MovedProperties.Contains(propertyData))
+        {
+            MovedProperties.Add(propertyData);
         }
 
         PropertyAssigned?.Invoke(propertyData);
