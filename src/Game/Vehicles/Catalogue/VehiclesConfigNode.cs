@@ -7,6 +7,7 @@ namespace Tollgrove.Config;
 public sealed class VehiclesConfigNode : ConfigNode
 {
     public const string NodeKey = "Vehicles";
+    public const string DefaultNodeFileName = "Vehicles Config";
 
     public List<VehicleKey> vehicles = [];
 
