@@ -49,8 +49,8 @@ public sealed class ConfigTests : IDisposable
 
         ConfigTools.ApplyPatch(
             """
-            {"car":{"speed":2,"gears":{"3":9},"mirrors":[6,7],"body":{"mass":20},"prices":{"blue":4},
-                    "offset":{"y":3},"spare":{"mass":1},"wings":2}}
+            {"car":{"speed":2,"gears":{"3":9},"mirrors":[6,7],"body":{"mass":20},"prices":{"blue":4,"green":{}},
+                    "offset":{"y":3},"spare":{"mass":1},"wings":2,"cell":{"storedValue":1}}}
             """,
             permanent: false);
 
@@ -58,7 +58,8 @@ public sealed class ConfigTests : IDisposable
         Assert.Equal([1, 2, 0, 9], car.gears);
         Assert.Equal([5], car.mirrors);
         Assert.Equal(new Dictionary<string, int> { ["red"] = 3, ["blue"] = 4 }, car.prices);
-        Assert.Equal(2, core.Errors.Count);
+        Assert.Null(car.cell);
+        Assert.Equal(4, core.Errors.Count);
         Assert.False(File.Exists(PatchFile));
     }
 
@@ -150,6 +151,7 @@ public sealed class ConfigTests : IDisposable
         public Body body = new();
         public Body? spare;
         public Vector3 offset;
+        public ISmartProperty? cell;
 
         public override string Key => "car";
 

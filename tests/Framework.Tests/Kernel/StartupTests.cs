@@ -138,6 +138,33 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_service_refuses_a_second_start_and_a_stop_before_its_start_yet_an_async_one_still_reports_it()
+    {
+        using var core = new CoreHost();
+        ICoreServiceBase wallet = new Wallet();
+        var quick = new Quick();
+        var heard = new List<string>();
+        quick.WillDeinitialize += () => heard.Add("will stop");
+        quick.Deinitialized += () => heard.Add("stopped");
+
+        wallet.Deinitialize();
+        wallet.Initialize();
+        wallet.Initialize();
+        ((ICoreServiceBase)quick).Deinitialize();
+
+        Assert.Equal((true, false), (wallet.IsInitialized, quick.IsInitialized));
+        Assert.Equal(["+Wallet"], Calls);
+        Assert.Equal(["stopped"], heard);
+        Assert.Equal(
+            [
+                $"Cannot deinitialize service of type '{typeof(Wallet).FullName}'. It is not initialized.",
+                $"Cannot initialize service of type '{typeof(Wallet).FullName}'. It's already initialized.",
+                $"Cannot deinitialize service of type '{typeof(Quick).FullName}'. It is not initialized.",
+            ],
+            core.Warnings);
+    }
+
+    [Fact]
     public void A_second_attempt_releases_the_remote_handler_of_the_one_that_failed()
     {
         using var core = new CoreHost().With(typeof(Broken))
@@ -209,6 +236,13 @@ public sealed class StartupTests
 
         private static void Later(string call, Action callback) =>
             Core.FrameHost.InvokeAfter((() => Calls.Add(call)) + callback, 0);
+    }
+
+    public sealed class Quick : AsyncCoreService, ICoreService
+    {
+        protected override void Initialize(Action<bool> callback) => callback(true);
+
+        protected override void Deinitialize(Action callback) => callback();
     }
 
     [ServiceInitializationConfiguration(FailCoreInitializationOnServiceInitializationFail = true)]

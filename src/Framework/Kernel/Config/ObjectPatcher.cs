@@ -52,7 +52,7 @@ internal static class ObjectPatcher
             list.Add(ReflectionUtility.GetDefaultValue(elementType));
 
         foreach (var (key, index) in slots)
-            list[index] = Patched(list[index], elementType, patch, key);
+            Write(list.GetType(), key, () => list[index] = Patched(list[index], elementType, patch, key));
 
         return true;
     }
@@ -75,7 +75,7 @@ internal static class ObjectPatcher
         foreach (var key in Keys(patch))
         {
             if (JsonDeserializer.TryParseValueType(keyType, key, out var typedKey))
-                dictionary[typedKey] = Patched(dictionary[typedKey], valueType, patch, key);
+                Write(type, key, () => dictionary[typedKey] = Patched(dictionary[typedKey], valueType, patch, key));
             else
                 Log.ErrorFormat("Can't parse and match type for field: {0} with value '{1}'", type.Name, key);
         }
@@ -92,9 +92,14 @@ internal static class ObjectPatcher
         foreach (var key in Keys(patch))
         {
             if (JsonUtility.FindField(type, key) is { } field)
-                field.SetValue(target, Patched(field.GetValue(target), field.FieldType, patch, key));
+            {
+                Write(type, key, () =>
+                    field.SetValue(target, Patched(field.GetValue(target), field.FieldType, patch, key)));
+            }
             else
+            {
                 Log.ErrorFormat("Could not find field `{0}` for object of type <{1}>", key, type.FullName);
+            }
         }
 
         return true;
@@ -110,6 +115,12 @@ internal static class ObjectPatcher
             return clears ? ReflectionUtility.GetDefaultValue(type) : JsonDeserializer.ReadLeaf(type, leaf, key);
         }
 
+        if (current is null && type.IsValueType && Nullable.GetUnderlyingType(type) is null
+            && JsonUtility.IsPlainValue(type))
+        {
+            throw new InvalidJsonFormatException($"An object does not fit a {type}.");
+        }
+
         if (current is null)
         {
             return JsonUtility.IsPlainValue(type)
@@ -119,6 +130,20 @@ internal static class ObjectPatcher
 
         Update(current, patch.PropertyTrees[key]);
         return current;
+    }
+
+    // One key that does not fit must not keep the rest of the patch from the object.
+    private static void Write(Type owner, string key, Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception failure)
+            when (failure is InvalidJsonFormatException or ArgumentException or InvalidCastException)
+        {
+            Log.ErrorFormat("Could not update `{0}` of object of type <{1}>: {2}", key, owner, failure.Message);
+        }
     }
 
     private static IEnumerable<string> Keys(PropertyTree patch) =>
