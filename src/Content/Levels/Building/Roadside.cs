@@ -120,6 +120,7 @@ internal sealed class Roadside(Level level, Theme theme, Terrain terrain, Plots 
         site.Stand(building, pose, height: height);
         buildings.Add((building, pose.Flat));
         plots.Take(pose, building.Base.Grown(-0.8f));
+        plots.Spread(building, pose);
 
         // A shop gets paving all round, so that no grass shows where its straight front meets a bend.
         if (isOnPavement)
