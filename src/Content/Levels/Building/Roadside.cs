@@ -181,6 +181,7 @@ internal sealed class Roadside(Level level, Theme theme, Terrain terrain, Plots 
     private bool HasRoom(Prop prop, Pose pose) =>
         !plots.IsTaken(pose.Flat)
         && !plots.BlocksCamera(prop, pose)
+        && !plots.Crowds(prop, pose)
         && (prop.Bounds.Max.Y < 2 || !level.Goal.Pose.Moved(0, -7).Covers(pose.Flat, new(6, 14)))
         && level.Railway?.IsNear(pose.Flat, 7) != true
         && drive.All(point => Vector2.Distance(point.Place, pose.Flat) > point.Room + prop.Base.Extents.Z)
