@@ -68,6 +68,41 @@ public sealed class LevelBuilderTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Regions))]
+    public void No_tree_grows_through_a_roof(Region region)
+    {
+        using var host = new HeadlessHost();
+        var theme = Theme.Of(region);
+        var districts = Enum.GetValues<Frontage>().Select(frontage => theme.Districts[frontage]).ToList();
+        var trees = districts.SelectMany(d => d.Trees).Concat(theme.FarTrees)
+            .Where(prop => prop.Bounds.Max.Y > 3 && prop.Base.Size.X < 0.3f * prop.Bounds.Size.X)
+            .Select(prop => prop.Mesh).ToHashSet();
+        var roofs = districts.SelectMany(d => (Prop[])[.. d.Buildings, .. d.Backdrop]).Select(prop => prop.Mesh)
+            .ToHashSet();
+        var props = LevelBuilder.Build(Sample(region)).GetAllInChildren<MeshRenderer>()
+            .FindAll(r => r.SceneObject.Name == "Prop");
+        var standing = props.FindAll(p => trees.Contains(p.Mesh!));
+        var built = props.FindAll(p => roofs.Contains(p.Mesh!));
+
+        Assert.NotEmpty(standing);
+        Assert.NotEmpty(built);
+        foreach (var tree in standing)
+        {
+            var crown = tree.Mesh!.Bounds;
+            foreach (var (x, z) in new[] { (0f, 0f), (0.3f, 0f), (-0.3f, 0f), (0f, 0.3f), (0f, -0.3f) })
+            {
+                var reach = new Vector3(x * crown.Size.X, 0, z * crown.Size.Z);
+                var point = tree.Transform.TransformPoint(crown.Center + reach);
+                Assert.DoesNotContain(built, building => IsUnder(building, point));
+            }
+        }
+
+        static bool IsUnder(MeshRenderer building, Vector3 point) =>
+            building.Transform.InverseTransformPoint(point) is var local && building.Mesh!.Bounds is var roof
+            && local.X > roof.Min.X && local.X < roof.Max.X && local.Z > roof.Min.Z && local.Z < roof.Max.Z;
+    }
+
     [Fact]
     public void Every_model_is_sound_and_has_a_base_to_stand_on()
     {

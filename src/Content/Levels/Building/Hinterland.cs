@@ -105,8 +105,12 @@ internal sealed class Hinterland(Level level, Theme theme, Terrain terrain, Plot
         if (openness >= theme.FarCover || isBare || plots.IsTaken(pose.Flat))
             return;
 
+        var kind = random.Pick(theme.FarTrees);
+        if (plots.Crowds(kind, pose, scale))
+            return;
+
         // Woods this deep look the same from the road with a third of their trees gone.
-        var tree = site.Put(random.Pick(theme.FarTrees), pose.AtHeight(height - 0.3f), scale);
+        var tree = site.Put(kind, pose.AtHeight(height - 0.3f), scale);
         if (distance > DeepWoodRange && ++deepWoodTrees % 3 == 0)
             tree.OnlyOnFastComputers();
     }
@@ -137,6 +141,7 @@ internal sealed class Hinterland(Level level, Theme theme, Terrain terrain, Plot
     {
         site.Stand(prop, pose, scale);
         plots.Take(pose, prop.Base.Grown(prop.Bounds.Max.Y > 3 ? 0.8f : 0));
+        plots.Spread(prop, pose, scale);
     }
 
     private void Launch(Prop boat, Pose pose)

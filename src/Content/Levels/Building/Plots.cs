@@ -13,8 +13,14 @@ internal sealed class Plots
     private const float CameraRadius = 2.6f;
     private const float SightDistance = 34;
 
+    /// <summary>Anything taller than a person would be seen poking through a tree.</summary>
+    private const float SolidHeight = 2.1f;
+    private const float CrownHeight = 3;
+
     private readonly Grid<bool> taken = new(Landscape.Reach, 1, false);
     private readonly Grid<bool> inView = new(Landscape.Reach, 1, false);
+    private readonly Grid<bool> roofed = new(Landscape.Reach, 1, false);
+    private readonly Grid<bool> crowned = new(Landscape.Reach, 1, false);
     private readonly Terrain terrain;
 
     public Plots(Level level, Terrain terrain)
@@ -79,7 +85,27 @@ internal sealed class Plots
         }
 
         var allowed = prop.IsLow ? 0.9f * prop.Base.Size.X : 0.3f - 0.7f * scale * prop.Bounds.Min.Y;
-        return lowest > Landscape.WaterLevel + 0.7f && highest - lowest < allowed && !BlocksCamera(prop, pose, scale);
+        return lowest > Landscape.WaterLevel + 0.7f && highest - lowest < allowed && !BlocksCamera(prop, pose, scale)
+            && !Crowds(prop, pose, scale);
+    }
+
+    /// <summary>Whether a tree would grow through a roof, or something tall would stand inside a tree.</summary>
+    public bool Crowds(Prop prop, Pose pose, float scale = 1)
+    {
+        if (HasCrown(prop))
+            return Cover(pose, Scaled(prop.Bounds, 0.8f * scale), 1).Any(point => roofed.Nearest(point));
+        return prop.Bounds.Max.Y * scale > SolidHeight
+            && Cover(pose, Scaled(prop.Bounds, 0.9f * scale), 1).Any(point => crowned.Nearest(point));
+    }
+
+    /// <summary>Notes how far a prop's crown or roof spreads above the ground that it takes.</summary>
+    public void Spread(Prop prop, Pose pose, float scale = 1)
+    {
+        if (prop.IsLow)
+            return;
+        var (grid, share) = HasCrown(prop) ? (crowned, 0.8f) : (roofed, 1f);
+        foreach (var point in Cover(pose, Scaled(prop.Bounds, share * scale), 1))
+            grid.Nearest(point) = true;
     }
 
     /// <summary>Whether a boat would have free, deep water under it, at least a distance from the road.</summary>
@@ -96,6 +122,12 @@ internal sealed class Plots
 
     private void KeepLow(Vector2 center) => inView.Visit(center, CameraRadius, (x, z, point) =>
         inView[x, z] |= Vector2.Distance(point, center) < CameraRadius);
+
+    /// <summary>A tree's crown spreads far wider than the trunk that a bumper can touch.</summary>
+    private static bool HasCrown(Prop prop) =>
+        prop.Bounds.Max.Y > CrownHeight && Area(prop.Base) < 0.5f * Area(prop.Bounds);
+
+    private static float Area(Bounds bounds) => bounds.Size.X * bounds.Size.Z;
 
     private static Bounds Scaled(Bounds bounds, float scale) => new(bounds.Min * scale, bounds.Max * scale);
 

@@ -120,6 +120,7 @@ internal sealed class Roadside(Level level, Theme theme, Terrain terrain, Plots 
         site.Stand(building, pose, height: height);
         buildings.Add((building, pose.Flat));
         plots.Take(pose, building.Base.Grown(-0.8f));
+        plots.Spread(building, pose);
 
         // A shop gets paving all round, so that no grass shows where its straight front meets a bend.
         if (isOnPavement)
@@ -180,6 +181,7 @@ internal sealed class Roadside(Level level, Theme theme, Terrain terrain, Plots 
     private bool HasRoom(Prop prop, Pose pose) =>
         !plots.IsTaken(pose.Flat)
         && !plots.BlocksCamera(prop, pose)
+        && !plots.Crowds(prop, pose)
         && (prop.Bounds.Max.Y < 2 || !level.Goal.Pose.Moved(0, -7).Covers(pose.Flat, new(6, 14)))
         && level.Railway?.IsNear(pose.Flat, 7) != true
         && drive.All(point => Vector2.Distance(point.Place, pose.Flat) > point.Room + prop.Base.Extents.Z)
