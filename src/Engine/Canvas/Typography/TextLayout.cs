@@ -11,6 +11,9 @@ internal sealed class TextLayout
     /// <summary>The side of an inline picture, in ems.</summary>
     public const float PictureSize = 1.12f;
 
+    /// <summary>The room kept on each side of an inline picture, in ems, so that an outlined digit never touches it.</summary>
+    public const float PictureMargin = 0.08f;
+
     /// <summary>A text that is given exactly the width it asked for must not wrap over a rounding error.</summary>
     public const float Tolerance = 0.01f;
 
@@ -45,7 +48,7 @@ internal sealed class TextLayout
             }
             else
             {
-                Glyphs.Add(new(first, 0, first.IsSprite ? PictureSize * first.Scale : 0, default));
+                Glyphs.Add(new(first, 0, first.IsSprite ? (PictureSize + 2 * PictureMargin) * first.Scale : 0, default));
             }
 
             rest = rest[length..];

@@ -64,10 +64,11 @@ internal readonly struct TextPainter(TextLabel label, TextLayout layout, float s
     {
         if (glyph.Source.Sprite >= label.InlineSprites.Length)
             return;
-        var side = glyph.Advance * size;
+        var em = size * glyph.Source.Scale;
+        var side = TextLayout.PictureSize * em;
         var pixels = Math.Max(1, (int)MathF.Round(side * mesh.PixelsPerUnit));
         var region = mesh.Atlas.Find(label.InlineSprites[glyph.Source.Sprite], pixels, pixels);
-        var min = mesh.Snap(pen + new Vector2(0, PictureAxis * size * glyph.Source.Scale - side / 2));
+        var min = mesh.Snap(pen + new Vector2(TextLayout.PictureMargin * em, PictureAxis * em - side / 2));
         var color = Fade(Color.White, label.Color.A);
         mesh.AddQuad(min, min + region.Size / mesh.PixelsPerUnit, region.UvMin, region.UvMax, color);
     }
