@@ -49,9 +49,11 @@ internal static class ShopTemplate
     {
         area.DriftWithWindow(new(0, -140), delay: 0.4f);
         var row = area.Row(Place.Fill(), spacing: 48);
-        var video = row.Button("", Place.Sized(380, 140), Tone.Gold, Icons.Video).OnClick(shop.AddCurrencyForVideo);
+        var video = row.Button("", Place.Sized(440, 140), Tone.Gold, Icons.Video).OnClick(shop.AddCurrencyForVideo);
         (shop.videoRewardButton, shop.videoRewardLabel) = (video, video.Label!);
-        shop.videoRewardLabel.FontSize = 44;
+
+        // Its label takes two lines, which need a smaller, tighter type to keep clear of the rim.
+        (shop.videoRewardLabel.FontSize, shop.videoRewardLabel.LineSpacing) = (40, 0.84f);
         shop.standardCloseButton = row.Button("", Place.Sized(480, 140), Tone.Blue, Icons.Next).OnClick(shop.Close);
         shop.welcomeButton = row.Button("TAKE THEM ALL", Place.Sized(660, 140), Tone.Accent, Icons.Gift)
             .Glinting().OnClick(shop.BuyWelcomeOffer);
