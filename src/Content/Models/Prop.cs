@@ -22,6 +22,9 @@ public sealed class Prop(Func<Shape> recipe)
     /// <summary>The part that a bumper can touch: a tree's trunk, but not its crown.</summary>
     public Bounds Base => Model.Base;
 
+    /// <summary>What stands higher than a bonnet: eaves and awnings, but not a foot that flares out.</summary>
+    public Bounds Upper => Model.Upper;
+
     /// <summary>Low things lean with the ground; tall ones stand upright on a foundation.</summary>
     public bool IsLow => Bounds.Max.Y < 1.5f;
 
@@ -49,5 +52,9 @@ public sealed class Prop(Func<Shape> recipe)
         public Mesh Mesh { get; } = shape.ToMesh();
 
         public Bounds Base { get; } = shape.Clip(Vector3.Up, Ankle).Clip(Vector3.Down, -Bonnet).Bounds;
+
+        private Bounds? upper;
+
+        public Bounds Upper => upper ??= Bounds.Of([.. Mesh.Positions.Where(point => point.Y > Bonnet)]);
     }
 }

@@ -70,6 +70,27 @@ public sealed class LevelBuilderTests
 
     [Theory]
     [MemberData(nameof(Regions))]
+    public void What_keeps_the_camera_out_of_a_building_reaches_past_its_eaves_by_the_width_of_the_lens(Region region)
+    {
+        using var host = new HeadlessHost();
+        var blockers = LevelBuilder.Build(Sample(region)).GetAllInChildren<BoxCollider>()
+            .FindAll(box => box.SceneObject.Layer == GameLayers.CameraBlocker);
+
+        Assert.NotEmpty(blockers);
+        foreach (var blocker in blockers)
+        {
+            var building = blocker.Transform.Parent!.SceneObject.Get<MeshRenderer>()!.Mesh!;
+            var box = Bounds.Around(blocker.Center, blocker.Size);
+            foreach (var point in building.Positions.Where(point => point.Y > 1 && point.Y < box.Max.Y))
+            {
+                foreach (var side in new[] { Vector3.Right, Vector3.Left, Vector3.Forward, Vector3.Back })
+                    Assert.True(box.Contains(point + side * 0.5f), $"{point} is open to the lens");
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Regions))]
     public void No_tree_grows_through_a_roof(Region region)
     {
         using var host = new HeadlessHost();

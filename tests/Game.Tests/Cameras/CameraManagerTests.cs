@@ -110,6 +110,17 @@ public sealed class CameraManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_wall_that_comes_nearer_pulls_the_camera_in_at_once_rather_than_through_it()
+    {
+        var wall = PlayWithWall(Bonnet, 8f);
+        wall.Transform.Position = Vector3.Back * 4.5f;
+
+        rig.RunFor(0.05);
+
+        Assert.InRange(-camera.Transform.Position.Z, 3f, 4f);
+    }
+
+    [Fact]
     public void A_wall_too_close_makes_the_vehicle_see_through_until_the_level_ends()
     {
         PlayWithWall(Bonnet, 2.5f);

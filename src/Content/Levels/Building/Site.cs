@@ -16,6 +16,9 @@ internal sealed class Site(SceneObject root, Terrain terrain)
     /// <summary>How far from the road the camera swings when a vehicle stands across it.</summary>
     private const float CameraRange = 22;
 
+    /// <summary>How far the corners of the camera's near plane stand out from the lens.</summary>
+    private const float LensReach = 0.6f;
+
     private static readonly Color Shade = new(0.1f, 0.13f, 0.24f, 0.3f);
     private static readonly Color PoolColor = new(1, 0.72f, 0.36f, 0.36f);
     private static readonly Material ShadeMaterial = new(Shaders.UnlitTransparent) { Name = "Shade", DepthBias = 2 };
@@ -116,13 +119,15 @@ internal sealed class Site(SceneObject root, Terrain terrain)
     private float Slope(Pose pose) => float.RadiansToDegrees(
         MathF.Atan(terrain.SurfaceAt(pose.Moved(0, 0.5f).Flat) - terrain.SurfaceAt(pose.Moved(0, -0.5f).Flat)));
 
-    // Short of the ridge, so that a chimney or a spire does not make the camera duck.
+    // Out past the eaves, awnings and upper floors, by as much as the lens sees to its sides, since the camera swings
+    // round at their height; but short of the ridge, so that a chimney or a spire does not make the camera duck.
     private static void KeepCameraOut(SceneObject building, Prop prop)
     {
-        var size = prop.Base.Size with { Y = 0.85f * prop.Bounds.Max.Y };
+        var outline = prop.Base.Including(prop.Upper);
+        var size = (outline.Size + new Vector3(2 * LensReach, 0, 2 * LensReach)) with { Y = 0.85f * prop.Bounds.Max.Y };
         var walls = building.AddChild("Walls");
         walls.Layer = GameLayers.CameraBlocker;
-        walls.Add(new BoxCollider { Center = prop.Base.Center with { Y = size.Y / 2 }, Size = size });
+        walls.Add(new BoxCollider { Center = outline.Center with { Y = size.Y / 2 }, Size = size });
     }
 
     private static MeshRenderer Renderer(Mesh mesh, Material material, bool castsShadows) =>

@@ -73,6 +73,9 @@ public sealed class CarCameras : Component
     /// <summary>Jumps to the distance without easing.</summary>
     public void SetDistance(float distance) => this.distance = currentDistance = distance;
 
+    /// <summary>Jumps in to the distance if it stands further out, and eases on from there.</summary>
+    public void PullIn(float distance) => currentDistance = MathF.Min(currentDistance, distance);
+
     public void SetInPlaceImmediately()
     {
         if (!target.Exists())

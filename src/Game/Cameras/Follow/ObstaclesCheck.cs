@@ -99,6 +99,8 @@ public sealed class ObstaclesCheck : Component
             carCamera.distance = limited;
         }
 
+        // Easing in would carry the camera through the wall while it swings round.
+        carCamera.PullIn(bufferDistance);
         var tooClose = bufferDistance <= prefered.Value.Min;
         carCamera.distanceMax = limited;
         if (!tooClose)
