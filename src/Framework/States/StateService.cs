@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Maltrove.Logging;
 
 namespace Maltrove.States;
@@ -56,6 +57,9 @@ public sealed class StateService : AsyncCoreService, IStateService, DefaultState
 
     public void StartUp()
     {
+        if (IsEarly())
+            return;
+
         if (IsStarted)
         {
             Log.Warning(IsShuttingDown
@@ -83,6 +87,9 @@ public sealed class StateService : AsyncCoreService, IStateService, DefaultState
     public void EnterState(
         string id, Action<IState>? enterStateCallback = null, LoadingWindowBehaviour behaviour = default)
     {
+        if (IsEarly())
+            return;
+
         if (machine.Loader.GetStateInstance(id, isSubstate: true) is not null)
             EnterSubstate(id, enterStateCallback);
         else
@@ -92,6 +99,9 @@ public sealed class StateService : AsyncCoreService, IStateService, DefaultState
     public T? EnterState<T>(Action<T>? enterStateCallback = null, LoadingWindowBehaviour behaviour = default)
         where T : State
     {
+        if (IsEarly())
+            return null;
+
         if (!typeof(T).IsAssignableTo(typeof(SubState)))
             return SwitchState(enterStateCallback, behaviour);
 
@@ -104,6 +114,9 @@ public sealed class StateService : AsyncCoreService, IStateService, DefaultState
 
     public void SwitchState(string id, Action<IState>? callback = null, LoadingWindowBehaviour behaviour = default)
     {
+        if (IsEarly())
+            return;
+
         if (IsBusy(CannotSwitchTo, id))
             return;
 
@@ -123,6 +136,9 @@ public sealed class StateService : AsyncCoreService, IStateService, DefaultState
     public T? SwitchState<T>(Action<T>? callback = null, LoadingWindowBehaviour behaviour = default)
         where T : State
     {
+        if (IsEarly())
+            return null;
+
         if (IsBusy(CannotSwitchTo, typeof(T).FullName) || InstanceOf<T>(isSubstate: false) is not { } state)
             return null;
 
@@ -132,6 +148,9 @@ public sealed class StateService : AsyncCoreService, IStateService, DefaultState
 
     public void EnterSubstate(string key, Action<ISubState>? leaveSubstateCallback = null)
     {
+        if (IsEarly())
+            return;
+
         if (IsBusy(CannotEnterSubstate) || machine.Loader.GetStateInstance(key, isSubstate: true) is not { } instance)
             return;
 
@@ -144,16 +163,22 @@ public sealed class StateService : AsyncCoreService, IStateService, DefaultState
     }
 
     public T? EnterSubstate<T>(Action<T>? leaveSubstateCallback = null)
-        where T : SubState => IsBusy(CannotEnterSubstate) ? null : EnterState(leaveSubstateCallback);
+        where T : SubState => IsEarly() || IsBusy(CannotEnterSubstate) ? null : EnterState(leaveSubstateCallback);
 
     public void UnloadSubstate(string key)
     {
+        if (IsEarly())
+            return;
+
         if (machine.Loader.FindSubstate(key) is { } state)
             UnloadSubstate(state as ISubState);
     }
 
     public void UnloadSubstate(ISubState? substate)
     {
+        if (IsEarly())
+            return;
+
         if (substate is not SubState state)
         {
             Log.ErrorFormat("Invalid substate type. Substate has to be of type '{0}'", typeof(SubState).FullName);
@@ -168,6 +193,9 @@ public sealed class StateService : AsyncCoreService, IStateService, DefaultState
 
     public void ReloadCurrentState(LoadingWindowBehaviour behaviour = default, Action? callback = null)
     {
+        if (IsEarly())
+            return;
+
         if (IsBusy("Can't switch state"))
             return;
 
@@ -204,6 +232,9 @@ public sealed class StateService : AsyncCoreService, IStateService, DefaultState
 
     public void ExitCurrentState()
     {
+        if (IsEarly())
+            return;
+
         if (machine.Top is SubState substate)
             FinalizeSubstate(substate);
         else if (machine.Stack.Count == 1)
@@ -212,7 +243,11 @@ public sealed class StateService : AsyncCoreService, IStateService, DefaultState
             SwitchState(top.Identifier);
     }
 
-    public void ExitState(string id) => ExitIf(machine.Top?.Identifier == id, id);
+    public void ExitState(string id)
+    {
+        if (!IsEarly())
+            ExitIf(machine.Top?.Identifier == id, id);
+    }
 
     public void ExitState(IState state)
     {
@@ -265,6 +300,16 @@ public sealed class StateService : AsyncCoreService, IStateService, DefaultState
             substate.WillLeave -= OnWillLeave;
             substate.Exited -= Unsubscribe;
         }
+    }
+
+    // Services that start before this one may already call it; until it has initialised there is nothing to change.
+    private bool IsEarly([CallerMemberName] string request = "")
+    {
+        if (machine is not null)
+            return false;
+
+        Log.WarningFormat("State machine is not initialized yet. '{0}' call is ignored.", request);
+        return true;
     }
 
     private bool IsBusy(string refusal, string? subject = null)

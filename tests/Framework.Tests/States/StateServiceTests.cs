@@ -1,3 +1,5 @@
+using Maltrove;
+using Maltrove.Logging;
 using Maltrove.States;
 using static Brisklane.Framework.Tests.States.StateRig;
 
@@ -163,6 +165,21 @@ public sealed class StateServiceTests
     }
 
     [Fact]
+    public void Requests_from_a_service_that_starts_first_are_ignored_and_leave_the_machine_to_start_as_usual()
+    {
+        using var core = Create().With(typeof(Eager)).Start();
+
+        Assert.Equal(("A", "XY"), (Stack, Scenes));
+        Assert.Empty(core.Errors);
+        Assert.Equal(
+            [.. ((string[])["SwitchState", "SwitchState", "EnterState", "EnterState", "EnterSubstate", "EnterSubstate",
+                "UnloadSubstate", "UnloadSubstate", "ReloadCurrentState", "ExitCurrentState", "ExitState"])
+                .Select(call => $"State machine is not initialized yet. '{call}' call is ignored."),
+             "State machine cannot be shut down while it is not started."],
+            core.Warnings);
+    }
+
+    [Fact]
     public void Exiting_the_last_state_leads_to_the_idle_one_and_other_exits_are_refused()
     {
         using var core = Create().Start();
@@ -173,5 +190,36 @@ public sealed class StateServiceTests
 
         Assert.Equal(("CoreIdle", ""), (Stack, Scenes));
         Assert.Equal(["Cannot exit inactive State 'B'", "Can't find state with key in StateConfig ('C')"], core.Errors);
+    }
+
+    // Needs only the logger, so it starts before the state service has initialised.
+    [InitializeAfterServices(typeof(ILoggerConfiguratorService))]
+    public sealed class Eager : CoreService, ICoreService
+    {
+        protected override void Initialize()
+        {
+            var states = Core.States;
+            states.SwitchState("A");
+            states.SwitchState<Second>();
+            states.EnterState("map");
+            states.EnterState<Map>();
+            states.EnterSubstate("map");
+            states.EnterSubstate<Map>();
+            states.UnloadSubstate("map");
+            states.UnloadSubstate(new Map());
+            states.ReloadCurrentState();
+            states.ExitCurrentState();
+            states.ExitState("A");
+            states.ExitState<First>();
+            states.ExitState(new First());
+            states.ProcessBackRequest();
+            var shutDown = false;
+            states.ShutDown(() => shutDown = true);
+            Assert.True(states is { Active: null, IsStarted: false, StateStack.Count: 0 } && shutDown);
+        }
+
+        protected override void Deinitialize()
+        {
+        }
     }
 }
