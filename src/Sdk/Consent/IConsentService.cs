@@ -1,6 +1,9 @@
+using Maltrove.Initialization;
+
 namespace Maltrove.Privacy;
 
 /// <summary>Holds the player's privacy decisions, and asks for them.</summary>
+[ServiceIdentifyingType]
 public interface IConsentService
 {
     event Action<ConsentType, ConsentStatus>? ConsentStatusChanged;

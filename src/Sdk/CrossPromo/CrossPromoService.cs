@@ -9,7 +9,7 @@ namespace Maltrove.CrossPromo;
 /// impressions and clicks.
 /// </summary>
 [RequiredServices(typeof(IAssetsService))]
-[InitializeAfterServices(typeof(ConsentService))]
+[InitializeAfterServices(typeof(IConsentService))]
 public sealed class CrossPromoService : ICoreService, ICrossPromoService
 {
     private const string CannotInitialize = "Could not initialize Cross Promo service. The waterfall source ";

@@ -1,5 +1,7 @@
 using Brisklane.Engine.Platform;
 using Brisklane.Sdk.Tests.Support;
+using Maltrove.Assets;
+using Maltrove.CrossPromo;
 using Maltrove.Privacy;
 using Quenfold.HyperCasual;
 using Quenfold.Native;
@@ -11,6 +13,22 @@ public sealed class StartupTests : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("brisklane-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void The_services_are_known_by_their_interfaces_and_cross_promotion_waits_for_consent()
+    {
+        using var core = new CoreHost()
+            .With([typeof(IAssetsService), typeof(CrossPromoService), .. Maltrove.SdkServices.AfterGame, typeof(ConsentService)])
+            .Start();
+
+        Assert.Equal(
+            ["synch: IAssetsService", "async: ILoggerConfiguratorService", "synch: IFrameHostService",
+             "synch: IConsentService", "synch: CrossPromoService", "async: IPushMessagingService",
+             "async: IInAppMessagingService", "async: ICrashReportingService"],
+            core.Infos.Where(line => line.StartsWith("Will initialize service ", StringComparison.Ordinal))
+                .Select(line => line["Will initialize service ".Length..]));
+        Assert.Same(Core.GetService<ConsentService>(), Core.GetService<IConsentService>());
+    }
 
     [Fact]
     public void Nothing_starts_before_the_notice_is_accepted_and_it_does_not_return()

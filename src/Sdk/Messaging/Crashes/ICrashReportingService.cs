@@ -1,6 +1,9 @@
+using Maltrove.Initialization;
+
 namespace Maltrove.Messaging;
 
 /// <summary>Crash reports, and the context that goes with them.</summary>
+[ServiceIdentifyingType]
 public interface ICrashReportingService : ICoreService, IAsyncCoreService
 {
     void SetCustomKey(string key, string value);

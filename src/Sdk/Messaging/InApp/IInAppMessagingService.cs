@@ -1,6 +1,9 @@
+using Maltrove.Initialization;
+
 namespace Maltrove.Messaging;
 
 /// <summary>Messages that a campaign shows while the application is in use.</summary>
+[ServiceIdentifyingType]
 public interface IInAppMessagingService : ICoreService, IAsyncCoreService
 {
     event Action? MessageReceived;

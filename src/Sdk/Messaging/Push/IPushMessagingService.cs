@@ -1,6 +1,9 @@
+using Maltrove.Initialization;
+
 namespace Maltrove.Messaging;
 
 /// <summary>Messages that a server pushes to this device, and the token by which it knows the device.</summary>
+[ServiceIdentifyingType]
 public interface IPushMessagingService : ICoreService, IAsyncCoreService
 {
     event Action? MessageReceived;
