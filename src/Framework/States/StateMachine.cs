@@ -114,6 +114,10 @@ internal sealed class StateMachine
 
     public void FinalizeSubstate(SubState substate)
     {
+        // Mid-switch the stack is empty, and there is nothing to leave.
+        if (stateStack.Count == 0)
+            return;
+
         if (substate != Top)
             Log.Warning("State that is called to leave is not top substate! Make sure it is intended");
 

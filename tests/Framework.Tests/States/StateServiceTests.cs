@@ -120,13 +120,21 @@ public sealed class StateServiceTests
         Core.States.EnterState("map");
         core.Trace(() => Core.States.EnterState("shop"));
 
-        var steps = core.Trace(() => Core.States.SwitchState("B"));
+        var map = (Map)Core.States.StateStack[^2];
+
+        // Mid-switch the stack is empty: leaving an aborted substate then does nothing, and says nothing.
+        var steps = core.Trace(() =>
+        {
+            Core.States.SwitchState("B");
+            map.Leave();
+        });
 
         Assert.StartsWith(
             "B created, shop aborted, shop exited(map), map aborted, map exited(A), A deactivated(B)",
             steps,
             StringComparison.Ordinal);
         Assert.Equal("MYZ", Scenes);
+        Assert.Empty(core.Warnings);
     }
 
     [Fact]
