@@ -62,15 +62,16 @@ public sealed class GuidanceTests
     }
 
     [Fact]
-    public void Free_drive_has_its_own_light_whatever_the_campaign_has_reached()
+    public void Free_drive_takes_the_light_of_the_level_the_campaign_has_reached()
     {
         using var game = new RunningGame();
         game.Play(4);
         Assert.Same(Daylight.Dusk.Sky, Atmosphere.Current.Sky);
 
+        // Free drive's own scenery is lit for the day, so only the campaign's level can make it dusk.
         game.Host.World.Run(MenuCommands.PlayFreeDrive);
         game.AwaitLevel();
         Assert.Equal(Level.FreeDriveName, Driven.SceneObject.Scene.Name);
-        Assert.Same(Daylight.Noon.Sky, Atmosphere.Current.Sky);
+        Assert.Same(Daylight.Dusk.Sky, Atmosphere.Current.Sky);
     }
 }

@@ -1,4 +1,5 @@
 using Quenfold.Native;
+using Tollgrove.Config;
 using Tollgrove.Gameplay;
 using Tollgrove.Pickup;
 
@@ -29,6 +30,29 @@ public sealed class LevelSignalTests : IDisposable
                 "level_start level_id=free_drive attempt=2", "free_drive_start",
             ],
             SdkRig.Analytics);
+    }
+
+    [Fact]
+    public void Only_the_first_twenty_levels_have_a_start_event_of_their_own()
+    {
+        PhoneServices.Current.Analytics.SetConsent(true);
+        var catalogue = Core.Config.GetDeserializedPropertyTree<LevelsConfigNode>(LevelsConfigNode.NodeKey);
+        catalogue.levels.AddRange(Enumerable.Range(0, 14).Select(_ => new LevelData
+        {
+            level = "level_01",
+            scenery = "Scenery_1",
+        }));
+
+        foreach (var index in new[] { 19, 20 })
+        {
+            Settings.Instance.SetLevel(index);
+            rig.Load();
+        }
+
+        Assert.Equal(
+            ["level_start level_id=01 attempt=1", "level20_start", "level_start level_id=01 attempt=1"],
+            SdkRig.Analytics);
+        Assert.Equal(1, Core.Data.GetProperty<int>("level_21_attempts")!.Value);
     }
 
     [Theory]

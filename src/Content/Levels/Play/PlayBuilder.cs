@@ -1,4 +1,3 @@
-using Brisklane.Content.Sceneries;
 using Brisklane.Content.Vehicles;
 using Tollgrove;
 using Tollgrove.Gameplay;
@@ -21,10 +20,6 @@ public static class PlayBuilder
         var model = level.IsFreeDrive ? FreeDriveModel() ?? level.Model : level.Model;
         root.AddAt("Start", level.Start).Add(new VehicleSpawner { vehicleType = model }).Initialize();
         root.Add(new CameraRange { minDistance = 7f + 1.6f * Garage.Get(model).OverallLength });
-
-        // A scenery takes the look of the campaign's current level, of which free drive is no part.
-        if (level.IsFreeDrive)
-            root.Add(new FixedLook { Region = level.Scenery, Look = level.Look });
 
         if (level.BonusAfter is not null)
         {
