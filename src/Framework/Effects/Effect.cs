@@ -80,9 +80,10 @@ public sealed class Effect : Component
         if (!TakesCommands())
             return;
 
-        var direction = State == EffectState.Reverse ? EffectState.Reverse : EffectState.Forward;
+        // An idle effect plays on with the idle state: backwards through the timeline, at the forward speed.
+        var state = State;
         Stop();
-        Play(direction);
+        Play(state);
     }
 
     /// <summary>Ends the play. The effectors keep their pose.</summary>

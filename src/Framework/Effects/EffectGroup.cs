@@ -80,18 +80,21 @@ public sealed class EffectGroup(Component rootBehaviour)
     {
         TurnTowards(target);
         (successCallback, failCallback) = (success, fail);
-        if (!rootBehaviour.Exists())
+        ShowEffectsThatSitOut();
+
+        // A routine that died with its root is kept until the window system stops the transition.
+        if (transitionEnumerator is not null)
+            return;
+
+        if (rootBehaviour.Exists())
         {
-            transitionEnumerator = null;
-            ResetStatus();
-            Log.Warning(RootGoneMessage);
-            fail?.Invoke();
+            rootBehaviour.StartRoutine(transitionEnumerator = TransitionRoutine());
             return;
         }
 
-        ShowEffectsThatSitOut();
-        if (transitionEnumerator is null)
-            rootBehaviour.StartRoutine(transitionEnumerator = TransitionRoutine());
+        ResetStatus();
+        Log.Warning(RootGoneMessage);
+        fail?.Invoke();
     }
 
     private void Jump(EffectState target)

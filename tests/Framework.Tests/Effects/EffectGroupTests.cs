@@ -84,6 +84,22 @@ public sealed class EffectGroupTests : IDisposable
         Assert.Equal(["show failed"], heard);
     }
 
+    [Fact]
+    public void A_transition_whose_element_is_destroyed_on_its_way_waits_to_be_stopped()
+    {
+        group.PlayShowTransition(Note("shown"), Note("show failed"));
+        stage.Rect.SceneObject.DestroyNow();
+
+        group.PlayHideTransition(Note("hidden"), Note("hide failed"));
+        stage.Framework.RunFrames(10);
+        Assert.Equal(["show failed"], heard);
+        Assert.Empty(stage.Framework.Warnings);
+
+        group.StopTransition();
+        Assert.Equal(["show failed", "hidden"], heard);
+        Assert.Single(stage.Framework.Warnings);
+    }
+
     private CanvasGroup AddFadingPart(ControlMode mode)
     {
         var part = stage.Rect.SceneObject.AddChild("Part").Add(new CanvasGroup());

@@ -107,14 +107,21 @@ public sealed class TimelineTests : IDisposable
     }
 
     [Fact]
-    public void Restart_plays_an_idle_effect_forward_and_a_reverse_play_in_reverse()
+    public void Restart_runs_an_idle_effect_backwards_at_the_forward_speed_and_a_play_in_its_own_direction()
     {
+        (effect.reverseDurationTimeEqual, effect.reverseDurationTime) = (false, 1);
+
         effect.Restart();
-        Assert.Equal([0.25f, 0.5f], stage.Alphas(2));
+        Assert.Equal([0.75f, 0.5f, 0.25f, 0, 0], stage.Alphas(5));
+        Assert.Equal(["reverse"], ends);
 
         effect.PlayReverse();
         effect.Restart();
-        Assert.Equal([0.75f, 0.5f], stage.Alphas(2));
+        Assert.Equal([0.875f, 0.75f], stage.Alphas(2));
+
+        effect.Play();
+        effect.Restart();
+        Assert.Equal([0.25f, 0.5f], stage.Alphas(2));
     }
 
     [Theory]

@@ -19,7 +19,8 @@ internal sealed class GrowthCheer : Component
         if (Progress.NextLevelRequirement > requirement)
         {
             Core.Audio.Play(SoundKeys.Build);
-            Cheer.Restart();
+            Cheer.Stop();
+            Cheer.Play();
         }
 
         requirement = Progress.NextLevelRequirement;

@@ -20,6 +20,9 @@ internal sealed class HeartLoss : Component
         wasLost = isLost;
         Heart.Tint = Color.White.WithAlpha(isLost ? 0.45f : 1);
         if (isLost)
-            Breaking.Restart();
+        {
+            Breaking.Stop();
+            Breaking.Play();
+        }
     }
 }

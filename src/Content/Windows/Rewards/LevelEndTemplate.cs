@@ -115,7 +115,8 @@ internal static class LevelEndTemplate
         var bump = pill.Bump(1.15f, 0.16f);
         screen.ScoreRaised += () =>
         {
-            bump.Restart();
+            bump.Stop();
+            bump.Play();
             Core.Audio.Play(SoundKeys.Coin);
         };
 

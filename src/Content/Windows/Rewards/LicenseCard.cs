@@ -62,7 +62,8 @@ internal static class LicenseCard
                 if (lit != pip)
                     return;
 
-                bump.Restart();
+                bump.Stop();
+                bump.Play();
                 Core.Audio.Play(SoundKeys.Pop);
                 if (pip.Sprite == indicator.completeState)
                     stars.Play();
@@ -106,7 +107,8 @@ internal static class LicenseCard
         screen.VehicleUnlocked += () =>
         {
             (caption.Text, caption.Color) = ("UNLOCKED!", Theme.Gold);
-            leap.Restart();
+            leap.Stop();
+            leap.Play();
             stars.Play();
         };
     }

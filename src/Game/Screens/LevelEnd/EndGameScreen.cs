@@ -201,7 +201,11 @@ public sealed class EndGameScreen : ModalWindow, IBackRequestHandler
         if (Core.GetService<AvatarService>()?.Sprite is { } picture)
             avatar?.Sprite = picture;
         foreach (var effect in effectList.Where(effect => effect is { SceneObject.ActiveSelf: true }))
-            effect!.Restart();
+        {
+            effect!.Stop();
+            effect.Play();
+        }
+
         AwaitAction();
     }
 

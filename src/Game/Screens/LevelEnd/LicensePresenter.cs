@@ -106,7 +106,8 @@ internal sealed class LicensePresenter(EndGameScreen screen)
         {
             badge.Get<Image>()?.Sprite = screen.blueprintData.GetBadge(VehicleType)?.badge;
             badge.SceneObject.SetActive(true);
-            badge.Restart();
+            badge.Stop();
+            badge.Play();
         }
 
         screen.licenseCompletedParticles?.SetActive(true);
