@@ -54,7 +54,8 @@ public sealed class FPSPanel : HudWindow
     {
         base.OnShown();
         GameManager.Instance?.LevelLoaded += ResetStatistics;
-        RestartSampling();
+        if (ShowFps)
+            RestartSampling();
     }
 
     protected override void OnHidden()
@@ -109,7 +110,10 @@ public sealed class FPSPanel : HudWindow
     {
         if (remoteOverrideService!.HasOverride(remoteFPSKey))
             ShowFps = remoteOverrideService.GetOverrideValue<bool>(remoteFPSKey);
-        RestartSampling();
+
+        // Sampling follows the showing: a switch that arrives while the panel is up waits for the next show.
+        if (!IsVisible)
+            RestartSampling();
     }
 
     private void RestartSampling()

@@ -6,13 +6,20 @@ namespace Brisklane.Content.Tests.Tuning;
 public sealed class FrameRatePanelTests
 {
     [Fact]
-    public void Switched_on_in_play_it_shows_real_rates_despite_a_pause()
+    public void Switched_on_in_play_it_shows_real_rates_from_its_next_showing_despite_a_pause()
     {
         using var game = new RunningGame();
         var panel = Window<FPSPanel>();
         Assert.False(panel.fpsContainer.ActiveSelf);
 
+        // Switched on while it is visible, it shows but samples only from its next showing.
         game.SetRemote("ShowFPS=true");
+        game.Host.RunFor(1);
+        Assert.True(panel.fpsContainer.ActiveSelf);
+        Assert.Equal(("", "0.0"), (panel.fpsText.Text, panel.fpsAverageText.Text));
+
+        panel.HideWithoutTransition();
+        panel.ShowWithoutTransition();
         Time.Scale = 0;
         game.Host.RunFor(1);
         Time.Scale = 1;
