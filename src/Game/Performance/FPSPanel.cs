@@ -111,9 +111,8 @@ public sealed class FPSPanel : HudWindow
         if (remoteOverrideService!.HasOverride(remoteFPSKey))
             ShowFps = remoteOverrideService.GetOverrideValue<bool>(remoteFPSKey);
 
-        // Sampling follows the showing: a switch that arrives while the panel is up waits for the next show.
-        if (!IsVisible)
-            RestartSampling();
+        // Also while the panel is up: it is up from the start, and remote values come later.
+        RestartSampling();
     }
 
     private void RestartSampling()

@@ -6,20 +6,13 @@ namespace Brisklane.Content.Tests.Tuning;
 public sealed class FrameRatePanelTests
 {
     [Fact]
-    public void Switched_on_in_play_it_shows_real_rates_from_its_next_showing_despite_a_pause()
+    public void Switched_on_in_play_it_shows_real_rates_despite_a_pause()
     {
         using var game = new RunningGame();
         var panel = Window<FPSPanel>();
         Assert.False(panel.fpsContainer.ActiveSelf);
 
-        // Switched on while it is visible, it shows but samples only from its next showing.
         game.SetRemote("ShowFPS=true");
-        game.Host.RunFor(1);
-        Assert.True(panel.fpsContainer.ActiveSelf);
-        Assert.Equal(("", "0.0"), (panel.fpsText.Text, panel.fpsAverageText.Text));
-
-        panel.HideWithoutTransition();
-        panel.ShowWithoutTransition();
         Time.Scale = 0;
         game.Host.RunFor(1);
         Time.Scale = 1;
@@ -37,5 +30,17 @@ public sealed class FrameRatePanelTests
 
         (string, string, string, string, Color) Shown() => (panel.fpsText.Text, panel.fpsAverageText.Text,
             panel.minFpsText.Text, panel.maxFpsText.Text, panel.fpsText.Color);
+    }
+
+    [Fact]
+    public void Switched_on_from_the_first_launch_it_samples_without_being_shown_again()
+    {
+        using var game = new RunningGame(prepare: _ => SdkRig.WriteRemote("ShowFPS=true"));
+        var panel = Window<FPSPanel>();
+
+        game.Host.RunFor(3);
+
+        Assert.True(panel.IsVisible);
+        Assert.Equal(("50.0", "50.0"), (panel.fpsText.Text, panel.fpsAverageText.Text));
     }
 }
