@@ -54,7 +54,8 @@ public sealed class FPSPanel : HudWindow
     {
         base.OnShown();
         GameManager.Instance?.LevelLoaded += ResetStatistics;
-        RestartSampling();
+        if (ShowFps)
+            RestartSampling();
     }
 
     protected override void OnHidden()
@@ -109,6 +110,8 @@ public sealed class FPSPanel : HudWindow
     {
         if (remoteOverrideService!.HasOverride(remoteFPSKey))
             ShowFps = remoteOverrideService.GetOverrideValue<bool>(remoteFPSKey);
+
+        // Also while the panel is up: it is up from the start, and remote values come later.
         RestartSampling();
     }
 

@@ -31,4 +31,16 @@ public sealed class FrameRatePanelTests
         (string, string, string, string, Color) Shown() => (panel.fpsText.Text, panel.fpsAverageText.Text,
             panel.minFpsText.Text, panel.maxFpsText.Text, panel.fpsText.Color);
     }
+
+    [Fact]
+    public void Switched_on_from_the_first_launch_it_samples_without_being_shown_again()
+    {
+        using var game = new RunningGame(prepare: _ => SdkRig.WriteRemote("ShowFPS=true"));
+        var panel = Window<FPSPanel>();
+
+        game.Host.RunFor(3);
+
+        Assert.True(panel.IsVisible);
+        Assert.Equal(("50.0", "50.0"), (panel.fpsText.Text, panel.fpsAverageText.Text));
+    }
 }

@@ -39,10 +39,13 @@ public sealed class EndGameParkingWindow : HudWindow
     /// <summary>Eases the time scale down from 1, in real time.</summary>
     public static IEnumerator<Wait> SlowMo(float timeScale, float duration)
     {
-        for (var elapsed = 0f; elapsed <= duration; elapsed += Time.UnscaledDelta)
+        for (var elapsed = 0f; ; elapsed += Time.UnscaledDelta)
         {
-            var eased = EasingFunctions.EaseInCubic(Scalar.InverseLerp(0, duration, elapsed));
-            Time.Scale = Scalar.Lerp(1, timeScale, eased);
+            // The frame that passes the duration still writes the end value, so the ease lands on it exactly.
+            var progress = elapsed >= duration ? 1f : elapsed / duration;
+            Time.Scale = Scalar.Lerp(1, timeScale, EasingFunctions.EaseInCubic(progress));
+            if (elapsed >= duration)
+                yield break;
             yield return Wait.NextFrame;
 
             // A crash on the way into the zone pauses the game, and it has to stay paused.
