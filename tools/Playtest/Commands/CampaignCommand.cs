@@ -41,6 +41,7 @@ internal static class CampaignCommand
         }
 
         var total = LevelCatalogue.All.Count(level => !level.IsFreeDrive);
+        Session.FindLostTasks();
         if (!Player.HasReachedTheEnd)
             Console.Error.WriteLine("The last window was not reached.");
         Figures.Print(

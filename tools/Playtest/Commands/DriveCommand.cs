@@ -77,6 +77,7 @@ internal static class DriveCommand
             }
         }
 
+        Session.FindLostTasks();
         var errors = session.UnexpectedErrors.Count;
         Figures.Print(("levels_finished", finished), ("levels_total", total), ("unexpected_errors", errors));
         return finished == total && finished > 0 && errors == 0;

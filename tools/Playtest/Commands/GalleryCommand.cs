@@ -43,8 +43,9 @@ internal static class GalleryCommand
         if (tour is not null && quality is not null)
         {
             using var session = new Session(withWindow: true, rating: Qualities[quality]);
-            passed = Tours[tour](session, new Album(session, Path.Combine(folder, $"{tour}-{quality}")))
-                && session.UnexpectedErrors.Count == 0;
+            passed = Tours[tour](session, new Album(session, Path.Combine(folder, $"{tour}-{quality}")));
+            Session.FindLostTasks();
+            passed &= session.UnexpectedErrors.Count == 0;
         }
         else
         {
