@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Brisklane.Playtest.Gallery;
 using Brisklane.Playtest.Sessions;
 using Performance;
@@ -8,6 +9,8 @@ namespace Brisklane.Playtest.Commands;
 /// <summary>Photographs every level, vehicle and window, at both ends of the quality range.</summary>
 internal static class GalleryCommand
 {
+    private const string PicturesFigure = "pictures";
+
     private static readonly Dictionary<string, Func<Session, Album, bool>> Tours = new()
     {
         ["levels"] = LevelTour.ShowAll,
@@ -39,25 +42,34 @@ internal static class GalleryCommand
 
     private static bool Run(string folder, string? tour, string? quality)
     {
-        var passed = true;
+        var (passed, pictures) = (true, 0);
         if (tour is not null && quality is not null)
         {
             using var session = new Session(withWindow: true, rating: Qualities[quality]);
-            passed = Tours[tour](session, new Album(session, Path.Combine(folder, $"{tour}-{quality}")));
+            var album = new Album(session, Path.Combine(folder, $"{tour}-{quality}"));
+            passed = Tours[tour](session, album);
             Session.FindLostTasks();
             passed &= session.UnexpectedErrors.Count == 0;
+            pictures = album.Taken;
         }
         else
         {
             foreach (var eachTour in Tours.Keys.Where(name => name == (tour ?? name)))
             {
                 foreach (var eachQuality in Qualities.Keys.Where(name => name == (quality ?? name)))
-                    passed &= Twin.Run(_ => { }, "gallery", folder, "--only", eachTour, "--quality", eachQuality);
+                    passed &= Twin.Run(Add, "gallery", folder, "--only", eachTour, "--quality", eachQuality);
             }
         }
 
-        var pictures = Directory.CreateDirectory(folder).GetFiles("*.png", SearchOption.AllDirectories);
-        Figures.Print(("pictures", pictures.Length));
+        Figures.Print((PicturesFigure, pictures));
         return passed;
+
+        void Add(string line)
+        {
+            if (line.Split(' ') is [PicturesFigure, var count])
+                pictures += int.Parse(count, CultureInfo.InvariantCulture);
+            else
+                Console.WriteLine(line);
+        }
     }
 }

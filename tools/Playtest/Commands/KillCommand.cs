@@ -18,7 +18,10 @@ internal static class KillCommand
     public static Command Create()
     {
         var times = new Option<int>("--times") { Description = "Kills", DefaultValueFactory = _ => 50 };
-        var seed = new Option<int?>("--seed") { Description = "Chooses the moments of the kills [default: a fresh one]" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Chooses the moments of the kills [default: a fresh one, which is printed]",
+        };
         var folder = new Option<string>("--launch-in") { Hidden = true };
         var report = new Option<bool>("--report") { Hidden = true };
         var command = new Command(

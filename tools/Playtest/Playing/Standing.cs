@@ -6,7 +6,7 @@ using Tollgrove.Config;
 namespace Brisklane.Playtest.Playing;
 
 /// <summary>What a player has to lose, in a form that one launch can hand to the next.</summary>
-/// <param name="Switched">Each vehicle type that the player has switched away from, as "type>vehicle", in order.</param>
+/// <param name="Switched">Each vehicle type that the player has switched in, as "type>vehicle", in order.</param>
 internal readonly record struct Standing(int Level, int Coins, int Buildings, string Switched)
 {
     private const string SwitchedWord = "switched";
@@ -55,7 +55,7 @@ internal readonly record struct Standing(int Level, int Coins, int Buildings, st
     {
         var types = Core.Config.GetDeserializedPropertyTree<VehiclesConfigNode>(VehiclesConfigNode.NodeKey).types;
         return types.Order(StringComparer.Ordinal)
-            .Select(type => (Type: type, Vehicle: Core.Data.GetProperty($"OverrideFor_{type}", defaultValue: "")!.Value))
+            .Select(type => (Type: type, Vehicle: Core.Data.GetProperty($"OverrideFor_{type}", "")!.Value))
             .Where(choice => choice.Vehicle is { Length: > 0 })
             .Select(choice => $"{choice.Type}>{choice.Vehicle}");
     }

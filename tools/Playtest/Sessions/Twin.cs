@@ -18,7 +18,8 @@ internal sealed class Twin : IDisposable
     {
         var launcher = Path.Combine(AppContext.BaseDirectory, typeof(Twin).Assembly.GetName().Name!);
         Name = string.Join(' ', arguments);
-        process = new Process { StartInfo = new ProcessStartInfo(launcher, arguments) { RedirectStandardOutput = true } };
+        var start = new ProcessStartInfo(launcher, arguments) { RedirectStandardOutput = true };
+        process = new Process { StartInfo = start };
         process.OutputDataReceived += (_, received) =>
         {
             if (received.Data is { } line)
@@ -42,7 +43,7 @@ internal sealed class Twin : IDisposable
 
     public static Twin Start(params IEnumerable<string> arguments) => new(arguments);
 
-    /// <summary>Runs it to its end, handing over each line that it prints; false, with a sentence, when it failed.</summary>
+    /// <summary>Runs it to its end, handing over each line it prints; false, with a sentence, if it fails.</summary>
     public static bool Run(Action<string> read, params IEnumerable<string> arguments) =>
         Run(read, LongestRun, arguments);
 
@@ -58,7 +59,7 @@ internal sealed class Twin : IDisposable
         }
         catch (TimeoutException)
         {
-            Console.Error.WriteLine($"'{twin.Name}' had not ended after {within.TotalMinutes:0} minutes, and was killed.");
+            Console.Error.WriteLine($"'{twin.Name}' had not ended after {within.TotalMinutes:0} min, and was killed.");
             return false;
         }
 
