@@ -31,7 +31,12 @@ internal static class GalleryCommand
             .AcceptOnlyFromAmong([.. Tours.Keys]);
         var quality = new Option<string>("--quality") { Description = "One end of the range" }
             .AcceptOnlyFromAmong([.. Qualities.Keys]);
-        var command = new Command("gallery", "Takes a picture of every level, vehicle and window.")
+        var command = new Command(
+            "gallery",
+            "Takes a picture of every level, vehicle and window. It begins levels by calling the level load, and "
+            + "drives them and plays the opening by pointer events. The rest it stages by calling the game: it swaps "
+            + "and holds vehicles, sets a post to crash into, moves the camera, and calls the finish, the failure, "
+            + "adverts, popups and windows, with coins, buildings and calendar set to suit.")
         {
             folder, tour, quality,
         };

@@ -51,8 +51,8 @@ internal static class KillCommand
             if (failure is not null)
                 break;
 
-            kills++;
             Check(reports);
+            kills++;
             Console.WriteLine(reports is [] ? "killed while starting" : $"from {reports[0]} to {reached}");
 
             // A last launch reads what the kill left before the store is thrown away.
@@ -86,7 +86,7 @@ internal static class KillCommand
             else if (resumed.LossSince(reached) is { } loss)
             {
                 losses++;
-                Console.Error.WriteLine($"Launch {kills + 1} found {resumed} after {reached}: {loss}.");
+                Console.Error.WriteLine($"After kill {kills} at {reached}, the next launch found {resumed}: {loss}.");
             }
 
             reached = reports.Select(Standing.Parse).LastOrDefault(standing => standing is not null) ?? reached;

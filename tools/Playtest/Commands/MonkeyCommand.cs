@@ -31,7 +31,13 @@ internal static class MonkeyCommand
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var minutes = new Option<int>("--minutes") { Description = "Of game time", DefaultValueFactory = _ => 30 };
         var folder = new Option<string>("--launch-in") { Hidden = true };
-        var command = new Command("monkey", "Plays at random, then checks that the level can still be finished.")
+        var command = new Command(
+            "monkey",
+            "Plays at random by pointer and key events, over three launches on one store, then checks that the level "
+            + "can still be finished. It calls the game to minimise, resize and stall the window, to move the "
+            + "calendar, and to quit; a later launch may begin at any level, by the level load, with coins granted. "
+            + "After a quit the store must be as it was left, and after a power cut it may lack only the level in "
+            + "play.")
         {
             seed, minutes, folder,
         };
