@@ -1,7 +1,8 @@
 using System.CommandLine;
 using Brisklane.Playtest.Commands;
 
-var playtest = new RootCommand("Plays the real game the way a player does, by pointer events alone.")
+var playtest = new RootCommand(
+    "Plays the real game by pointer and key events, and calls the game itself only where a command's help says so.")
 {
     CampaignCommand.Create(),
     DriveCommand.Create(),

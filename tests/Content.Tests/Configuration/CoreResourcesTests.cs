@@ -18,6 +18,20 @@ public sealed class CoreResourcesTests
         using var strict = JsonDocument.Parse(CoreResources.ReadConfig());
         Assert.True(ConfigTools.IsConfigFileUnchanged);
         Assert.Equal("true", config.GetProperty("diagnostics/throwExceptions")?.Value);
-        Assert.Contains(Platform.Current, new[] { Platform.Linux, Platform.macOS, Platform.WindowsStandalone });
+    }
+
+    [Fact]
+    public void The_platform_resource_names_the_system_that_the_game_runs_on()
+    {
+        using var core = new CoreHost();
+        CoreResources.Register();
+
+        // What was read before, under another test's resources, is kept until this.
+        Platform.ReloadCurrentPlatformFile();
+
+        var expected = OperatingSystem.IsWindows() ? Platform.WindowsStandalone
+            : OperatingSystem.IsMacOS() ? Platform.macOS
+            : Platform.Linux;
+        Assert.Equal(Platform.GetPlatformName(expected), Platform.CurrentPlatformName);
     }
 }

@@ -2,7 +2,9 @@ using System.Collections;
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Brisklane.Engine.Headless;
+using Maltrove;
 using Maltrove.Events;
+using Maltrove.Initialization;
 using Maltrove.UI;
 using Tollgrove;
 using Tollgrove.Cameras;
@@ -48,18 +50,20 @@ public sealed class WholeContentTests
     {
         using var host = StartServices();
 
-        var entries = (IEnumerable)Core.CoreInitializer.GetType()
+        var entries = ((IEnumerable)Core.CoreInitializer.GetType()
             .GetField("coreServiceInitializers", BindingFlags.Instance | BindingFlags.NonPublic)!
-            .GetValue(Core.CoreInitializer)!;
-        var services = entries.Cast<object>()
-            .Select(entry => entry.GetType().GetProperty("ServiceInstance")!.GetValue(entry)!.GetType().Name);
+            .GetValue(Core.CoreInitializer)!).Cast<CoreServiceInitializer<ICoreService>>().ToList();
+        var needs = entries.SelectMany((entry, place) =>
+            (entry.RequiredServices ?? []).Concat(entry.InitializeAfterServices ?? [])
+            .SelectMany(type => entries.FindAll(other => other.Matches(type)))
+            .Select(needed => (Service: entry.ServiceType!.Name, Place: place, Needed: needed.ServiceType!.Name,
+                NeededPlace: entries.IndexOf(needed)))).ToList();
 
-        Assert.Equal(
-            "LoggerConfigurator FrameHost Data State Localization UI Activity Input Audio Assets "
-            + "Consent CrossPromo Avatar Wallet Collectibles OfferSystem IdleIncome AdsManager LevelManager "
-            + "RemoteOverride TrafficWatcher VehicleManager PickupManager "
-            + "AndroidPushMessaging AndroidInAppMessaging AndroidCrashReporting",
-            string.Join(' ', services).Replace("Service", ""));
+        // Two that are known, so that needs which went unread cannot pass for needs that are met.
+        Assert.Contains(("DataService", "FrameHostService"), needs.Select(need => (need.Service, need.Needed)));
+        Assert.Contains(("OfferSystem", "WalletService"), needs.Select(need => (need.Service, need.Needed)));
+        Assert.Empty(needs.Where(need => need.NeededPlace > need.Place)
+            .Select(need => $"{need.Service} starts before {need.Needed}"));
     });
 
     private static HeadlessHost StartServices()

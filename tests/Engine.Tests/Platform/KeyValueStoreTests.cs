@@ -86,8 +86,10 @@ public sealed class KeyValueStoreTests : IDisposable
     {
         Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows does not replace a file that is being read.");
         var store = Save(coins: 0);
+        using var reading = new ManualResetEventSlim();
         var writer = Task.Run(() =>
         {
+            reading.Wait();
             for (var coins = 1; coins <= 40; coins++)
             {
                 store.SetInt("coins", coins);
@@ -96,14 +98,20 @@ public sealed class KeyValueStoreTests : IDisposable
             }
         });
 
-        while (!writer.IsCompleted)
+        HashSet<int> seen = [];
+        do
         {
-            var seen = KeyValueStore.Open(folder);
-            Assert.Null(seen.RecoveryNotice);
-            Assert.Equal(seen.GetInt("coins", -1) * 20_000, seen.GetString("padding").Length);
+            reading.Set();
+            var read = KeyValueStore.Open(folder);
+            Assert.Null(read.RecoveryNotice);
+            Assert.Equal(read.GetInt("coins", -1) * 20_000, read.GetString("padding").Length);
+            seen.Add(read.GetInt("coins"));
         }
-
+        while (!writer.IsCompleted);
         await writer;
+
+        // Reads that all came before the first write or after the last would prove nothing.
+        Assert.True(seen.Count > 2, $"The reads saw only the stores with {string.Join(", ", seen)} coins");
     }
 
     private KeyValueStore Save(int coins)

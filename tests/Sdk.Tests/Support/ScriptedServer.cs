@@ -24,8 +24,15 @@ internal sealed class ScriptedServer : IDisposable
         listener.Start();
         _ = Task.Run(async () =>
         {
-            while (true)
-                Answer(await listener.GetContextAsync(), script);
+            try
+            {
+                while (true)
+                    Answer(await listener.GetContextAsync(), script);
+            }
+            catch (ObjectDisposedException) when (!listener.IsListening)
+            {
+                // Closed: the test is over.
+            }
         });
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Brisklane.Engine.Headless;
@@ -16,6 +17,8 @@ namespace Brisklane.Testing;
 /// </summary>
 internal sealed class CoreHost : IDisposable
 {
+    private static readonly ConcurrentQueue<Exception> LostExceptions = new();
+
     private readonly Dictionary<string, string> nodes = [];
     private readonly Dictionary<string, string> implementations = [];
     private readonly List<Type> services = [typeof(IFrameHostService), typeof(ILoggerConfiguratorService)];
@@ -95,6 +98,7 @@ internal sealed class CoreHost : IDisposable
         Host.WaitUntil(() => stopped, withinRealSeconds: 10);
     }
 
+    /// <summary>Stops the framework, and fails when a task of the game threw with nobody to await it.</summary>
     public void Dispose()
     {
         try
@@ -109,12 +113,26 @@ internal sealed class CoreHost : IDisposable
         {
             ForgetCore();
         }
+
+        // Such a task tells of its exception only when the collector finalises it.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var lost = new List<Exception>();
+        while (LostExceptions.TryDequeue(out var exception))
+            lost.Add(exception);
+        if (lost.Count > 0)
+            throw new AggregateException("A task that nobody awaited threw", lost);
     }
 
     // The logger is built once per process. Doing so before any world exists keeps it from taking its filters from,
     // and writing its own messages into, whichever test happens to run first.
     [ModuleInitializer]
     internal static void CreateLogger() => RuntimeHelpers.RunClassConstructor(typeof(Log).TypeHandle);
+
+    // A worker thread that throws ends the test process by itself; an unawaited task would pass in silence.
+    [ModuleInitializer]
+    internal static void WatchTasks() =>
+        TaskScheduler.UnobservedTaskException += (_, lost) => LostExceptions.Enqueue(lost.Exception);
 
     // Slots and event subscribers are process-wide, and a failed or unfinished start-up leaves them behind.
     private static void ForgetCore()

@@ -18,7 +18,10 @@ internal static class CampaignCommand
 
     public static Command Create()
     {
-        var command = new Command("campaign", "Plays every level and window from a fresh store.");
+        var command = new Command(
+            "campaign",
+            "Plays every level and window from a fresh store, headless, by pointer events. Between levels it moves "
+            + "the game's calendar on by four minutes, for the city to have earned something to collect.");
         command.SetAction(_ => Run() ? 0 : 1);
         return command;
     }
@@ -41,6 +44,7 @@ internal static class CampaignCommand
         }
 
         var total = LevelCatalogue.All.Count(level => !level.IsFreeDrive);
+        Session.FindLostTasks();
         if (!Player.HasReachedTheEnd)
             Console.Error.WriteLine("The last window was not reached.");
         Figures.Print(

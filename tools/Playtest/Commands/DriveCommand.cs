@@ -43,7 +43,12 @@ internal static class DriveCommand
 
     public static Command Create()
     {
-        var command = new Command("drive", "Drives the given levels with the autopilot.")
+        var command = new Command(
+            "drive",
+            "Drives the given levels with the autopilot, by pointer events. To begin a level without playing up to it, "
+            + "it calls the game's level load, as the tuning panel does, and hides any window over it; --switched "
+            + "writes the vehicle into the store. The autopilot knows the level's designed line and reads exact "
+            + "speeds from the game; only the human skill misjudges the line.")
         {
             Names, Driver, Switched, Pictures, Every,
         };
@@ -77,6 +82,7 @@ internal static class DriveCommand
             }
         }
 
+        Session.FindLostTasks();
         var errors = session.UnexpectedErrors.Count;
         Figures.Print(("levels_finished", finished), ("levels_total", total), ("unexpected_errors", errors));
         return finished == total && finished > 0 && errors == 0;

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Brisklane.Playtest.Gallery;
 using Brisklane.Playtest.Sessions;
 using Performance;
@@ -8,6 +9,8 @@ namespace Brisklane.Playtest.Commands;
 /// <summary>Photographs every level, vehicle and window, at both ends of the quality range.</summary>
 internal static class GalleryCommand
 {
+    private const string PicturesFigure = "pictures";
+
     private static readonly Dictionary<string, Func<Session, Album, bool>> Tours = new()
     {
         ["levels"] = LevelTour.ShowAll,
@@ -28,7 +31,12 @@ internal static class GalleryCommand
             .AcceptOnlyFromAmong([.. Tours.Keys]);
         var quality = new Option<string>("--quality") { Description = "One end of the range" }
             .AcceptOnlyFromAmong([.. Qualities.Keys]);
-        var command = new Command("gallery", "Takes a picture of every level, vehicle and window.")
+        var command = new Command(
+            "gallery",
+            "Takes a picture of every level, vehicle and window. It begins levels by calling the level load, and "
+            + "drives them and plays the opening by pointer events. The rest it stages by calling the game: it swaps "
+            + "and holds vehicles, sets a post to crash into, moves the camera, and calls the finish, the failure, "
+            + "adverts, popups and windows, with coins, buildings and calendar set to suit.")
         {
             folder, tour, quality,
         };
@@ -39,24 +47,34 @@ internal static class GalleryCommand
 
     private static bool Run(string folder, string? tour, string? quality)
     {
-        var passed = true;
+        var (passed, pictures) = (true, 0);
         if (tour is not null && quality is not null)
         {
             using var session = new Session(withWindow: true, rating: Qualities[quality]);
-            passed = Tours[tour](session, new Album(session, Path.Combine(folder, $"{tour}-{quality}")))
-                && session.UnexpectedErrors.Count == 0;
+            var album = new Album(session, Path.Combine(folder, $"{tour}-{quality}"));
+            passed = Tours[tour](session, album);
+            Session.FindLostTasks();
+            passed &= session.UnexpectedErrors.Count == 0;
+            pictures = album.Taken;
         }
         else
         {
             foreach (var eachTour in Tours.Keys.Where(name => name == (tour ?? name)))
             {
                 foreach (var eachQuality in Qualities.Keys.Where(name => name == (quality ?? name)))
-                    passed &= Twin.Run(_ => { }, "gallery", folder, "--only", eachTour, "--quality", eachQuality);
+                    passed &= Twin.Run(Add, "gallery", folder, "--only", eachTour, "--quality", eachQuality);
             }
         }
 
-        var pictures = Directory.CreateDirectory(folder).GetFiles("*.png", SearchOption.AllDirectories);
-        Figures.Print(("pictures", pictures.Length));
+        Figures.Print((PicturesFigure, pictures));
         return passed;
+
+        void Add(string line)
+        {
+            if (line.Split(' ') is [PicturesFigure, var count])
+                pictures += int.Parse(count, CultureInfo.InvariantCulture);
+            else
+                Console.WriteLine(line);
+        }
     }
 }

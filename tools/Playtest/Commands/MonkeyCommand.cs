@@ -15,8 +15,11 @@ internal static class MonkeyCommand
     private const int Launches = 3;
     private const string Visited = "visited";
 
-    /// <summary>Holds the standing at a proper quit, for the next launch to compare.</summary>
+    /// <summary>Holds how a launch ended and what it had won, for the next launch to compare.</summary>
     private const string StandingFile = "standing.txt";
+
+    private const string Quit = "quit";
+    private const string PowerCut = "power cut";
 
     /// <summary>The right answer to a second click that beats the loading window to its button.</summary>
     private const string Refusal = "because is currently in state switching progress";
@@ -28,7 +31,13 @@ internal static class MonkeyCommand
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var minutes = new Option<int>("--minutes") { Description = "Of game time", DefaultValueFactory = _ => 30 };
         var folder = new Option<string>("--launch-in") { Hidden = true };
-        var command = new Command("monkey", "Plays at random, then checks that the level can still be finished.")
+        var command = new Command(
+            "monkey",
+            "Plays at random by pointer and key events, over three launches on one store, then checks that the level "
+            + "can still be finished. It calls the game to minimise, resize and stall the window, to move the "
+            + "calendar, and to quit; a later launch may begin at any level, by the level load, with coins granted. "
+            + "After a quit the store must be as it was left, and after a power cut it may lack only the level in "
+            + "play.")
         {
             seed, minutes, folder,
         };
@@ -75,16 +84,13 @@ internal static class MonkeyCommand
         session.RunUntil(() => GameManager.Instance is not null);
 
         var note = new FileInfo(Path.Combine(folder, StandingFile));
-        var left = note.Exists ? Standing.Parse(File.ReadAllText(note.FullName)) : Standing.Now;
-        note.Delete();
         var logbook = new Logbook();
         var faults = new Faults(logbook);
-        if (left != Standing.Now)
-            faults.Add($"The game was left at {left}, and came back at {Standing.Now}");
+        CompareWithTheLastEnd(note, faults);
         if (seed % Launches > 0 && random.Chance(0.6f))
             SkipAhead(session, random);
 
-        var (start, referee) = (Standing.Now, new Referee(session, faults));
+        var (start, referee, banked) = (Standing.Now, new Referee(session, faults), new Banked(session));
         var monkey = new Monkey(session, random, referee, logbook);
         monkey.Play(minutes * 60.0 / Launches);
         monkey.WinALevel();
@@ -99,10 +105,15 @@ internal static class MonkeyCommand
         if (random.Chance(0.5f))
         {
             World.Current.RaiseQuit();
-            File.WriteAllText(note.FullName, $"{Standing.Now}");
+            File.WriteAllLines(note.FullName, [Quit, $"{Standing.Now}"]);
             session.Dispose();
         }
+        else
+        {
+            File.WriteAllLines(note.FullName, [PowerCut, $"{banked.Standing}", $"{Standing.Now}"]);
+        }
 
+        Session.FindLostTasks();
         var errors = session.UnexpectedErrors.Where(entry => !entry.Message.Contains(Refusal)).ToList();
         var exceptions = errors.Count(entry => entry.Exception is not null);
         int[] counts = [faults.Count, errors.Count - exceptions, exceptions, monkey.DeadEnds];
@@ -110,10 +121,31 @@ internal static class MonkeyCommand
         return counts.Sum() == 0 ? 0 : 1;
     }
 
-    /// <summary>Random play would take days to get far, so a launch may begin at any level, and rich.</summary>
+    /// <summary>
+    /// After a quit the game must be as it was left. After a power cut it may lose the level in play, but nothing
+    /// that was won before it.
+    /// </summary>
+    private static void CompareWithTheLastEnd(FileInfo note, Faults faults)
+    {
+        if (!note.Exists)
+            return;
+
+        var (lines, now) = (File.ReadAllLines(note.FullName), Standing.Now);
+        note.Delete();
+        if (lines is [Quit, var left] && Standing.Parse(left) != now)
+            faults.Add($"The game was left at {left}, and came back at {now}");
+        else if (lines is [PowerCut, var banked, var cut] && now.LossSince(Standing.Parse(banked)!.Value) is { } loss)
+            faults.Add($"The power went at {cut}, and the game came back at {now}: {loss}");
+    }
+
+    /// <summary>
+    /// Random play would take days to get far, so a launch may begin at any level, and rich. The coins come first,
+    /// for the level's load to save them with the rest.
+    /// </summary>
     private static void SkipAhead(Session session, RandomSource random)
     {
-        LevelJump.To(session, random.Pick([.. LevelCatalogue.All.Where(level => !level.IsFreeDrive)]));
+        var level = random.Pick([.. LevelCatalogue.All.Where(level => !level.IsFreeDrive)]);
         Core.GetService<WalletService>()!.Currency += random.Pick([0, 3_000, 200_000]);
+        LevelJump.To(session, level);
     }
 }

@@ -9,8 +9,10 @@ using Tollgrove.Gameplay;
 namespace Brisklane.Playtest.Driving;
 
 /// <summary>
-/// Drives one level along its line as a player does: holding, dragging and letting go. It looks at the game, and
-/// touches it only through the <see cref="Hand"/>.
+/// Drives one level along its line with the player's controls: holding, dragging, letting go, the gear button and the
+/// tap in a stop zone, each through the <see cref="Hand"/> and each after the skill's delay. What it knows, it reads
+/// from the game rather than the screen: the level's designed line, the vehicle's exact speed and turn, the steering
+/// curve, and the state of the barriers, lights, traffic, train and stop zone.
 /// </summary>
 internal sealed class Autopilot(Session session, Level level, Skill skill)
 {
@@ -22,7 +24,7 @@ internal sealed class Autopilot(Session session, Level level, Skill skill)
 
     private readonly GameManager game = GameManager.Instance!;
     private readonly OneFingerController controls = Stage.FindComponent<OneFingerController>()!;
-    private readonly Queue<(bool Hold, float Steer)> reflexes = [];
+    private readonly Queue<(float Due, Action Act)> intentions = [];
     private readonly List<float> bumps = [];
     private Vehicle vehicle = null!;
     private Lookout lookout = null!;
@@ -34,6 +36,7 @@ internal sealed class Autopilot(Session session, Level level, Skill skill)
     private bool reversing;
     private bool holding = true;
     private bool inOutro;
+    private bool isReaching;
 
     /// <summary>Called every frame with the metres covered, for pictures and for answering what pops up.</summary>
     public Action<float>? Watcher { get; init; }
@@ -66,6 +69,7 @@ internal sealed class Autopilot(Session session, Level level, Skill skill)
                 TapAtTheBestMoment();
             else if (!game.IsPaused)
                 Steer();
+            ActOnIntentions();
             session.RunFrame();
             Watcher?.Invoke(progress);
         }
@@ -91,7 +95,7 @@ internal sealed class Autopilot(Session session, Level level, Skill skill)
         (rearAxle, var frontAxle) = (AxleOf(axles.rearAxle), AxleOf(axles.frontAxle));
         wheelbase = frontAxle.Z - rearAxle.Z;
         lookout = new Lookout(level, next.GetInChildren<BoxCollider>()!.Size);
-        session.Hand.Release();
+        Intend(session.Hand.Release);
 
         Vector3 AxleOf(Axle axle) =>
             Vector3.UnitZ * next.Transform.InverseTransformPoint(axle.leftWheel!.Transform.Position).Z;
@@ -105,11 +109,34 @@ internal sealed class Autopilot(Session session, Level level, Skill skill)
         stretchEnd = route.Reversals.FirstOrDefault(stop => stop > from, route.Length + 4f);
     }
 
+    /// <summary>Does what was decided a delay ago: a hand cannot take back what is on its way.</summary>
+    private void ActOnIntentions()
+    {
+        while (intentions.TryPeek(out var next) && next.Due <= Time.UnscaledNow)
+            intentions.Dequeue().Act();
+    }
+
+    private void Intend(Action act) => intentions.Enqueue((Time.UnscaledNow + skill.Delay, act));
+
+    /// <summary>Once the finger is on its way to a button or the screen, there is nothing more to decide.</summary>
+    private void Reach(Action click)
+    {
+        if (isReaching)
+            return;
+
+        isReaching = true;
+        Intend(() =>
+        {
+            isReaching = false;
+            click();
+        });
+    }
+
     private void TapAtTheBestMoment()
     {
-        session.Hand.Release();
+        Intend(session.Hand.Release);
         if (game.ParkingFinish?.parkingArea is { CanUpdate: true, Score: ParkingScore.Perfect or ParkingScore.ToLate })
-            session.Hand.Click(Anchor);
+            Reach(() => session.Hand.Click(Anchor));
     }
 
     private void Steer()
@@ -123,11 +150,12 @@ internal sealed class Autopilot(Session session, Level level, Skill skill)
         // A band between letting go and holding again, because letting go also straightens the wheels.
         var limit = SpeedLimit();
         holding = !skill.Steers || (limit > 0f && vehicle.Velocity < limit + (holding ? 0.35f : -0.15f));
-        reflexes.Enqueue((holding, skill.Steers ? Pursue() : 0f));
-        if (reflexes.Count * session.FrameSeconds <= skill.Delay)
-            return;
+        var (hold, steer) = (holding, skill.Steers ? Pursue() : 0f);
+        Intend(() => Work(hold, steer));
+    }
 
-        var (hold, steer) = reflexes.Dequeue();
+    private void Work(bool hold, float steer)
+    {
         if (!hold)
         {
             session.Hand.Release();
@@ -142,10 +170,16 @@ internal sealed class Autopilot(Session session, Level level, Skill skill)
 
     private void ChangeDirection()
     {
-        session.Hand.Release();
-        reflexes.Clear();
-        if (vehicle.Velocity < 0.2f && session.Hand.TryClick(reversing ? "SetForwardState" : "SetReversedState"))
-            BeginStretch(stretchEnd);
+        Intend(session.Hand.Release);
+        if (vehicle.Velocity >= 0.2f)
+            return;
+
+        var (gear, stretch) = (reversing ? "SetForwardState" : "SetReversedState", stretchEnd);
+        Reach(() =>
+        {
+            if (session.Hand.TryClick(gear))
+                BeginStretch(stretch);
+        });
     }
 
     /// <summary>The fastest that still leaves room to brake for every bend, obstacle and end ahead.</summary>

@@ -9,8 +9,14 @@ internal sealed class Album(Session session, string folder)
     private static readonly (string Name, int Width, int Height)[] Shapes =
         [("smallest", 640, 360), ("4x3", 960, 720), ("21x9", 1680, 720), ("16x9", 1280, 720)];
 
-    public void Take(string name) =>
+    /// <summary>How many pictures this album has saved; a folder may hold others from before.</summary>
+    public int Taken { get; private set; }
+
+    public void Take(string name)
+    {
         session.Window.SaveScreenshot(Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png"));
+        Taken++;
+    }
 
     /// <summary>One picture for each shape of screen that the interface has to hold in.</summary>
     public void TakeInEveryShape(string name)

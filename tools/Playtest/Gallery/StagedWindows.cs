@@ -27,7 +27,10 @@ internal sealed class StagedWindows(Session session, Series series)
 
     private static OfferWindow Shop => Core.UI.GetWindow<OfferWindow>()!;
 
-    /// <summary>Each scene starts at the wheel of a level, and must lead back to one.</summary>
+    /// <summary>
+    /// Each scene starts at the wheel of a level, and must lead back to one. A scene that could not be staged says
+    /// so, and the others are still taken.
+    /// </summary>
     public bool ShowAll()
     {
         Func<bool>[] scenes =
@@ -39,7 +42,18 @@ internal sealed class StagedWindows(Session session, Series series)
             () => Notice("save_failed_title", "Progress could not be saved: No space left on device", "ok"),
             Activity,
         ];
-        return scenes.All(scene => scene() && player.ReachTheWheel()) && Tuning();
+        var staged = true;
+        foreach (var scene in scenes)
+        {
+            staged &= scene();
+            if (!player.ReachTheWheel())
+            {
+                Console.Error.WriteLine($"No way led back to the wheel after {scene.Method.Name}.");
+                return false;
+            }
+        }
+
+        return Tuning() && staged;
     }
 
     /// <summary>Visits the city with these states built, as well as those that have been bought.</summary>
@@ -51,47 +65,50 @@ internal sealed class StagedWindows(Session session, Series series)
         session.Clock.Calendar += TimeSpan.FromHours(5);
         GameManager.UnloadLevel();
         Core.States.SwitchState("DeRovi");
-        return Take($"City-{subject}", afterSeconds: 5) && session.Hand.TryClick("SwitchState");
+        return Take($"City-{subject}", () => Core.States.Active?.Key == "DeRovi", afterSeconds: 5)
+            && Click("SwitchState", $"City-{subject}");
     }
 
     private bool Failure()
     {
-        Fail("EndGame-failure");
-        return session.Hand.TryClick("ShowVideoForContinue") && Take("Advert-video", afterSeconds: 1);
+        return Fail("EndGame-failure")
+            && Click("ShowVideoForContinue", "Advert-video")
+            && Take("Advert-video", () => Sessions.Sights.IsAdvertUp, afterSeconds: 1);
     }
 
     private bool BonusFailure()
     {
         LevelJump.To(session, LevelCatalogue.All.First(level => level.BonusAfter is not null));
-        Fail("EndGame-bonus-failure");
-        if (!player.ReachTheWheel())
+        if (!Fail("EndGame-bonus-failure") || !player.ReachTheWheel())
             return false;
 
         Game.HandleGameFinish();
-        return session.RunUntil(() => Hand.FindButton("AcquireReward") is not null);
+        return session.RunUntil(() => Hand.FindButton("AcquireReward") is not null)
+            || Missing("a won bonus level", "its reward was not offered");
     }
 
-    private void Fail(string subject)
+    private bool Fail(string subject)
     {
         session.Hand.Press(Display.Size / 2f);
         session.RunFor(1);
         session.Hand.Release();
         LifeManager.Instance!.CurrentHealth = 0;
         Game.HandleGameFail();
-        Take(subject, afterSeconds: 3);
+        return Take(subject, () => Core.UI.GetWindow<EndGameScreen>() is { IsVisible: true } screen
+            && !screen.CompletedWithSuccess, afterSeconds: 3);
     }
 
     private bool Interstitial()
     {
         Pivora.ShowInterstitial("Gallery");
-        return Take("Advert-interstitial");
+        return Take("Advert-interstitial", () => Sessions.Sights.IsAdvertUp);
     }
 
     private bool SwitchOffer()
     {
         Game.VehicleTypeChangeTo = LevelCatalogue.All.Last(level => level.Switch is not null).Switch!.Vehicle;
         Game.ShowPopup("SwitchCar", () => { }, () => { });
-        return Take("SwitchCar-large");
+        return Take("SwitchCar-large", () => Sessions.Sights.Windows.Contains("SwitchCar"));
     }
 
     private bool RateMe()
@@ -112,17 +129,17 @@ internal sealed class StagedWindows(Session session, Series series)
         PutFirst(queues[2], offer => offer.data.state == 3 && !offers.IsPurchasableForVideo(offer), timesSeen: 1);
 
         Wallet.Currency = 10;
-        Open<OfferWindow>("Offers-unaffordable");
+        var staged = Open<OfferWindow>("Offers-unaffordable");
         session.Hand.Click(Shop.offerUIElements[1].offerButton);
-        Take("NotEnoughMoney");
-        var refused = session.Hand.TryClick("OnOk");
+        staged &= Take("NotEnoughMoney", () => Sessions.Sights.Windows.Contains(OfferWindow.NotEnoughMoneyPopupKey))
+            && Click("OnOk", "NotEnoughMoney");
 
         Wallet.Currency = 12500;
-        Take("Offers-discounted");
+        staged &= Take("Offers-discounted", IsUp<OfferWindow>);
         session.Hand.Click(Shop.offerUIElements[1].offerButton);
-        Take("Offers-sold");
+        staged &= Take("Offers-sold", IsUp<OfferWindow>);
         Wallet.Currency = 0;
-        return refused;
+        return staged;
 
         static void PutFirst(List<Offer.Offer> queue, Func<Offer.Offer, bool> wanted, int timesSeen)
         {
@@ -136,32 +153,49 @@ internal sealed class StagedWindows(Session session, Series series)
     private bool Notice(string title, string text, params string[] buttons)
     {
         Core.UI.GetWindow<MessageDialogWindow>()!.Show(title, text, buttons);
-        return Take($"Notice-{title}");
+        return Take($"Notice-{title}", IsUp<MessageDialogWindow>);
     }
 
     private bool Activity()
     {
-        Open<ActivityWindow>("Activity");
+        var staged = Open<ActivityWindow>("Activity");
         Core.UI.GetWindow<ActivityWindow>()!.Hide();
-        return true;
+        return staged;
     }
 
     private bool Tuning()
     {
         session.Send(InputEvent.KeyDown(Stage.FindComponent<DebugPanel>()!.toggleWindowKey));
-        return Take("Tuning");
+        return Take("Tuning", () => Sessions.Sights.IsTuningPanelUp);
     }
 
     private bool Open<T>(string subject)
         where T : Window
     {
         Core.UI.GetWindow<T>()!.Show();
-        return Take(subject, afterSeconds: 3);
+        return Take(subject, IsUp<T>, afterSeconds: 3);
     }
 
-    private bool Take(string subject, double afterSeconds = SettleSeconds)
+    private static bool IsUp<T>()
+        where T : Window => Core.UI.GetWindow<T>() is { IsVisible: true };
+
+    private static bool Missing(string subject, string reason)
     {
-        series.Take(subject, afterSeconds);
+        Console.Error.WriteLine($"Could not stage {subject}: {reason}.");
+        return false;
+    }
+
+    /// <summary>Takes the picture only when the subject is on the screen, and otherwise says that it is not.</summary>
+    private bool Take(string subject, Func<bool> isStaged, double afterSeconds = SettleSeconds)
+    {
+        session.RunFor(afterSeconds);
+        if (!isStaged())
+            return Missing(subject, "it was not on the screen");
+
+        series.Take(subject);
         return true;
     }
+
+    private bool Click(string method, string subject) =>
+        session.Hand.TryClick(method) || Missing(subject, $"no button for {method} was within reach");
 }

@@ -5,7 +5,7 @@ using Maltrove.Events;
 
 namespace Brisklane.Playtest.Sessions;
 
-/// <summary>The mouse and the keys. Everything that a playtest does to the game goes through here.</summary>
+/// <summary>The mouse and the keys: all that a playtest does to the game as a player goes through here.</summary>
 internal sealed class Hand(Session session)
 {
     private Vector2 position;

@@ -33,6 +33,8 @@ internal sealed class Session : IDisposable
             ?? (temporaryFolder = Directory.CreateTempSubdirectory("brisklane-playtest-")).FullName;
         Draws = this.live = live;
         EngineLog.Written += Record;
+        TaskScheduler.UnobservedTaskException += OnUnobservedTask;
+        AppDomain.CurrentDomain.UnhandledException += OnUnhandledException;
         GameContent.WarmUp();
         if (withWindow)
         {
@@ -66,7 +68,10 @@ internal sealed class Session : IDisposable
 
     public FrameCost LastFrame { get; private set; }
 
-    /// <summary>The error lines so far, less those that the game writes in normal play.</summary>
+    /// <summary>
+    /// The error lines so far, less those that the game writes in normal play, and the exceptions of tasks that
+    /// nobody awaited. Those are found only as the collector finalises their tasks: see <see cref="FindLostTasks"/>.
+    /// </summary>
     public IReadOnlyCollection<LogEntry> UnexpectedErrors => errors;
 
     public DesktopHost Window => window ?? throw new InvalidOperationException("This session has no window.");
@@ -88,6 +93,13 @@ internal sealed class Session : IDisposable
             Window.WaitForNextFrame();
     }
 
+    /// <summary>Lets every task that is no longer referenced be finalised, which brings out what it threw.</summary>
+    public static void FindLostTasks()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+    }
+
     public void RunFor(double seconds) => RunUntil(() => false, seconds);
 
     /// <summary>False when the condition still does not hold after so many seconds.</summary>
@@ -105,6 +117,9 @@ internal sealed class Session : IDisposable
         World.Current.RaiseQuit();
         host.Dispose();
         EngineLog.Written -= Record;
+        FindLostTasks();
+        TaskScheduler.UnobservedTaskException -= OnUnobservedTask;
+        AppDomain.CurrentDomain.UnhandledException -= OnUnhandledException;
         temporaryFolder?.Delete(recursive: true);
     }
 
@@ -114,6 +129,12 @@ internal sealed class Session : IDisposable
         ResultSaver.SaveRecord(DevicePerformance.FrameRateParameter, rating.ToString());
         Application.Store.SetInt(ResultSaver.DoneKey, 1);
     }
+
+    private static void OnUnhandledException(object? sender, UnhandledExceptionEventArgs thrown) =>
+        Console.Error.WriteLine($"A thread of the game threw, which ends the process: {thrown.ExceptionObject}");
+
+    private void OnUnobservedTask(object? sender, UnobservedTaskExceptionEventArgs lost) =>
+        Record(new LogEntry(LogSeverity.Error, $"A task that nobody awaited threw: {lost.Exception}", lost.Exception));
 
     private void Record(LogEntry entry)
     {
