@@ -206,6 +206,7 @@ public sealed class StateServiceTests
     {
         using var core = Create().Start();
 
+        Core.States.ExitState<Second>();
         Core.States.ExitState("B");
         Core.States.SwitchState("C");
         core.Trace(Core.States.ExitCurrentState);
