@@ -188,16 +188,46 @@ public sealed class StateServiceTests
     }
 
     [Fact]
+    public void Without_an_initial_state_the_machine_starts_idle_and_reports_the_change_after_its_start()
+    {
+        using var core = new CoreHost().With(typeof(IStateService), typeof(Listener)).Configure("states", "{}");
+        Steps.Clear();
+        core.Start();
+
+        Assert.Equal(("CoreIdle", true), (Stack, Core.States.IsStarted));
+        Assert.Equal(["started", "CoreInit>CoreIdle"], Steps);
+        Assert.Equal(
+            ["Could not resolve state identifier for startup. The initial state key is not set in the config."],
+            core.Warnings);
+    }
+
+    [Fact]
     public void Exiting_the_last_state_leads_to_the_idle_one_and_other_exits_are_refused()
     {
         using var core = Create().Start();
 
+        Core.States.ExitState<Second>();
         Core.States.ExitState("B");
         Core.States.SwitchState("C");
         core.Trace(Core.States.ExitCurrentState);
 
         Assert.Equal(("CoreIdle", ""), (Stack, Scenes));
         Assert.Equal(["Cannot exit inactive State 'B'", "Can't find state with key in StateConfig ('C')"], core.Errors);
+    }
+
+    // Hears the state service from its start-up on.
+    [InitializeAfterServices(typeof(IStateService))]
+    public sealed class Listener : CoreService, ICoreService
+    {
+        protected override void Initialize()
+        {
+            Core.States.StartSucceeded += () => Steps.Add("started");
+            Core.States.ActiveStateChanged += (from, to) => Steps.Add($"{from?.Key}>{to?.Key}");
+        }
+
+        protected override void Deinitialize()
+        {
+        }
     }
 
     // Needs only the logger, so it starts before the state service has initialised.

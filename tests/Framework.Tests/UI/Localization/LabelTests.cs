@@ -73,6 +73,8 @@ public sealed class LabelTests
 
         Core.Localization.SetActiveLanguage("ChineseTraditional");
         Assert.Equal((Font.Default, true), (label.Font, label.labelController.UsingReplacementFont));
+        label.Font = Font.Rounded;
+        Assert.Equal((Font.Default, true), (label.Font, label.labelController.UsingReplacementFont));
         Core.Localization.SetActiveLanguage("English");
         Assert.Equal((Font.Rounded, false), (label.Font, label.labelController.UsingReplacementFont));
     }

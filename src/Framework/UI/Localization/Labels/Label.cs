@@ -34,8 +34,13 @@ public class Label
         get => base.Font;
         set
         {
-            if (value != base.Font)
-                labelController.InitialFont = base.Font = value;
+            if (value == base.Font)
+                return;
+
+            labelController.InitialFont = base.Font = value;
+
+            // The label may have been drawing a replacement, whose choice has to be made again for this font.
+            labelController.MarkDirty();
         }
     }
 
