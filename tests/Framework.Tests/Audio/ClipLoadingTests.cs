@@ -65,17 +65,11 @@ public sealed class ClipLoadingTests : IDisposable
         using var bundle = Bundle(Boom, Undecodable, "assets/notes.txt");
 
         var keys = Audio.LoadAssetBundleSounds(bundle);
-        Assert.Equal(["boom", "tracker"], keys);
-        Assert.Empty(rig.Host.Warnings);
+        Assert.Equal(["boom"], keys);
+        Assert.StartsWith("There is no sound with a key: 'tracker'", Assert.Single(rig.Host.Warnings));
         Assert.Null(Audio.LoadAssetBundleSounds(bundle));
-        Assert.EndsWith("Duplicated keys: boom, tracker.", Assert.Single(rig.Host.Errors));
+        Assert.EndsWith("Duplicated keys: boom.", Assert.Single(rig.Host.Errors));
         Assert.True(Audio.Play("boom")!.IsPlaying);
-
-        // The clip that did not decode is held under its key, so only the missing-clip warning is given.
-        Assert.False(Audio.Play("tracker")!.IsPlaying);
-        Assert.Equal(
-            ["There is no sound with a key: 'tracker' and a source: 'AssetBundle' at a path: 'tune.xm'."],
-            rig.Host.Warnings);
 
         Audio.UnloadAssetBundleSounds(keys);
         Assert.False(Audio.Play("boom")!.IsPlaying);

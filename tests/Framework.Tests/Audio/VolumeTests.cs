@@ -53,6 +53,18 @@ public sealed class VolumeTests : IDisposable
         Assert.True(IsMuted(channel));
     }
 
+    [Fact]
+    public void An_immediate_master_mute_is_announced_before_its_fade_factor_moves()
+    {
+        var factors = new List<float>();
+        Audio.MutedAllAudio += _ => factors.Add(Audio.MuteFadeVolume);
+
+        Audio.SetMute(true);
+        Audio.SetMute(false);
+
+        Assert.Equal([1f, 0f], factors);
+    }
+
     [Theory]
     [InlineData("master", 50)]
     [InlineData("type", 48)]

@@ -84,6 +84,7 @@ public sealed class CameraManagerTests : IDisposable
         rig.Play();
         rig.Put(10f, 0f);
         LevelRig.AssertNear(new Vector3(8.5f, 0.5f, 2f), left.Transform.Position);
+        LevelRig.AssertNear(new Vector3(11.5f, 0.5f, 2f), middle.Transform.Position);
         Assert.Equal((false, true, false), (seat.Enabled, left.Enabled, middle.Enabled));
 
         Cameras.ChangeCameraType(CameraType.Cabin);

@@ -81,6 +81,17 @@ public sealed class ExtrasTests : IDisposable
     }
 
     [Fact]
+    public void A_trail_whose_end_is_the_oldest_mark_goes_on_when_the_wheel_has_moved()
+    {
+        var marks = new SceneObject("Marks").Add(new Skidmarks { maxMarks = 2 });
+        var trail = marks.AddSkidMark(Vector3.Zero, 1, -1);
+        marks.AddSkidMark(new Vector3(10, 0, 0), 1, -1);
+
+        // The next slot is the trail's own end: a skipped mark must not be measured against itself.
+        Assert.Equal(2, marks.AddSkidMark(new Vector3(0, 0, 5), 1, trail));
+    }
+
+    [Fact]
     public void A_tank_rides_in_the_car_and_stops_the_engine_when_it_runs_dry()
     {
         var place = new Vector3(0, 0.6f, -1);

@@ -8,18 +8,16 @@ namespace Maltrove.Audio;
 /// <summary>Loads the clips of packed asset files ahead of time and keeps them by sound key.</summary>
 public sealed class AssetBundleSoundLoader
 {
-    // A key that did not decode is kept without a clip, so that playing it warns as any missing clip does.
-    private readonly Dictionary<string, SoundClip?> loadedAudioClips = [];
+    private readonly Dictionary<string, SoundClip> loadedAudioClips = [];
     private bool isLoading;
 
     public bool IsEmpty => loadedAudioClips.Count == 0;
 
     public static string GetPathInAssetBundle(string path) => $"assets/{path}";
 
-    /// <summary>Whether the key was loaded, even if its clip did not decode.</summary>
-    public bool TryFind(string key, out SoundClip? clip) => loadedAudioClips.TryGetValue(key, out clip);
+    public SoundClip? Find(string key) => loadedAudioClips.GetValueOrDefault(key);
 
-    /// <summary>Returns the keys of the bundle's sounds, or null when some of them are loaded already.</summary>
+    /// <summary>Returns the keys whose clips did load, or null when some of the bundle's are loaded already.</summary>
     public List<string>? Load(List<SoundData> soundsData, AssetBundle bundle)
     {
         var sounds = PrepareAudioAssetsToLoad(soundsData, bundle);
@@ -31,9 +29,16 @@ public sealed class AssetBundleSoundLoader
             return null;
         }
 
+        var keys = new List<string>();
         foreach (var sound in sounds)
-            loadedAudioClips[sound.key] = ClipLoader.Decode(sound.key, Read(bundle, sound));
-        return sounds.ConvertAll(sound => sound.key);
+        {
+            if (ClipLoader.WarnIfMissing(ClipLoader.Decode(sound.key, Read(bundle, sound)), sound) is not { } clip)
+                continue;
+            loadedAudioClips[sound.key] = clip;
+            keys.Add(sound.key);
+        }
+
+        return keys;
     }
 
     /// <summary>Loads all of the bundle's sounds or none, after any earlier load, and always calls back.</summary>

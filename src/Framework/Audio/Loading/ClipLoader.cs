@@ -62,7 +62,8 @@ internal static class ClipLoader
             return null;
         }
 
-        if (!bundles.TryFind(sound.key, out var clip))
+        var clip = bundles.Find(sound.key);
+        if (clip is null)
         {
             Log.WarningFormat(
                 "You're trying to load a sound with a key: '{0}' from the AssetBundle, but it appears that there is "

@@ -46,7 +46,7 @@ internal sealed class AudioLevels
         maximumFadeStepInFrames = node.maximumFadeStepInFrames;
         Master = Channel(
             GetPersistentFloatProperty(node.masterVolumeConfigurationKey, node.defaultMasterVolume),
-            "AudioCoreMute", muteFade, muted => MutedAllAudio?.Invoke(muted));
+            "AudioCoreMute", muteFade, muted => MutedAllAudio?.Invoke(muted), storesFirst: true);
 
         BindType(SoundType.Sfx, node.sfxVolumeConfigurationKey);
         BindType(SoundType.Music, node.musicVolumeConfigurationKey);
@@ -77,11 +77,14 @@ internal sealed class AudioLevels
     {
         var routine = GetTemporaryIEnumeratorProperty("AudioMutedFadeTagEnumerator_" + tag, null);
         var fade = new MuteFade(initial => TagFadeFactor(tag, initial), routine, Update, Inaudible);
-        return new VolumeChannel(TagVolume(tag), TagMute(tag), fade, maximumFadeStepInFrames, Update, muted =>
-        {
-            Update();
-            MutedAudioWithTag?.Invoke(tag, muted);
-        });
+        return new VolumeChannel(
+            TagVolume(tag), TagMute(tag), fade, maximumFadeStepInFrames, Update,
+            muted =>
+            {
+                Update();
+                MutedAudioWithTag?.Invoke(tag, muted);
+            },
+            storesFirst: true);
 
         void Update() => sources.UpdateVolumes(tag);
     }
@@ -131,12 +134,14 @@ internal sealed class AudioLevels
         GetTemporaryFloatProperty($"AudioMutedFadeTypeProperty_{Known(type)}_Volume", initial);
 
     // The stored flag is watched, not just written, because anyone may change it through the data service.
-    private VolumeChannel Channel(SmartProperty<float> volume, string muteKey, MuteFade fade, Action<bool> announce)
+    private VolumeChannel Channel(
+        SmartProperty<float> volume, string muteKey, MuteFade fade, Action<bool> announce, bool storesFirst = false)
     {
         var muted = GetPersistentBoolProperty(muteKey, false);
         muted.ValueChanged += OnMuteChanged;
         unsubscribe += () => muted.ValueChanged -= OnMuteChanged;
-        return new VolumeChannel(volume, muted, fade, maximumFadeStepInFrames, sources.UpdateVolumes);
+        return new VolumeChannel(
+            volume, muted, fade, maximumFadeStepInFrames, sources.UpdateVolumes, storesFirst: storesFirst);
 
         void OnMuteChanged(bool isMuted)
         {

@@ -3,13 +3,15 @@ namespace Maltrove.Audio;
 /// <summary>The stored volume and mute, and the mute's fade, of the master, of one sound type or of one tag.</summary>
 /// <param name="changed">Brings the channel's sources up to date.</param>
 /// <param name="muteSet">Told of every mute or unmute, whether or not it changes the flag.</param>
+/// <param name="storesFirst">An immediate mute stores the flag before it moves the fade factor.</param>
 internal sealed class VolumeChannel(
     SmartProperty<float> volume,
     SmartProperty<bool> muted,
     MuteFade fade,
     int maximumFadeStepInFrames,
     Action changed,
-    Action<bool>? muteSet = null)
+    Action<bool>? muteSet = null,
+    bool storesFirst = false)
 {
     public float Volume
     {
@@ -34,6 +36,8 @@ internal sealed class VolumeChannel(
         fade.Stop();
         if (fadeTime <= float.Epsilon)
         {
+            if (storesFirst)
+                muted.Value = isMuted;
             fade.Factor = isMuted ? 0f : 1f;
             Store(isMuted);
         }

@@ -42,10 +42,11 @@ public sealed class CabinCamera : Component
 
     private static void PlaceMirror(Camera? mirror, bool used, TransformValue placement, float side = 1f)
     {
-        mirror?.Enabled = used;
-        if (mirror is null || !used)
+        if (mirror is null)
             return;
 
+        // A mirror that is not used still takes its place, ready for when it is.
+        mirror.Enabled = used;
         mirror.Transform.LocalPosition = placement.Position * new Vector3(side, 1f, 1f);
         mirror.Transform.LocalEulerAngles = placement.Rotation * new Vector3(1f, side, side);
     }
