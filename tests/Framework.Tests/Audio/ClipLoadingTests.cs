@@ -64,14 +64,19 @@ public sealed class ClipLoadingTests : IDisposable
     {
         using var bundle = Bundle(Boom, Undecodable, "assets/notes.txt");
 
+        // The clip that did not decode is held under its key but not reported, so only its play warns.
         var keys = Audio.LoadAssetBundleSounds(bundle);
         Assert.Equal(["boom"], keys);
-        Assert.StartsWith("There is no sound with a key: 'tracker'", Assert.Single(rig.Host.Warnings));
+        Assert.Empty(rig.Host.Warnings);
         Assert.Null(Audio.LoadAssetBundleSounds(bundle));
         Assert.EndsWith("Duplicated keys: boom.", Assert.Single(rig.Host.Errors));
         Assert.True(Audio.Play("boom")!.IsPlaying);
+        Assert.False(Audio.Play("tracker")!.IsPlaying);
+        Assert.Equal(
+            ["There is no sound with a key: 'tracker' and a source: 'AssetBundle' at a path: 'tune.xm'."],
+            rig.Host.Warnings);
 
-        Audio.UnloadAssetBundleSounds(keys);
+        Audio.UnloadAssetBundleSounds([.. keys!, "tracker"]);
         Assert.False(Audio.Play("boom")!.IsPlaying);
         Assert.Contains("you forgot to load the Asset Bundle first", rig.Host.Errors[^1]);
     }

@@ -8,14 +8,17 @@ namespace Maltrove.Audio;
 /// <summary>Loads the clips of packed asset files ahead of time and keeps them by sound key.</summary>
 public sealed class AssetBundleSoundLoader
 {
-    private readonly Dictionary<string, SoundClip> loadedAudioClips = [];
+    // A key that did not decode is held without a clip, so that playing it warns as any missing clip does. It is not
+    // reported as loaded, and a later load may try it again.
+    private readonly Dictionary<string, SoundClip?> loadedAudioClips = [];
     private bool isLoading;
 
     public bool IsEmpty => loadedAudioClips.Count == 0;
 
     public static string GetPathInAssetBundle(string path) => $"assets/{path}";
 
-    public SoundClip? Find(string key) => loadedAudioClips.GetValueOrDefault(key);
+    /// <summary>Whether the key was loaded, even if its clip did not decode.</summary>
+    public bool TryFind(string key, out SoundClip? clip) => loadedAudioClips.TryGetValue(key, out clip);
 
     /// <summary>Returns the keys whose clips did load, or null when some of the bundle's are loaded already.</summary>
     public List<string>? Load(List<SoundData> soundsData, AssetBundle bundle)
@@ -32,10 +35,10 @@ public sealed class AssetBundleSoundLoader
         var keys = new List<string>();
         foreach (var sound in sounds)
         {
-            if (ClipLoader.WarnIfMissing(ClipLoader.Decode(sound.key, Read(bundle, sound)), sound) is not { } clip)
-                continue;
+            var clip = ClipLoader.Decode(sound.key, Read(bundle, sound));
             loadedAudioClips[sound.key] = clip;
-            keys.Add(sound.key);
+            if (clip is not null)
+                keys.Add(sound.key);
         }
 
         return keys;
@@ -77,11 +80,13 @@ public sealed class AssetBundleSoundLoader
 
     private bool ReportDuplicates(List<SoundData> sounds, string message)
     {
-        var duplicates = sounds.Select(sound => sound.key).Where(loadedAudioClips.ContainsKey).ToList();
+        var duplicates = sounds.Select(sound => sound.key).Where(HoldsClip).ToList();
         if (duplicates.Count > 0)
             Log.ErrorFormat(message, string.Join(", ", duplicates));
         return duplicates.Count > 0;
     }
+
+    private bool HoldsClip(string key) => loadedAudioClips.GetValueOrDefault(key) is not null;
 
     private IEnumerator<Wait> LoadInTurn(List<SoundData> soundsData, AssetBundle bundle, Action<List<string>?>? loaded)
     {

@@ -62,8 +62,7 @@ internal static class ClipLoader
             return null;
         }
 
-        var clip = bundles.Find(sound.key);
-        if (clip is null)
+        if (!bundles.TryFind(sound.key, out var clip))
         {
             Log.WarningFormat(
                 "You're trying to load a sound with a key: '{0}' from the AssetBundle, but it appears that there is "
