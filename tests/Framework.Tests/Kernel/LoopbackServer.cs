@@ -19,8 +19,16 @@ internal sealed class LoopbackServer : IDisposable
         listener.Start();
         _ = Task.Run(async () =>
         {
-            while (true)
-                _ = Answer(await listener.AcceptTcpClientAsync(stop.Token));
+            try
+            {
+                while (true)
+                    _ = AnswerQuietly(await listener.AcceptTcpClientAsync(stop.Token));
+            }
+            catch (Exception closed) when (stop.IsCancellationRequested
+                && closed is OperationCanceledException or ObjectDisposedException or SocketException)
+            {
+                // Closed: the test is over.
+            }
         });
     }
 
@@ -35,6 +43,18 @@ internal sealed class LoopbackServer : IDisposable
         stop.Cancel();
         listener.Dispose();
         stop.Dispose();
+    }
+
+    // A client that hangs up, or a test that ends mid-answer, is no fault of the server's.
+    private async Task AnswerQuietly(TcpClient client)
+    {
+        try
+        {
+            await Answer(client);
+        }
+        catch (Exception gone) when (gone is IOException or ObjectDisposedException or OperationCanceledException)
+        {
+        }
     }
 
     private async Task Answer(TcpClient client)
