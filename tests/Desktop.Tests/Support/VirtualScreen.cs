@@ -55,6 +55,7 @@ public partial class VirtualScreen : IDisposable
             process.Dispose();
         }
 
+        (windowManager, server) = (null, null);
         GC.SuppressFinalize(this);
     }
 
@@ -77,9 +78,16 @@ public partial class VirtualScreen : IDisposable
         })!;
         server.BeginErrorReadLine();
         var display = $":{server.StandardOutput.ReadLine()}";
-        if (managed)
-            windowManager = StartWindowManager(display);
-        return display;
+        try
+        {
+            windowManager = managed ? StartWindowManager(display) : null;
+            return display;
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     // It runs its start-up command once it manages the screen.
