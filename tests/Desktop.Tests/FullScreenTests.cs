@@ -82,6 +82,20 @@ public sealed partial class FullScreenTests(ManagedScreen screen) : IClassFixtur
             kept.GetInt("WINDOW_FULLSCREEN")));
     }
 
+    [Fact]
+    public void The_remembered_size_is_kept_before_display_scaling()
+    {
+        Store(new(100, 100, 800, 450));
+        using (var game = Launch(out var window, [], ("SDL_VIDEO_X11_SCALING_FACTOR", "2")))
+        {
+            Assert.Equal((1600, 900), GeometryOf(window).Size);
+            Quit(game);
+        }
+
+        var kept = KeyValueStore.Open(Data);
+        Assert.Equal((800, 450), (kept.GetInt("WINDOW_WIDTH"), kept.GetInt("WINDOW_HEIGHT")));
+    }
+
     private string Data => Path.Combine(folder, "data");
 
     // A store without a checksum, as after an edit by hand.
@@ -94,9 +108,9 @@ public sealed partial class FullScreenTests(ManagedScreen screen) : IClassFixtur
             """);
     }
 
-    private GameProcess Launch(out string window, params string[] options)
+    private GameProcess Launch(out string window, string[]? options = null, params (string, string)[] variables)
     {
-        var game = new GameProcess(screen.Display, ["--data-dir", Data, .. options]);
+        var game = new GameProcess(screen.Display, ["--data-dir", Data, .. options ?? []], variables);
         window = game.WaitForWindow(screen);
         return game;
     }
