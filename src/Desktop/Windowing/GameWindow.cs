@@ -103,11 +103,12 @@ internal sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public void Place((int Width, int Height) size, (int X, int Y)? position, bool inFullScreen)
     {
-        var (x, y, width, height) = Fit(size, position);
+        var (x, y, width, height, scale) = Fit(size, position);
         SDL_SetWindowSize(window, width, height);
         SDL_SetWindowPosition(window, x, y);
-        SDL_SyncWindow(window);
-        FollowPlacement();
+
+        // Read back, the window would still answer with its old place: the system applies the change later.
+        windowed = new(x, y, (int)MathF.Round(width / scale), (int)MathF.Round(height / scale), false);
         IsFullScreen = inFullScreen;
     }
 
@@ -119,7 +120,7 @@ internal sealed unsafe class GameWindow : IDisposable
         int x, y, width, height;
         SDL_GetWindowPosition(window, &x, &y);
         SDL_GetWindowSize(window, &width, &height);
-        var scale = DisplayScale / PixelDensity is > 0 and var ratio ? ratio : 1;
+        var scale = Math.Max(1, DisplayScale / PixelDensity);
         windowed = new(x, y, (int)MathF.Round(width / scale), (int)MathF.Round(height / scale), false);
     }
 
@@ -178,7 +179,8 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     // Enlarged by the display's scaling; what the display has no room for is shrunk to nine tenths of it.
-    private static (int X, int Y, int Width, int Height) Fit((int Width, int Height) size, (int X, int Y)? position)
+    private static (int X, int Y, int Width, int Height, float Scale) Fit(
+        (int Width, int Height) size, (int X, int Y)? position)
     {
         var display = position is var (x, y) ? DisplayAt(x + size.Width / 2, y + size.Height / 2) : 0;
         if (display == 0)
@@ -186,14 +188,15 @@ internal sealed unsafe class GameWindow : IDisposable
 
         SDL_Rect room;
         if (!SDL_GetDisplayUsableBounds(display, &room))
-            return (position?.X ?? 0, position?.Y ?? 0, size.Width, size.Height);
-        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+            return (position?.X ?? 0, position?.Y ?? 0, size.Width, size.Height, 1);
+        var displayScale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        var scale = displayScale;
         if (size.Width * scale > room.w || size.Height * scale > room.h)
             scale = 0.9f * Math.Min((float)room.w / size.Width, (float)room.h / size.Height);
         var width = Math.Clamp((int)(size.Width * scale), Math.Min(HostOptions.MinimumWidth, room.w), room.w);
         var height = Math.Clamp((int)(size.Height * scale), Math.Min(HostOptions.MinimumHeight, room.h), room.h);
         var (left, top) = position ?? (room.x + (room.w - width) / 2, room.y + (room.h - height) / 2);
         return (Math.Clamp(left, room.x, room.x + room.w - width), Math.Clamp(top, room.y, room.y + room.h - height),
-            width, height);
+            width, height, displayScale);
     }
 }
