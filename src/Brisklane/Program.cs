@@ -4,7 +4,7 @@ using System.Globalization;
 using Brisklane.Content;
 using Brisklane.Desktop;
 
-const int CannotStart = 1, BadOption = 2, LargestSide = 8192;
+const int CannotStart = 1, BadOption = 2, CannotSave = 3, LargestSide = 8192;
 
 var defaults = new HostOptions();
 var dataDirectory = new Option<string>("--data-dir")
@@ -15,15 +15,21 @@ var dataDirectory = new Option<string>("--data-dir")
 };
 var size = new Option<(int, int)?>("--size")
 {
-    Description = $"The size of the window [default: {defaults.Size.Width}x{defaults.Size.Height}]",
+    Description = "The size of the window [default: as it was left, or "
+        + $"{HostOptions.DefaultSize.Width}x{HostOptions.DefaultSize.Height}]",
     HelpName = "WxH",
     Arity = ArgumentArity.ExactlyOne,
     CustomParser = ParseSize,
+};
+var fullScreen = new Option<bool>("--fullscreen")
+{
+    Description = "Start in full screen; F11 or Alt+Enter switches between the window and full screen",
 };
 var command = new RootCommand("A one-finger parking game: hold to drive, drag to steer, let go to brake.")
 {
     dataDirectory,
     size,
+    fullScreen,
 };
 command.SetAction(Play);
 
@@ -37,14 +43,17 @@ int Play(ParseResult given)
     GameContent.WarmUp();
     try
     {
-        using var host = new DesktopHost(defaults with
+        var host = new DesktopHost(defaults with
         {
             DataDirectory = given.GetRequiredValue(dataDirectory),
-            Size = given.GetValue(size) ?? defaults.Size,
+            Size = given.GetValue(size),
+            FullScreen = given.GetValue(fullScreen) ? true : null,
+            RemembersWindow = true,
             QuitsOnSignals = true,
         });
-        host.Run(GameContent.Install);
-        return 0;
+        using (host)
+            host.Run(GameContent.Install);
+        return host.UnsavedNotice is { } notice ? Fail(notice, CannotSave) : 0;
     }
     catch (StartupException exception)
     {

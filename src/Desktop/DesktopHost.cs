@@ -27,12 +27,18 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly FrameRenderer renderer;
     private readonly SoundDevice? sound;
     private readonly Action drawToWindow;
+    private readonly HostOptions options;
+    private readonly WindowPlacement? remembered;
+    private readonly WindowPlacement opened;
+    private readonly Action<string> releaseRoom;
     private RenderTarget? screen;
+    private bool quitting;
 
     /// <exception cref="StartupException">The game cannot run here.</exception>
     public DesktopHost(HostOptions options)
     {
         CanvasSystem.WarmUp();
+        this.options = options;
 
         // The window comes first, so that a computer that cannot show it is left as it was.
         window = new GameWindow(options);
@@ -46,12 +52,20 @@ public sealed class DesktopHost : IHost, IDisposable
             throw;
         }
 
+        remembered = options.RemembersWindow ? WindowPlacement.Read(folder.Store) : null;
+        var fullScreen = options.FullScreen ?? remembered?.IsFullScreen ?? false;
+        window.Place(options.Size ?? remembered?.Size ?? HostOptions.DefaultSize,
+            remembered is { X: var x, Y: var y } ? (x, y) : null, fullScreen);
+        opened = window.Placement with { IsFullScreen = fullScreen };
+
         Clock = options.Clock;
         Device = new Device { Graphics = window.GL.GetStringS(StringName.Renderer) };
         EngineLog.Info($"{Application.Name} {Application.Version} on {Device.SystemVersion} with {Device.Graphics}");
         World = new World(this, options.Seed);
         if (!options.Hidden)
             StartupProfile.Follow(folder.Location);
+        releaseRoom = _ => folder.Room.Release();
+        folder.Store.FlushFailed += releaseRoom;
         events = new EventPump(window, World);
         pacer = new FramePacer(window, World);
         renderer = new FrameRenderer(window.GL);
@@ -73,6 +87,9 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public string DataDirectory => folder.Location;
 
+    /// <summary>After <see cref="Dispose"/>: a sentence for the player if the last save failed, else null.</summary>
+    public string? UnsavedNotice { get; private set; }
+
     /// <summary>Starts the game and plays it until the window is closed or the process is asked to end.</summary>
     public void Run(Action start)
     {
@@ -83,6 +100,10 @@ public sealed class DesktopHost : IHost, IDisposable
             WaitForNextFrame();
         }
 
+        if (options.RemembersWindow)
+            RememberWindow();
+        folder.Room.Release();
+        quitting = true;
         World.RaiseQuit();
     }
 
@@ -135,12 +156,40 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         sound?.Dispose();
         World.Dispose();
+        folder.Store.FlushFailed -= releaseRoom;
+        if (quitting)
+            FinishFiles();
         window.Dispose();
         folder.Dispose();
         signals?.Dispose();
     }
 
     bool IHost.OpenUrl(Uri address) => SDL3.SDL_OpenURL(address.AbsoluteUri);
+
+    // The saved game comes first: the room kept for it is taken again only once it is written, and the profile last.
+    private void FinishFiles()
+    {
+        if (Store.UnsavedReason is { } reason)
+            UnsavedNotice = $"{Application.Name} ended without saving its latest progress: {reason}.";
+        folder.Room.Take();
+        if (!options.Hidden)
+            StartupProfile.Finish(folder.Location);
+    }
+
+    // What the command line chose holds for its run alone, unless the player changed it in the window.
+    private void RememberWindow()
+    {
+        // The window manager's last moves may still wait in the queue.
+        events.Drain();
+        var placement = window.Placement;
+        var before = remembered
+            ?? placement with { Width = HostOptions.DefaultSize.Width, Height = HostOptions.DefaultSize.Height };
+        if (options.Size is not null && placement.Size == opened.Size)
+            placement = placement with { Width = before.Width, Height = before.Height };
+        if (options.FullScreen is not null && placement.IsFullScreen == opened.IsFullScreen)
+            placement = placement with { IsFullScreen = before.IsFullScreen };
+        placement.Write(Store);
+    }
 
     private void DrawToWindow()
     {

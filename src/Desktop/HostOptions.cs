@@ -13,8 +13,19 @@ public sealed record HostOptions
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Application.Name);
 
-    /// <summary>The window's size before display scaling.</summary>
-    public (int Width, int Height) Size { get; init; } = (1280, 720);
+    public static (int Width, int Height) DefaultSize { get; } = (1280, 720);
+
+    /// <summary>The window's size before display scaling; without one, the remembered size or the default.</summary>
+    public (int Width, int Height)? Size { get; init; }
+
+    /// <summary>Whether the window starts in full screen; without a choice, as it was left.</summary>
+    public bool? FullScreen { get; init; }
+
+    /// <summary>
+    /// Keeps the window's place, size and mode in the store for the next launch. A size or mode given here holds for
+    /// this run only, unless the player changes it.
+    /// </summary>
+    public bool RemembersWindow { get; init; }
 
     /// <summary>Keeps the window off the screen, for a tool that only takes pictures.</summary>
     public bool Hidden { get; init; }

@@ -17,6 +17,8 @@ internal sealed class DataFolder : IDisposable
             File.Create(Path.Combine(Location, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             claim = Claim();
             log = new LogFile(Path.Combine(Location, "log.txt"));
+            Room = new StoreRoom(Location);
+            Room.Take();
             Store = KeyValueStore.Open(Location);
             if (Store.RecoveryNotice is { } notice)
                 Console.Error.WriteLine(notice);
@@ -32,6 +34,8 @@ internal sealed class DataFolder : IDisposable
     public string Location { get; }
 
     public KeyValueStore Store { get; }
+
+    public StoreRoom Room { get; }
 
     public void Dispose()
     {

@@ -42,7 +42,9 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
         SDL_Event received;
         while (SDL_PollEvent(&received))
         {
-            if (Translate(received) is { } input)
+            if (IsFullScreenKey(received))
+                SwitchFullScreen(received.key);
+            else if (Translate(received) is { } input)
                 InputSystem.Current.Enqueue(input);
             else
                 HandleWindowEvent(received.Type);
@@ -70,7 +72,26 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 world.SetFocused(type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
+            case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED:
+                window.FollowPlacement();
+                break;
+            case SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                window.FollowFullScreen(type == SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
+                window.FollowPlacement();
+                break;
         }
+    }
+
+    /// <summary>F11 or Alt+Enter, on its way down or up: the game sees neither.</summary>
+    private static bool IsFullScreenKey(in SDL_Event e) => e.Type is SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP
+        && (e.key.key == SDL_Keycode.SDLK_F11 || (e.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER
+            && (e.key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0));
+
+    // The window manager answers later, so only the press asks, and only once for a held key.
+    private void SwitchFullScreen(SDL_KeyboardEvent key)
+    {
+        if (key.down && !key.repeat)
+            window.IsFullScreen = !window.IsFullScreen;
     }
 
     private InputEvent? Translate(in SDL_Event e) => e.Type switch

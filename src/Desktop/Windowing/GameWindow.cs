@@ -10,10 +10,15 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     private const float UsualRefreshRate = 60;
 
+    private const SDL_WindowFlags NotWindowed = SDL_WindowFlags.SDL_WINDOW_FULLSCREEN
+        | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_MINIMIZED;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private WindowIcon? icon;
     private bool? waitsForDisplay;
+    private WindowPlacement windowed = new(0, 0, 1, 1, false);
+    private bool fullScreen;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(HostOptions options)
@@ -40,7 +45,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        var (width, height) = Scaled(options.Size);
+        var (width, height) = options.Size ?? HostOptions.DefaultSize;
         window = SDL_CreateWindow(Application.Name, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
@@ -68,6 +73,16 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public float DisplayScale => SDL_GetWindowDisplayScale(window);
 
+    /// <summary>Full screen as last asked for, here or by the window manager, which may be slow to answer.</summary>
+    public bool IsFullScreen
+    {
+        get => fullScreen;
+        set => SDL_SetWindowFullscreen(window, fullScreen = value);
+    }
+
+    /// <summary>Where the window last stood as a plain window, and whether it is in full screen.</summary>
+    public WindowPlacement Placement => windowed with { IsFullScreen = IsFullScreen };
+
     public float RefreshRate => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode
         && mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
 
@@ -81,6 +96,36 @@ internal sealed unsafe class GameWindow : IDisposable
                 _ = value ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
         }
     }
+
+    /// <summary>
+    /// Puts the window at a position and size, fitted to a display that exists, and into full screen or out. A position
+    /// on no display gives way to the middle of the main one.
+    /// </summary>
+    public void Place((int Width, int Height) size, (int X, int Y)? position, bool inFullScreen)
+    {
+        var (x, y, width, height, scale) = Fit(size, position);
+        SDL_SetWindowSize(window, width, height);
+        SDL_SetWindowPosition(window, x, y);
+
+        // Read back, the window would still answer with its old place: the system applies the change later.
+        windowed = new(x, y, (int)MathF.Round(width / scale), (int)MathF.Round(height / scale), false);
+        IsFullScreen = inFullScreen;
+    }
+
+    /// <summary>Notes where the window stands while it is a plain window, for full screen to return to.</summary>
+    public void FollowPlacement()
+    {
+        if ((SDL_GetWindowFlags(window) & NotWindowed) != 0)
+            return;
+        int x, y, width, height;
+        SDL_GetWindowPosition(window, &x, &y);
+        SDL_GetWindowSize(window, &width, &height);
+        var scale = Math.Max(1, DisplayScale / PixelDensity);
+        windowed = new(x, y, (int)MathF.Round(width / scale), (int)MathF.Round(height / scale), false);
+    }
+
+    /// <summary>Takes note of a change that the window manager made.</summary>
+    public void FollowFullScreen(bool isFullScreen) => fullScreen = isFullScreen;
 
     public void Show()
     {
@@ -116,15 +161,42 @@ internal sealed unsafe class GameWindow : IDisposable
         return new StartupException(sentence);
     }
 
-    // Enlarged by the user's display scaling, as far as the screen has room.
-    private static (int Width, int Height) Scaled((int Width, int Height) size)
+    // Unlike the system's own query, which picks the nearest display for a point on none.
+    private static SDL_DisplayID DisplayAt(int x, int y)
     {
-        var display = SDL_GetPrimaryDisplay();
+        using var displays = SDL_GetDisplays();
+        for (var i = 0; displays is not null && i < displays.Count; i++)
+        {
+            SDL_Rect bounds;
+            if (SDL_GetDisplayBounds(displays[i], &bounds) && x >= bounds.x && x < bounds.x + bounds.w
+                && y >= bounds.y && y < bounds.y + bounds.h)
+            {
+                return displays[i];
+            }
+        }
+
+        return 0;
+    }
+
+    // Enlarged by the display's scaling; what the display has no room for is shrunk to nine tenths of it.
+    private static (int X, int Y, int Width, int Height, float Scale) Fit(
+        (int Width, int Height) size, (int X, int Y)? position)
+    {
+        var display = position is var (x, y) ? DisplayAt(x + size.Width / 2, y + size.Height / 2) : 0;
+        if (display == 0)
+            (display, position) = (SDL_GetPrimaryDisplay(), null);
+
         SDL_Rect room;
         if (!SDL_GetDisplayUsableBounds(display, &room))
-            return size;
-        var fit = 0.9f * Math.Min((float)room.w / size.Width, (float)room.h / size.Height);
-        var scale = Math.Max(1, Math.Min(SDL_GetDisplayContentScale(display), fit));
-        return ((int)(size.Width * scale), (int)(size.Height * scale));
+            return (position?.X ?? 0, position?.Y ?? 0, size.Width, size.Height, 1);
+        var displayScale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        var scale = displayScale;
+        if (size.Width * scale > room.w || size.Height * scale > room.h)
+            scale = 0.9f * Math.Min((float)room.w / size.Width, (float)room.h / size.Height);
+        var width = Math.Clamp((int)(size.Width * scale), Math.Min(HostOptions.MinimumWidth, room.w), room.w);
+        var height = Math.Clamp((int)(size.Height * scale), Math.Min(HostOptions.MinimumHeight, room.h), room.h);
+        var (left, top) = position ?? (room.x + (room.w - width) / 2, room.y + (room.h - height) / 2);
+        return (Math.Clamp(left, room.x, room.x + room.w - width), Math.Clamp(top, room.y, room.y + room.h - height),
+            width, height, displayScale);
     }
 }

@@ -34,6 +34,9 @@ public sealed class KeyValueStore
 
     public IEnumerable<string> Keys => values.Keys;
 
+    /// <summary>Why the last flush failed, in a few words for the player; null once one succeeds.</summary>
+    public string? UnsavedReason { get; private set; }
+
     /// <summary>
     /// Opens the store of a data folder. Throws when the file is there but the system will not hand it over.
     /// </summary>
@@ -92,14 +95,17 @@ public sealed class KeyValueStore
         {
             file?.Write(values);
             changed = false;
+            UnsavedReason = null;
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            var reason = exception.HResult is UnixDiskFull or WindowsDiskFull
-                ? "the disk is full. Make some room before you quit, and nothing will be lost."
-                : exception.Message;
-            var message = $"Progress could not be saved: {reason}";
+            var isDiskFull = exception.HResult is UnixDiskFull or WindowsDiskFull;
+            UnsavedReason = isDiskFull ? "the disk is full" : exception.Message.TrimEnd('.');
+            var message = isDiskFull
+                ? $"Progress could not be saved: {UnsavedReason}. "
+                    + "Make some room before you quit, and nothing will be lost."
+                : $"Progress could not be saved: {exception.Message}";
             EngineLog.Error(message);
             EngineLog.Guard(FlushFailed, message);
             return false;

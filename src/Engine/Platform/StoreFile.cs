@@ -68,13 +68,23 @@ internal sealed class StoreFile(string directory)
     private static void Replace(string target, MemoryStream contents)
     {
         var temporary = target + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        try
         {
-            contents.WriteTo(stream);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                contents.WriteTo(stream);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(temporary, target, overwrite: true);
+            File.Move(temporary, target, overwrite: true);
+        }
+        catch (IOException)
+        {
+            // A part of a store is no use to anyone, and on a full disk it holds the room that the next try needs.
+            if (File.Exists(temporary))
+                File.Delete(temporary);
+            throw;
+        }
     }
 
     // A copy, not a move: were the process to die next, a missing file would read as a new game.

@@ -7,9 +7,20 @@ using Brisklane.Desktop.Tests.Support;
 namespace Brisklane.Desktop.Tests.Support;
 
 /// <summary>An X server of the tests' own, so that they need no desktop and disturb none.</summary>
-public sealed partial class VirtualScreen : IDisposable
+public partial class VirtualScreen : IDisposable
 {
+    private readonly string size;
+    private readonly bool managed;
     private Process? server;
+    private Process? windowManager;
+
+    public VirtualScreen()
+        : this("1280x720", managed: false)
+    {
+    }
+
+    /// <param name="managed">Whether a window manager runs on it, as full screen needs.</param>
+    protected VirtualScreen(string size, bool managed) => (this.size, this.managed) = (size, managed);
 
     /// <summary>Starts the server at first need, and skips the test where there can be none.</summary>
     public string Display => field ??= Start();
@@ -35,11 +46,17 @@ public sealed partial class VirtualScreen : IDisposable
 
     public void Dispose()
     {
-        if (server is null)
-            return;
-        Send(server, "TERM");
-        server.WaitForExit();
-        server.Dispose();
+        foreach (var process in new[] { windowManager, server })
+        {
+            if (process is null)
+                continue;
+            Send(process, "TERM");
+            process.WaitForExit();
+            process.Dispose();
+        }
+
+        (windowManager, server) = (null, null);
+        GC.SuppressFinalize(this);
     }
 
     private static bool IsInstalled(string program) => Environment.GetEnvironmentVariable("PATH")!
@@ -53,12 +70,42 @@ public sealed partial class VirtualScreen : IDisposable
         Assert.SkipUnless(
             OperatingSystem.IsLinux() && IsInstalled("Xvfb") && IsInstalled("xdotool"),
             "Tests in a real window need Linux with Xvfb and xdotool.");
-        server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1280x720x24")
+        Assert.SkipWhen(managed && !IsInstalled("openbox"), "Tests of full screen need the openbox window manager.");
+        server = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -noreset -screen 0 {size}x24")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
         server.BeginErrorReadLine();
-        return $":{server.StandardOutput.ReadLine()}";
+        var display = $":{server.StandardOutput.ReadLine()}";
+        try
+        {
+            windowManager = managed ? StartWindowManager(display) : null;
+            return display;
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    // It runs its start-up command once it manages the screen.
+    private static Process StartWindowManager(string display)
+    {
+        var start = new ProcessStartInfo("openbox", ["--startup", "echo managing"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = display;
+        var manager = Process.Start(start)!;
+        manager.BeginErrorReadLine();
+        while (manager.StandardOutput.ReadLine() is { } line && line != "managing")
+        {
+        }
+
+        Assert.False(manager.HasExited, "The window manager did not start.");
+        return manager;
     }
 }
