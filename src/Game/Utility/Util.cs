@@ -12,6 +12,9 @@ public static class Util
 {
     private const char separator = '\u001e';
 
+    // The system does not change while the game runs.
+    private static bool? isEditor;
+
     public static IEnumerator<Wait> WaitForFrames(int waitFrames)
     {
         for (var i = 0; i < waitFrames; i++)
@@ -138,7 +141,7 @@ public static class Util
     }
 
     /// <summary>True on the systems that content is authored on, whether or not it is being authored now.</summary>
-    public static bool IsInEditor() => Device.Current.SystemName is "Windows" or "macOS";
+    public static bool IsInEditor() => isEditor ??= Device.Current.SystemName is "Windows" or "macOS";
 
     public static bool IsLoMemory(int memory) => Device.Current.MemoryMegabytes is > 0 and var size && memory >= size;
 

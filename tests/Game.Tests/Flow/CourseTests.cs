@@ -1,5 +1,6 @@
 using Brisklane.Engine.Graphics;
 using Brisklane.Engine.Graphics.Modelling;
+using Brisklane.Engine.Graphics.Particles;
 using Tollgrove.Gameplay;
 using Tollgrove.Waypoints;
 
@@ -107,6 +108,25 @@ public sealed class CourseTests : IDisposable
         Assert.Equal(Color.Green.WithAlpha(0.2f), material.GetColor("_TintColor"));
 
         Assert.Equal((Orange, Orange), (marker.DefaultColor, template.renderers[0].Material.GetColor("_TintColor")));
+    }
+
+    [Theory]
+    [InlineData(0f, 1f, 0f, 1f, false)]
+    [InlineData(0f, 0.999999f, 0f, 1f, false)]
+    [InlineData(0f, 1f, 0f, 35f, true)]
+    [InlineData(1f, 1f, 0f, 0.5f, true)]
+    public void Only_plain_green_swaps_a_ring_for_its_second_effect(float r, float g, float b, float a, bool ringShown)
+    {
+        var root = new SceneObject("Ring");
+        ParticleEmitter[] effects =
+            [root.AddChild("Loop").Add<ParticleEmitter>(), root.AddChild("Burst").Add<ParticleEmitter>()];
+        var marker = root.Add(new ParticleWaypointVisualCircle { particles = effects, allowColorChanges = true });
+
+        marker.Color = new Color(r, g, b, a);
+        Assert.Equal((ringShown, !ringShown), (effects[0].Emits, effects[1].SceneObject.ActiveSelf));
+
+        marker.Color = Color.Yellow;
+        Assert.Equal((true, false), (effects[0].Emits, effects[1].SceneObject.ActiveSelf));
     }
 
     [Fact]

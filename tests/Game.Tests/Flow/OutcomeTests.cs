@@ -124,6 +124,18 @@ public sealed class OutcomeTests : IDisposable
     }
 
     [Fact]
+    public void Pausing_leaves_a_time_scale_that_is_already_as_good_as_its_target()
+    {
+        Time.Scale = 0.5f;
+        Manager.PauseLevel(true, pauseAudio: false);
+        Assert.Equal(0f, Time.Scale);
+
+        Time.Scale = 0.9999995f;
+        Manager.PauseLevel(false);
+        Assert.Equal(0.9999995f, Time.Scale);
+    }
+
+    [Fact]
     public void The_outro_runs_once_a_run_and_again_after_a_continue()
     {
         var outros = 0;

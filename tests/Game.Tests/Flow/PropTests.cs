@@ -53,6 +53,10 @@ public sealed class PropTests : IDisposable
         rig.Put(0f, 20f);
         rig.RunFor(1);
         Assert.Equal(0f, ArmAngle, 1e-3f);
+
+        // A barrier without lamps has nothing to warn with.
+        Barrier.lights.Clear();
+        Assert.Equal(0f, BrightestLightInASecond());
     }
 
     [Fact]
@@ -133,7 +137,12 @@ public sealed class PropTests : IDisposable
     private static void AddBarrier(string tag)
     {
         var post = TriggerAt(10f);
-        post.Add(new LiftingBarrier { validTags = [tag], barrierTransform = post.AddChild("Arm").Transform });
+        post.Add(new LiftingBarrier
+        {
+            validTags = [tag],
+            barrierTransform = post.AddChild("Arm").Transform,
+            lights = [post.AddChild("Lamp").Add<EmissiveLight>()],
+        });
     }
 
     private float BrightestLightInASecond() => Enumerable.Range(0, 50).Max(_ =>

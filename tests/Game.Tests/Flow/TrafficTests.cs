@@ -124,6 +124,12 @@ public sealed class TrafficTests : IDisposable
         rig.RunFor(0.4);
         Assert.Equal(2f, Car.BlinkersLeft[0].Brightness, 0.01f);
         Assert.Equal(0f, Car.BlinkersRight[0].Brightness);
+
+        // A range of the other side that takes over at once puts out the lamps of the first.
+        Car.currentSpline!.blinkers.Add(new BlinkerRange { side = 1, start = Car.time, end = 1.5f });
+        rig.Framework.RunFrames();
+        Assert.Equal(0f, Car.BlinkersLeft[0].Brightness);
+        Assert.Equal(2f, Car.BlinkersRight[0].Brightness, 0.01f);
     }
 
     [Fact]

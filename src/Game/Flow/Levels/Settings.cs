@@ -18,7 +18,10 @@ public sealed class Settings
         UpdateProperties();
         Core.Deinitialized += Forget;
         RemoteConfigBridge.RemoteConfigFetchedSuccessfulEvent += RemoteConfigFetchedSuccessful;
-        RemoteConfigFetchedSuccessful();
+
+        // A fetch that was over before the first level load would otherwise wait for the next one.
+        if (RemoteConfigBridge.ConfigFetched)
+            RemoteConfigFetchedSuccessful();
     }
 
     public static Settings Instance => instance ??= new Settings();

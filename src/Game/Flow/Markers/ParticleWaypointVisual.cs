@@ -70,7 +70,7 @@ public class ParticleWaypointVisual : WaypointVisual
                 renderer.Material = material;
         }
 
-        if (defaultColor == Color.Clear && defaultColors is [var first, ..])
+        if (IsSameColor(defaultColor, Color.Clear) && defaultColors is [var first, ..])
             base.Color = defaultColor = first.Color;
     }
 

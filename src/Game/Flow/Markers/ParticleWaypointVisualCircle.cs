@@ -32,8 +32,8 @@ public sealed class ParticleWaypointVisualCircle : WaypointVisual
         set
         {
             base.Color = value;
-            if (allowColorChanges && (value == Color.Green || value == Color.Yellow))
-                ShowRing(value == Color.Yellow);
+            if (allowColorChanges && (IsSameColor(value, Color.Green) || IsSameColor(value, Color.Yellow)))
+                ShowRing(IsSameColor(value, Color.Yellow));
         }
     }
 

@@ -29,4 +29,8 @@ public abstract class WaypointVisual : Component
     public abstract Color DefaultColor { get; }
 
     protected override void OnWake() => Transform.LocalScale = Vector3.One;
+
+    /// <summary>Colours that differ by less than float noise, as authored colours and faded ones can.</summary>
+    protected static bool IsSameColor(Color a, Color b) =>
+        Vector4.DistanceSquared(a.ToVector(), b.ToVector()) < 1e-10f;
 }

@@ -225,7 +225,12 @@ public sealed class GameManager : Component
     /// <param name="pauseAudio">Has no effect: sound ignores the time scale.</param>
     public void PauseLevel(bool pauseGameplay, bool pauseAudio) => PauseGamePlay(pauseGameplay);
 
-    public void PauseGamePlay(bool pauseGameplay) => Time.Scale = pauseGameplay ? 0f : 1f;
+    public void PauseGamePlay(bool pauseGameplay)
+    {
+        var target = pauseGameplay ? 0f : 1f;
+        if (!Scalar.Approximately(Time.Scale, target))
+            Time.Scale = target;
+    }
 
     public void ShowPopup(string popupKey, Action? yesAction, Action? noAction) =>
         (Core.UI.GetWindow(popupKey) as PopupWindow)?.InitializeAndShow(yesAction, noAction);

@@ -71,7 +71,8 @@ public sealed class LiftingBarrier : Component, ITriggerListener
         }
 
         var pulse = Scalar.InverseLerp(0f, lightDuration, Scalar.PingPong(Time.Now, lightDuration));
-        lightColor = Color.Lerp(Color.Black, Color.Red, IsClosed || progress < 1f ? pulse : 0f);
+        var warns = lights.Count > 0 && (IsClosed || progress < 1f);
+        lightColor = Color.Lerp(Color.Black, Color.Red, warns ? pulse : 0f);
         foreach (var light in lights)
             light.SetEmissionColor(lightColor);
     }
