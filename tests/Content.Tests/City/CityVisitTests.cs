@@ -109,6 +109,12 @@ public sealed class CityVisitTests : IDisposable
         game.WatchVideo();
         Assert.Equal(2 * (15 + 18 + 12), Coins);
         Assert.Single(SdkRig.Analytics, "idle_all value=90");
+
+        // Collected bubbles come back with the next coins, and can be clicked again.
+        PassAnHour();
+        foreach (var bubble in Bubbles())
+            game.Click(bubble.incomeText.Rect.ScreenRect.Center);
+        Assert.Equal(3 * (15 + 18 + 12), Coins);
     }
 
     private static void Unlock(params string[] keys) =>
