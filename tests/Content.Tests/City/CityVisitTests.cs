@@ -84,7 +84,11 @@ public sealed class CityVisitTests : IDisposable
 
         game.Host.RunFor(2.1);
         Assert.Equal(Coins, saved);
-        Assert.Equal(12, SdkRig.Analytics.Count(line => line.StartsWith("idle_single", StringComparison.Ordinal)));
+
+        // The second click reaches the bubble as it shrinks away, collects nothing and says so.
+        var collections = SdkRig.Analytics.Where(line => line.StartsWith("idle_single", StringComparison.Ordinal));
+        Assert.Equal((12, 12), (collections.Count(line => line != "idle_single value=0"),
+            collections.Count(line => line == "idle_single value=0")));
         Assert.Equal(CoinText.Amount(Coins), Hud.currencyText.Text);
         Assert.False(Hud.collectAllButton.Interactable);
     }
@@ -105,6 +109,12 @@ public sealed class CityVisitTests : IDisposable
         game.WatchVideo();
         Assert.Equal(2 * (15 + 18 + 12), Coins);
         Assert.Single(SdkRig.Analytics, "idle_all value=90");
+
+        // Collected bubbles come back with the next coins, and can be clicked again.
+        PassAnHour();
+        foreach (var bubble in Bubbles())
+            game.Click(bubble.incomeText.Rect.ScreenRect.Center);
+        Assert.Equal(3 * (15 + 18 + 12), Coins);
     }
 
     private static void Unlock(params string[] keys) =>

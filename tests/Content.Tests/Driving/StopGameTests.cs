@@ -51,6 +51,22 @@ public sealed class StopGameTests
     }
 
     [Fact]
+    public void The_hearts_go_away_at_the_outro_and_do_not_come_back_at_the_finish()
+    {
+        using var game = RunningGame.OnStreet(Strip);
+        var hearts = Window<HealthWindow>().panelEffect!;
+        game.HoldUntil(() => Screen.IsVisible);
+        game.Host.RunUntil(() => !hearts.IsPlaying);
+        game.Host.RunUntil(() => Manager.IsPaused);
+
+        game.Tap();
+        var replays = 0;
+        game.Host.RunUntil(() => (replays += hearts.IsPlaying ? 1 : 0) > 0 || EndScreen.IsVisible);
+
+        Assert.Equal(0, replays);
+    }
+
+    [Fact]
     public void The_slow_motion_does_not_undo_the_pause_of_a_failure()
     {
         using var game = RunningGame.OnStreet(Strip);

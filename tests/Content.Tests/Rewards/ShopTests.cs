@@ -62,6 +62,24 @@ public sealed class ShopTests : IDisposable
         Assert.False(Sees("IN YOUR CITY"));
     }
 
+    [Fact]
+    public void A_card_sold_before_its_model_has_come_is_stamped_and_stays_empty()
+    {
+        VisitAfterWelcome();
+        var card = Shop.offerUIElements[0];
+
+        game.Host.World.Run(() =>
+        {
+            card.Initialize(Shop, Offers.GetCurrentOffers(), Offers.GetModelDirectoryPath(), interactable: true);
+            card.LoadContent();
+            card.SoldOut();
+        });
+        game.Host.RunFor(2);
+
+        Assert.Equal((Vector3.One, 0, false),
+            (card.sold.LocalScale, card.pivot.Children.Count, card.offerButton.Interactable));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -13,7 +13,7 @@ public sealed class ParkingWindowTests : IDisposable
     [InlineData(0.02)]
     [InlineData(0.03)]
     [InlineData(1 / 60.0)]
-    public void The_slow_motion_eases_down_and_lands_on_its_time_scale(double frameSeconds)
+    public void The_slow_motion_eases_down_and_keeps_the_scale_of_its_last_frame_within_the_duration(double frameSeconds)
     {
         host.FrameSeconds = frameSeconds;
         var scales = new List<float>();
@@ -30,7 +30,13 @@ public sealed class ParkingWindowTests : IDisposable
         Assert.Equal(1f, scales[0]);
         Assert.Equal(0.95f, scales[(int)Math.Round(0.25 / frameSeconds)], 0.01f);
         Assert.Equal(scales.OrderByDescending(s => s), scales);
-        Assert.Equal(0.6f, Time.Scale);
+
+        // Nothing is written past the duration: the last frame within it sets the scale that stays.
+        var last = 0f;
+        while (last + (float)frameSeconds <= 0.5f)
+            last += (float)frameSeconds;
+        Assert.Equal(0.6f + (0.4f * (1 - MathF.Pow(last / 0.5f, 3))), Time.Scale, 0.001f);
+        Assert.Equal(Time.Scale, scales[^10]);
     }
 
     private sealed class Runner : Component;

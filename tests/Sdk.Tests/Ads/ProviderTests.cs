@@ -99,6 +99,23 @@ public sealed class ProviderTests : IDisposable
     }
 
     [Theory]
+    [InlineData("IS")]
+    [InlineData("MP")]
+    public void The_last_banner_request_made_while_one_loads_is_the_one_that_holds(string provider)
+    {
+        Start(provider);
+
+        Watch(() =>
+        {
+            Pivora.ShowBanner();
+            Pivora.HideBanner();
+            Pivora.ShowBanner();
+        });
+
+        Assert.NotNull(Stage.FindObject("Banner"));
+    }
+
+    [Theory]
     [InlineData("MP", "RequestInterstitial()", new[] { 0d, 2, 4, 6 })]
     [InlineData(Maker, "Load(interstitial)", new[] { 1d, 2, 4, 8 })]
     public void Failed_loads_are_retried_after_growing_pauses(string provider, string load, double[] pauses)

@@ -39,8 +39,7 @@ public sealed class IdleIncomeUI : CanvasComponent
 
     public void Collect()
     {
-        // The bubble can still be clicked while it shrinks away.
-        if (incomeData is null || !HasCoins)
+        if (incomeData is null)
             return;
 
         var amount = incomeData.Collect();

@@ -39,13 +39,11 @@ public sealed class EndGameParkingWindow : HudWindow
     /// <summary>Eases the time scale down from 1, in real time.</summary>
     public static IEnumerator<Wait> SlowMo(float timeScale, float duration)
     {
-        for (var elapsed = 0f; ; elapsed += Time.UnscaledDelta)
+        // The last frame within the duration sets the scale that stays, close to the target.
+        for (var elapsed = 0f; elapsed <= duration; elapsed += Time.UnscaledDelta)
         {
-            // The frame that passes the duration still writes the end value, so the ease lands on it exactly.
-            var progress = elapsed >= duration ? 1f : elapsed / duration;
-            Time.Scale = Scalar.Lerp(1, timeScale, EasingFunctions.EaseInCubic(progress));
-            if (elapsed >= duration)
-                yield break;
+            var eased = EasingFunctions.EaseInCubic(Scalar.InverseLerp(0, duration, elapsed));
+            Time.Scale = Scalar.Lerp(1, timeScale, eased);
             yield return Wait.NextFrame;
 
             // A crash on the way into the zone pauses the game, and it has to stay paused.
