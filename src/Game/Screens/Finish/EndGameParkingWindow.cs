@@ -36,11 +36,14 @@ public sealed class EndGameParkingWindow : HudWindow
     private static ParkingScore Score =>
         (ParkingScore?)GameManager.Instance?.ParkingFinish?.ParkingAreaScore ?? ParkingScore.Unknown;
 
+    private const float RoundingAllowance = 1e-4f;
+
     /// <summary>Eases the time scale down from 1, in real time.</summary>
     public static IEnumerator<Wait> SlowMo(float timeScale, float duration)
     {
-        // The last frame within the duration sets the scale that stays, close to the target.
-        for (var elapsed = 0f; elapsed <= duration; elapsed += Time.UnscaledDelta)
+        // The last frame within the duration sets the scale that stays. Summed frame times carry rounding, so a frame
+        // that falls on the duration itself can seem a hair past it, and would be missed without the allowance.
+        for (var elapsed = 0f; elapsed <= duration + RoundingAllowance; elapsed += Time.UnscaledDelta)
         {
             var eased = EasingFunctions.EaseInCubic(Scalar.InverseLerp(0, duration, elapsed));
             Time.Scale = Scalar.Lerp(1, timeScale, eased);
