@@ -1,4 +1,8 @@
+using Brisklane.Engine.Canvas;
+using Brisklane.Engine.Input;
+using Brisklane.Engine.Platform;
 using Tollgrove;
+using Tollgrove.Gameplay;
 using Tollgrove.UI;
 using static Brisklane.Content.Tests.RunningGame;
 
@@ -62,6 +66,7 @@ public sealed class HudTests
     {
         using var game = RunningGame.OnStreet();
         Assert.True(Sees("Level 1"));
+        Button[] exits = [ButtonFor(GameManager.RestartLevel)!, ButtonFor(MenuCommands.OpenMenu)!];
         game.HoldUntil(() => !Manager.IsPlaying);
         Assert.False(CanClick("RestartLevel") || CanClick("OpenMenu"));
 
@@ -69,6 +74,42 @@ public sealed class HudTests
         Assert.True(swing.IsPlaying);
         game.Host.RunUntil(() => !swing.IsPlaying, 1.5);
         Assert.Equal(1, Time.Scale);
+
+        game.Escape(3);
+        Array.ForEach(exits, game.Click);
+        Assert.False(EndScreen.IsVisible);
+        game.Await(EndScreen);
+        Assert.True(EndScreen.CompletedWithSuccess);
+        game.Hammer(EndScreen.AcquireReward);
+        game.AwaitLevel();
+        Assert.Equal((1, 200), (LevelIndex, Coins));
+    }
+
+    [Fact]
+    public void A_car_that_parks_while_the_menu_loads_leaves_no_win_behind()
+    {
+        using var game = RunningGame.OnStreet();
+        var (coins, finish, endings) = (Coins, Manager.ParkingFinish!, 0);
+        Manager.GameFinished += () => endings++;
+
+        // A finger drives on while the mouse goes home, so the car reaches its bay as the menu loads.
+        var finger = Display.Size / 2;
+        game.Host.Send(InputEvent.Down(finger, pointer: 1));
+        game.Host.RunUntil(() => finish.CalculateDistance() < 4f);
+        game.Click(ButtonFor(MenuCommands.OpenMenu)!);
+        var parked = false;
+        game.Host.RunUntil(() =>
+        {
+            parked |= finish.Exists() && finish.ParkingPrecision >= finish.RequiredPrecision;
+            return GameManager.Instance is null && CanClick("PlayCampaign");
+        });
+        game.Host.Send(InputEvent.Up(finger, pointer: 1));
+        Assert.True(parked, "The car should have reached its bay before the level went.");
+        Assert.Equal(0, endings);
+
+        game.Click("PlayCampaign");
+        game.AwaitLevel();
+        Assert.Equal(("test_1", coins), (Manager.LastLoadedLevel.Value, Coins));
     }
 
     [Fact]

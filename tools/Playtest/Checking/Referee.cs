@@ -20,6 +20,7 @@ internal sealed class Referee
     private readonly int[] lasted;
     private readonly Bookkeeper books;
     private bool hasLoadedSinceLook;
+    private bool wasAudibleSinceLook;
     private int frames;
 
     public Referee(Session session, Faults faults)
@@ -28,7 +29,7 @@ internal sealed class Referee
         passingStates =
         [
             ("Time stands still with nothing to click", () => Time.Scale == 0f && !IsAsking),
-            ("The sound stays off", () => (SoundListener.Volume < 1f || SoundListener.Paused) && !Sights.IsAdvertUp),
+            ("The sound stays off", () => !wasAudibleSinceLook),
             ("The music has stopped", () => GameplayState.MusicAudioSource is not { IsPlaying: true }),
             ("The music ignores its switch", () => Core.Audio.IsMuted(SoundType.Music) == IsMusicWanted),
             ("The loading window stays up", () => Sights.IsLoadingWindowUp && !hasLoadedSinceLook),
@@ -48,6 +49,8 @@ internal sealed class Referee
     private static bool IsAsking => Sights.IsModalUp || Sights.IsAdvertUp || Hand.FindButton("OnClick") is not null;
 
     private static bool IsMusicWanted => Core.Data.GetProperty("SoundEnabled", true)!.Value;
+
+    private static bool IsAudible => (SoundListener.Volume >= 1f && !SoundListener.Paused) || Sights.IsAdvertUp;
 
     private static Transform? Driven =>
         GameManager.Instance is { IsUndecided: true, IsPaused: false } game ? game.Vehicle?.Transform : null;
@@ -89,6 +92,9 @@ internal sealed class Referee
     private void CheckFrame()
     {
         books.CheckFrame();
+
+        // Videos closed one after another leave the sound on for a frame or two between their outcomes.
+        wasAudibleSinceLook = wasAudibleSinceLook || IsAudible;
         if (++frames % FramesBetweenLooks != 0)
             return;
 
@@ -99,6 +105,6 @@ internal sealed class Referee
                 Faults.Add(fault);
         }
 
-        hasLoadedSinceLook = false;
+        hasLoadedSinceLook = wasAudibleSinceLook = false;
     }
 }

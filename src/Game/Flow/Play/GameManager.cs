@@ -64,8 +64,11 @@ public sealed class GameManager : Component
 
     public bool IsLoading { get; private set; }
 
-    /// <summary>Hits and parking count. During a load they would belong to the level that is on its way out.</summary>
-    public bool IsUndecided => IsPlaying && !IsLoading;
+    /// <summary>
+    /// Hits and parking count. During a load they would belong to the level that is on its way out, and during a
+    /// switch to another screen to one that is gone before its end screen could show.
+    /// </summary>
+    public bool IsUndecided => IsPlaying && !IsLoading && Core.States is not { IsSwitchingState: true };
 
     public bool CanContinue { get; set; }
 
