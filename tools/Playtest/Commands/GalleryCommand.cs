@@ -33,10 +33,12 @@ internal static class GalleryCommand
             .AcceptOnlyFromAmong([.. Qualities.Keys]);
         var command = new Command(
             "gallery",
-            "Takes a picture of every level, vehicle and window. It begins levels by calling the level load, and "
-            + "drives them and plays the opening by pointer events. The rest it stages by calling the game: it swaps "
-            + "and holds vehicles, sets a post to crash into, moves the camera, and calls the finish, the failure, "
-            + "adverts, popups and windows, with coins, buildings and calendar set to suit.")
+            "Takes a picture of every level, vehicle and window, at both ends of the quality range, which it chooses "
+            + "by storing a rating for the computer. It begins levels by calling the level load, and drives them and "
+            + "plays the opening by pointer events. The rest it stages by calling the game: it swaps and holds "
+            + "vehicles, sets a post to crash into, and moves the camera and hides the interface for close pictures; "
+            + "it calls the finish, the failure, adverts, popups, windows and the city, and sets coins, hearts, "
+            + "buildings, offers and the calendar to suit.")
         {
             folder, tour, quality,
         };

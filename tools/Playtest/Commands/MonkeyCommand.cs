@@ -28,7 +28,11 @@ internal static class MonkeyCommand
 
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Chooses what the monkey does, and the game's own random numbers",
+            DefaultValueFactory = _ => 1,
+        };
         var minutes = new Option<int>("--minutes") { Description = "Of game time", DefaultValueFactory = _ => 30 };
         var folder = new Option<string>("--launch-in") { Hidden = true };
         var command = new Command(
@@ -36,8 +40,9 @@ internal static class MonkeyCommand
             "Plays at random by pointer and key events, over three launches on one store, then checks that the level "
             + "can still be finished. It calls the game to minimise, resize and stall the window, to move the "
             + "calendar, and to quit; a later launch may begin at any level, by the level load, with coins granted. "
-            + "After a quit the store must be as it was left, and after a power cut it may lack only the level in "
-            + "play.")
+            + "Each launch ends by a quit or a power cut. After a quit the next launch must find the coins, level, "
+            + "buildings and vehicle switches as they were left; after a cut, all that the player had as the level in "
+            + "play began.")
         {
             seed, minutes, folder,
         };
