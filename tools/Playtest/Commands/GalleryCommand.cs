@@ -49,7 +49,7 @@ internal static class GalleryCommand
 
     private static bool Run(string folder, string? tour, string? quality)
     {
-        var (passed, pictures) = (true, 0);
+        var (passed, pictures, tours, reported) = (true, 0, 0, 0);
         if (tour is not null && quality is not null)
         {
             using var session = new Session(withWindow: true, rating: Qualities[quality]);
@@ -64,8 +64,14 @@ internal static class GalleryCommand
             foreach (var eachTour in Tours.Keys.Where(name => name == (tour ?? name)))
             {
                 foreach (var eachQuality in Qualities.Keys.Where(name => name == (quality ?? name)))
+                {
                     passed &= Twin.Run(Add, "gallery", folder, "--only", eachTour, "--quality", eachQuality);
+                    tours++;
+                }
             }
+
+            if (reported < tours)
+                Console.Error.WriteLine($"{tours - reported} tours ended uncounted, which the pictures leave out.");
         }
 
         Figures.Print((PicturesFigure, pictures));
@@ -74,9 +80,14 @@ internal static class GalleryCommand
         void Add(string line)
         {
             if (line.Split(' ') is [PicturesFigure, var count])
+            {
                 pictures += int.Parse(count, CultureInfo.InvariantCulture);
+                reported++;
+            }
             else
+            {
                 Console.WriteLine(line);
+            }
         }
     }
 }

@@ -57,7 +57,7 @@ internal static class MonkeyCommand
         var folder = Directory.CreateTempSubdirectory("brisklane-monkey-").FullName;
         OrderedDictionary<string, double> totals = new(Failures.Prepend("wins").ToDictionary(name => name, _ => 0.0));
         SortedSet<string> places = [];
-        var passed = true;
+        var (passed, reported) = (true, 0);
         for (var launch = 0; launch < Launches; launch++)
         {
             var ownSeed = seed * Launches + launch;
@@ -65,6 +65,8 @@ internal static class MonkeyCommand
         }
 
         Directory.Delete(folder, recursive: true);
+        if (reported < Launches)
+            Console.Error.WriteLine($"{Launches - reported} launches ended without figures, which leave them out.");
         Console.WriteLine($"{Visited} {string.Join(' ', places)}");
         Figures.Print([.. totals.Select(total => (total.Key, total.Value))]);
         return passed ? 0 : 1;
@@ -73,11 +75,18 @@ internal static class MonkeyCommand
         {
             var words = line.Split(' ');
             if (words is [var name, var value] && totals.ContainsKey(name))
+            {
                 totals[name] += double.Parse(value, CultureInfo.InvariantCulture);
+                reported += name == Failures[^1] ? 1 : 0;
+            }
             else if (words is [Visited, .. var visited])
+            {
                 places.UnionWith(visited);
+            }
             else
+            {
                 Console.WriteLine(line);
+            }
         }
     }
 
