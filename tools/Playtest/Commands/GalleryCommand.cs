@@ -71,7 +71,10 @@ internal static class GalleryCommand
             }
 
             if (reported < tours)
-                Console.Error.WriteLine($"{tours - reported} tours ended uncounted, which the pictures leave out.");
+            {
+                Console.Error.WriteLine(
+                    $"{tours - reported} of {tours} tours ended uncounted, which the pictures leave out.");
+            }
         }
 
         Figures.Print((PicturesFigure, pictures));

@@ -66,7 +66,11 @@ internal static class MonkeyCommand
 
         Directory.Delete(folder, recursive: true);
         if (reported < Launches)
-            Console.Error.WriteLine($"{Launches - reported} launches ended without figures, which leave them out.");
+        {
+            Console.Error.WriteLine(
+                $"{Launches - reported} of {Launches} launches ended without figures, which leave them out.");
+        }
+
         Console.WriteLine($"{Visited} {string.Join(' ', places)}");
         Figures.Print([.. totals.Select(total => (total.Key, total.Value))]);
         return passed ? 0 : 1;
