@@ -2,7 +2,8 @@ using System.CommandLine;
 using Brisklane.Playtest.Commands;
 
 var playtest = new RootCommand(
-    "Plays the real game by pointer and key events, and calls the game itself only where a command's help says so.")
+    "Plays the real game by pointer and key events, and calls the game itself where that would take too long or "
+    + "cannot reach a case; docs/architecture.md says where.")
 {
     CampaignCommand.Create(),
     DriveCommand.Create(),

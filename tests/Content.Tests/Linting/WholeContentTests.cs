@@ -50,21 +50,46 @@ public sealed class WholeContentTests
     {
         using var host = StartServices();
 
-        var entries = ((IEnumerable)Core.CoreInitializer.GetType()
-            .GetField("coreServiceInitializers", BindingFlags.Instance | BindingFlags.NonPublic)!
-            .GetValue(Core.CoreInitializer)!).Cast<CoreServiceInitializer<ICoreService>>().ToList();
-        var needs = entries.SelectMany((entry, place) =>
-            (entry.RequiredServices ?? []).Concat(entry.InitializeAfterServices ?? [])
-            .SelectMany(type => entries.FindAll(other => other.Matches(type)))
+        var entries = StartOrder();
+        var configured = entries.FindAll(entry => entry is TypeConfigurableCoreServiceInitializer<ICoreService>);
+        var needs = entries.SelectMany((entry, place) => NeedsOf(entry)
             .Select(needed => (Service: entry.ServiceType!.Name, Place: place, Needed: needed.ServiceType!.Name,
                 NeededPlace: entries.IndexOf(needed)))).ToList();
 
-        // Two that are known, so that needs which went unread cannot pass for needs that are met.
-        Assert.Contains(("DataService", "FrameHostService"), needs.Select(need => (need.Service, need.Needed)));
-        Assert.Contains(("OfferSystem", "WalletService"), needs.Select(need => (need.Service, need.Needed)));
+        // Known needs of each kind, so that needs which went unread cannot pass for needs that are met.
+        var pairs = needs.Select(need => (need.Service, need.Needed)).ToList();
+        Assert.Contains(("DataService", "FrameHostService"), pairs);
+        Assert.Contains(("OfferSystem", "WalletService"), pairs);
+        Assert.Contains(("ConsentService", "AssetsService"), pairs);
         Assert.Empty(needs.Where(need => need.NeededPlace > need.Place)
             .Select(need => $"{need.Service} starts before {need.Needed}"));
+
+        // A service that declares no requirements waits for every configured one.
+        IEnumerable<CoreServiceInitializer<ICoreService>> NeedsOf(CoreServiceInitializer<ICoreService> entry) =>
+            entry.RequiredServices is null && entry.InitializeAfterServices is null
+                ? configured.Where(other => other != entry)
+                : (entry.RequiredServices ?? []).Concat(entry.InitializeAfterServices ?? [])
+                    .SelectMany(type => entries.FindAll(other => other.Matches(type)));
     });
+
+    [Fact]
+    public void The_services_start_in_the_order_that_their_needs_and_registration_give() => FreshGame.Run(static () =>
+    {
+        using var host = StartServices();
+
+        Assert.Equal(
+            "LoggerConfigurator FrameHost Data State Localization UI Activity Input Audio Assets "
+            + "Consent CrossPromo Avatar Wallet Collectibles OfferSystem IdleIncome AdsManager LevelManager "
+            + "RemoteOverride TrafficWatcher VehicleManager PickupManager "
+            + "AndroidPushMessaging AndroidInAppMessaging AndroidCrashReporting",
+            string.Join(' ', StartOrder().Select(entry => entry.ServiceType!.Name)).Replace("Service", ""));
+    });
+
+    /// <summary>The entries that start-up went through, in the order in which it started them, one at a time.</summary>
+    private static List<CoreServiceInitializer<ICoreService>> StartOrder() =>
+        ((IEnumerable)Core.CoreInitializer.GetType()
+            .GetField("coreServiceInitializers", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .GetValue(Core.CoreInitializer)!).Cast<CoreServiceInitializer<ICoreService>>().ToList();
 
     private static HeadlessHost StartServices()
     {

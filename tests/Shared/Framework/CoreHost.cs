@@ -98,7 +98,10 @@ internal sealed class CoreHost : IDisposable
         Host.WaitUntil(() => stopped, withinRealSeconds: 10);
     }
 
-    /// <summary>Stops the framework, and fails when a task of the game threw with nobody to await it.</summary>
+    /// <summary>
+    /// Stops the framework, and fails when a task of the game threw with nobody to await it, or a thread of the game
+    /// threw.
+    /// </summary>
     public void Dispose()
     {
         try
@@ -121,7 +124,7 @@ internal sealed class CoreHost : IDisposable
         while (LostExceptions.TryDequeue(out var exception))
             lost.Add(exception);
         if (lost.Count > 0)
-            throw new AggregateException("A task that nobody awaited threw", lost);
+            throw new AggregateException("A thread, or a task that nobody awaited, threw", lost);
     }
 
     // The logger is built once per process. Doing so before any world exists keeps it from taking its filters from,
@@ -129,10 +132,15 @@ internal sealed class CoreHost : IDisposable
     [ModuleInitializer]
     internal static void CreateLogger() => RuntimeHelpers.RunClassConstructor(typeof(Log).TypeHandle);
 
-    // A worker thread that throws ends the test process by itself; an unawaited task would pass in silence.
+    // The test runner reports a thread that threw without failing a test or ending the process, and an unawaited
+    // task's exception is only ever seen by this event: either would otherwise pass in silence.
     [ModuleInitializer]
-    internal static void WatchTasks() =>
+    internal static void WatchThreads()
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, thrown) =>
+            LostExceptions.Enqueue((Exception)thrown.ExceptionObject);
         TaskScheduler.UnobservedTaskException += (_, lost) => LostExceptions.Enqueue(lost.Exception);
+    }
 
     // Slots and event subscribers are process-wide, and a failed or unfinished start-up leaves them behind.
     private static void ForgetCore()

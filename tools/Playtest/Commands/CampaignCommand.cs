@@ -30,16 +30,25 @@ internal static class CampaignCommand
     {
         using var session = new Session(withWindow: false);
         var player = new Player(session);
-        var finished = 0;
+        var (finished, isPaced) = (0, true);
         while (player.ReachTheWheel(orUntil: () => Player.HasReachedTheEnd) && !Player.HasReachedTheEnd)
         {
             var (level, coins) = (Player.CurrentLevel, Core.GetService<WalletService>()!.Currency);
             var outcome = player.Drive(Skill.Expert);
             Console.WriteLine($"{level.Name} {outcome}; began with {coins} coins, {Clicks("Purchase")} bought");
-            if (outcome is not { Parked: true, Seconds: >= ShortestLevel and <= LongestLevel })
+            if (!outcome.Parked)
                 break;
 
+            // A level over in moments, or one that drags on, is not the level as it was designed.
             finished++;
+            if (outcome.Seconds is < ShortestLevel or > LongestLevel)
+            {
+                Console.Error.WriteLine(FormattableString.Invariant(
+                    $"{level.Name} took {outcome.Seconds:F1} s, outside {ShortestLevel}-{LongestLevel} s."));
+                isPaced = false;
+                break;
+            }
+
             session.Clock.Calendar += Break;
         }
 
@@ -54,7 +63,7 @@ internal static class CampaignCommand
             ("levels_finished", finished),
             ("levels_total", total),
             ("unexpected_errors", session.UnexpectedErrors.Count));
-        return Player.HasReachedTheEnd && finished == total && session.UnexpectedErrors.Count == 0
+        return Player.HasReachedTheEnd && finished == total && isPaced && session.UnexpectedErrors.Count == 0
             && Clicks("Purchase") > 0 && Clicks("Collect") > 0;
 
         int Clicks(string method) => player.Clicks.GetValueOrDefault(method);

@@ -23,7 +23,12 @@ internal static class DriveCommand
     };
 
     private static readonly Option<string> Driver =
-        new Option<string>("--skill") { DefaultValueFactory = _ => "expert" }.AcceptOnlyFromAmong([.. Skills.Keys]);
+        new Option<string>("--skill")
+        {
+            Description = "expert acts at once; beginner a quarter of a second late, with a wandering hand; human as "
+                + "beginner, and misjudges the line; idle holds on and does not steer",
+            DefaultValueFactory = _ => "expert",
+        }.AcceptOnlyFromAmong([.. Skills.Keys]);
 
     private static readonly Option<bool> Switched = new("--switched")
     {
@@ -47,8 +52,9 @@ internal static class DriveCommand
             "drive",
             "Drives the given levels with the autopilot, by pointer events. To begin a level without playing up to it, "
             + "it calls the game's level load, as the tuning panel does, and hides any window over it; --switched "
-            + "writes the vehicle into the store. The autopilot knows the level's designed line and reads exact "
-            + "speeds from the game; only the human skill misjudges the line.")
+            + "writes the vehicle into the store, and --pictures adds a camera above the level for its map. The "
+            + "autopilot knows the level's designed line, and reads from the game the vehicle's exact speed and turn "
+            + "and what stands in the way.")
         {
             Names, Driver, Switched, Pictures, Every,
         };

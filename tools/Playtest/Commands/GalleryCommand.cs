@@ -33,10 +33,12 @@ internal static class GalleryCommand
             .AcceptOnlyFromAmong([.. Qualities.Keys]);
         var command = new Command(
             "gallery",
-            "Takes a picture of every level, vehicle and window. It begins levels by calling the level load, and "
-            + "drives them and plays the opening by pointer events. The rest it stages by calling the game: it swaps "
-            + "and holds vehicles, sets a post to crash into, moves the camera, and calls the finish, the failure, "
-            + "adverts, popups and windows, with coins, buildings and calendar set to suit.")
+            "Takes a picture of every level, vehicle and window, at both ends of the quality range, which it chooses "
+            + "by storing a rating for the computer. It begins levels by calling the level load, and drives them and "
+            + "plays the opening by pointer events. The rest it stages by calling the game: it swaps and holds "
+            + "vehicles, sets a post to crash into, and moves the camera and hides the interface for close pictures; "
+            + "it calls the finish, the failure, adverts, popups, windows and the city, and sets coins, hearts, "
+            + "buildings, offers and the calendar to suit.")
         {
             folder, tour, quality,
         };
@@ -47,7 +49,7 @@ internal static class GalleryCommand
 
     private static bool Run(string folder, string? tour, string? quality)
     {
-        var (passed, pictures) = (true, 0);
+        var (passed, pictures, tours, reported) = (true, 0, 0, 0);
         if (tour is not null && quality is not null)
         {
             using var session = new Session(withWindow: true, rating: Qualities[quality]);
@@ -62,7 +64,16 @@ internal static class GalleryCommand
             foreach (var eachTour in Tours.Keys.Where(name => name == (tour ?? name)))
             {
                 foreach (var eachQuality in Qualities.Keys.Where(name => name == (quality ?? name)))
+                {
                     passed &= Twin.Run(Add, "gallery", folder, "--only", eachTour, "--quality", eachQuality);
+                    tours++;
+                }
+            }
+
+            if (reported < tours)
+            {
+                Console.Error.WriteLine(
+                    $"{tours - reported} of {tours} tours ended uncounted, which the pictures leave out.");
             }
         }
 
@@ -72,9 +83,14 @@ internal static class GalleryCommand
         void Add(string line)
         {
             if (line.Split(' ') is [PicturesFigure, var count])
+            {
                 pictures += int.Parse(count, CultureInfo.InvariantCulture);
+                reported++;
+            }
             else
+            {
                 Console.WriteLine(line);
+            }
         }
     }
 }

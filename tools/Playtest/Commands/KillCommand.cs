@@ -20,14 +20,17 @@ internal static class KillCommand
         var times = new Option<int>("--times") { Description = "Kills", DefaultValueFactory = _ => 50 };
         var seed = new Option<int?>("--seed")
         {
-            Description = "Chooses the moments of the kills [default: a fresh one, which is printed]",
+            Description = "Chooses when each kill comes: after how many lines of a launch, and how many milliseconds "
+                + "more [default: a fresh one, which is printed]",
         };
         var folder = new Option<string>("--launch-in") { Hidden = true };
         var report = new Option<bool>("--report") { Hidden = true };
         var command = new Command(
             "kill",
-            "Plays the campaign by pointer events in a process of its own, kills that process at random moments, and "
-            + "checks that each next launch finds a store that loads and has lost no more than the level in play.")
+            "Plays the campaign with the expert, by pointer events, in a process of its own; kills that process at "
+            + "random moments and counts the kills that happened; and checks that each next launch finds a store "
+            + "that loads and has lost no more than the level in play. A launch that ends by itself, or prints "
+            + "nothing for 90 s, fails the run.")
         {
             times, seed, folder, report,
         };

@@ -28,7 +28,11 @@ internal static class MonkeyCommand
 
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Chooses what the monkey does, and the game's own random numbers",
+            DefaultValueFactory = _ => 1,
+        };
         var minutes = new Option<int>("--minutes") { Description = "Of game time", DefaultValueFactory = _ => 30 };
         var folder = new Option<string>("--launch-in") { Hidden = true };
         var command = new Command(
@@ -36,8 +40,9 @@ internal static class MonkeyCommand
             "Plays at random by pointer and key events, over three launches on one store, then checks that the level "
             + "can still be finished. It calls the game to minimise, resize and stall the window, to move the "
             + "calendar, and to quit; a later launch may begin at any level, by the level load, with coins granted. "
-            + "After a quit the store must be as it was left, and after a power cut it may lack only the level in "
-            + "play.")
+            + "Each launch ends by a quit or a power cut. After a quit the next launch must find the coins, level, "
+            + "buildings and vehicle switches as they were left; after a cut, all that the player had as the level in "
+            + "play began.")
         {
             seed, minutes, folder,
         };
@@ -52,7 +57,7 @@ internal static class MonkeyCommand
         var folder = Directory.CreateTempSubdirectory("brisklane-monkey-").FullName;
         OrderedDictionary<string, double> totals = new(Failures.Prepend("wins").ToDictionary(name => name, _ => 0.0));
         SortedSet<string> places = [];
-        var passed = true;
+        var (passed, reported) = (true, 0);
         for (var launch = 0; launch < Launches; launch++)
         {
             var ownSeed = seed * Launches + launch;
@@ -60,6 +65,12 @@ internal static class MonkeyCommand
         }
 
         Directory.Delete(folder, recursive: true);
+        if (reported < Launches)
+        {
+            Console.Error.WriteLine(
+                $"{Launches - reported} of {Launches} launches ended without figures, which leave them out.");
+        }
+
         Console.WriteLine($"{Visited} {string.Join(' ', places)}");
         Figures.Print([.. totals.Select(total => (total.Key, total.Value))]);
         return passed ? 0 : 1;
@@ -68,11 +79,18 @@ internal static class MonkeyCommand
         {
             var words = line.Split(' ');
             if (words is [var name, var value] && totals.ContainsKey(name))
+            {
                 totals[name] += double.Parse(value, CultureInfo.InvariantCulture);
+                reported += name == Failures[^1] ? 1 : 0;
+            }
             else if (words is [Visited, .. var visited])
+            {
                 places.UnionWith(visited);
+            }
             else
+            {
                 Console.WriteLine(line);
+            }
         }
     }
 

@@ -11,8 +11,11 @@ internal static class LevelTour
     public static Outcome Drive(Session session, Level level, Skill skill, Album? album, float every)
     {
         LevelJump.To(session, level);
-        using (new Overview(level))
-            album?.Take($"{level.Name}-map");
+        if (album is not null)
+        {
+            using (new Overview(level))
+                album.Take($"{level.Name}-map");
+        }
 
         var next = 0f;
         var sights = album is null ? [] : Sights.Of(level);
@@ -49,7 +52,8 @@ internal static class LevelTour
             }
             else
             {
-                parked &= Drive(session, level, Skill.Expert, album, level.Route.Length * 0.28f).Parked;
+                var outcome = Drive(session, level, Skill.Expert, album, level.Route.Length * 0.28f);
+                parked &= Shortfall.Unless(outcome.Parked, $"the end of {level.Name}", $"the drive {outcome}");
             }
         }
 

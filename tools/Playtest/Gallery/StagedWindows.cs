@@ -79,12 +79,14 @@ internal sealed class StagedWindows(Session session, Series series)
     private bool BonusFailure()
     {
         LevelJump.To(session, LevelCatalogue.All.First(level => level.BonusAfter is not null));
-        if (!Fail("EndGame-bonus-failure") || !player.ReachTheWheel())
+        if (!Fail("EndGame-bonus-failure"))
             return false;
+        if (!player.ReachTheWheel())
+            return Shortfall.Say("a won bonus level", "no way led back to the wheel after its failure");
 
         Game.HandleGameFinish();
         return session.RunUntil(() => Hand.FindButton("AcquireReward") is not null)
-            || Missing("a won bonus level", "its reward was not offered");
+            || Shortfall.Say("a won bonus level", "its reward was not offered");
     }
 
     private bool Fail(string subject)
@@ -179,23 +181,17 @@ internal sealed class StagedWindows(Session session, Series series)
     private static bool IsUp<T>()
         where T : Window => Core.UI.GetWindow<T>() is { IsVisible: true };
 
-    private static bool Missing(string subject, string reason)
-    {
-        Console.Error.WriteLine($"Could not stage {subject}: {reason}.");
-        return false;
-    }
-
     /// <summary>Takes the picture only when the subject is on the screen, and otherwise says that it is not.</summary>
     private bool Take(string subject, Func<bool> isStaged, double afterSeconds = SettleSeconds)
     {
         session.RunFor(afterSeconds);
         if (!isStaged())
-            return Missing(subject, "it was not on the screen");
+            return Shortfall.Say(subject, "it was not on the screen");
 
         series.Take(subject);
         return true;
     }
 
     private bool Click(string method, string subject) =>
-        session.Hand.TryClick(method) || Missing(subject, $"no button for {method} was within reach");
+        session.Hand.TryClick(method) || Shortfall.Say(subject, $"no button for {method} was within reach");
 }

@@ -60,7 +60,7 @@ internal sealed class VehicleTour(Session session, Album album)
         session.RunFor(1);
         var withRoad = PointsOf(design, Vector3.Back * (design.Reach + 4));
         photographer.Take($"{id}-skid-marks", Driven.Transform, withRoad, yaw: 20, pitch: 26);
-        return stopped;
+        return Shortfall.Unless(stopped, $"the {id} at a stop", "it did not stop within 3 s");
     }
 
     private bool ShowIndicators(string id)
@@ -72,7 +72,7 @@ internal sealed class VehicleTour(Session session, Album album)
         var lens = Driven.Get<CarLights>()!.rightFlares[0];
         var isLit = session.RunUntil(() => lens.Brightness > 0.95f, 4);
         photographer.Take($"{id}-indicator", Driven.Transform, PointsOf(design), yaw: -35);
-        return isLit;
+        return Shortfall.Unless(isLit, $"the {id}'s indicator", "it did not light within 4 s");
     }
 
     private bool ShowCrash(string id)
@@ -93,7 +93,7 @@ internal sealed class VehicleTour(Session session, Album album)
         session.RunFor(3);
         post.DestroyNow();
         photographer.Take($"{id}-dent", car, PointsOf(design), yaw: 235, pitch: 32);
-        return isHit;
+        return Shortfall.Unless(isHit, $"the {id}'s crash", "it did not reach the post within 3 s");
     }
 
     private bool ShowSportMode(string id)
@@ -103,7 +103,7 @@ internal sealed class VehicleTour(Session session, Album album)
         var isOffered = session.Hand.TryClick("ToggleSportMode");
         session.RunFor(0.5);
         album.Take($"{id}-sport-mode-on");
-        return isOffered;
+        return Shortfall.Unless(isOffered, $"the {id}'s sport mode", "no button for ToggleSportMode was within reach");
     }
 
     /// <summary>Leaves the vehicle at speed, with the finger down.</summary>

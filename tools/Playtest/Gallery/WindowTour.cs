@@ -33,7 +33,12 @@ internal sealed class WindowTour
     public static bool ShowAll(Session session, Album album)
     {
         var tour = new WindowTour(session, album);
-        return tour.Arrive() && tour.PlayTheOpening() && tour.VisitTheMenu() && tour.Reverse() && tour.staged.ShowAll();
+        return Shortfall.Unless(tour.Arrive(), "the first level", "no way led to it and through the empty city")
+            && Shortfall.Unless(
+                tour.PlayTheOpening(), "the opening", $"the first {LevelsPlayed} levels were not all won")
+            && Shortfall.Unless(tour.VisitTheMenu(), "the menu", "no way led through it to free drive and back")
+            && Shortfall.Unless(tour.Reverse(), "the reversing hint", "it did not show, or its level was not won")
+            && tour.staged.ShowAll();
     }
 
     private static string Situation()

@@ -54,7 +54,7 @@ internal sealed class Twin : IDisposable
         var deadline = Stopwatch.StartNew();
         try
         {
-            while (twin.ReadLine(within - deadline.Elapsed) is { } line)
+            while (twin.ReadLine(Remaining(within, deadline.Elapsed)) is { } line)
                 read(line);
         }
         catch (TimeoutException)
@@ -74,7 +74,7 @@ internal sealed class Twin : IDisposable
     /// <exception cref="TimeoutException">None came in time. It has been killed, and the message says so.</exception>
     public string? ReadLine(TimeSpan within)
     {
-        if (lines.TryTake(out var line, within > TimeSpan.Zero ? within : TimeSpan.Zero))
+        if (lines.TryTake(out var line, Remaining(within, TimeSpan.Zero)))
             return line;
         if (lines.IsCompleted)
             return null;
@@ -100,14 +100,19 @@ internal sealed class Twin : IDisposable
 
     private bool WaitForExit(TimeSpan within)
     {
-        if (process.WaitForExit(within))
+        // The output may still be on its way to this side. Waiting for it without a bound could hang on a pipe that
+        // something else has kept open.
+        var waited = Stopwatch.StartNew();
+        if (process.WaitForExit(within)
+            && SpinWait.SpinUntil(() => lines.IsAddingCompleted, Remaining(within, waited.Elapsed)))
         {
-            // The output may still be on its way to this side.
-            process.WaitForExit();
             return true;
         }
 
         Console.Error.WriteLine($"'{Name}' did not end within {within.TotalSeconds:0} s.");
         return false;
     }
+
+    private static TimeSpan Remaining(TimeSpan bound, TimeSpan elapsed) =>
+        bound > elapsed ? bound - elapsed : TimeSpan.Zero;
 }
