@@ -26,6 +26,29 @@ public sealed class AttributionTests : IDisposable
         Assert.Equal((source, properties), (rig.Store.GetString(AttributionProvider.AdSourceKey), calls.Count));
     }
 
+    [Fact]
+    public void Without_an_answer_the_wait_ends_after_ten_seconds_and_a_late_answer_still_counts()
+    {
+        PhoneServices.Current.Analytics = Spy.On(PhoneServices.Current.Analytics, calls);
+        PhoneServices.Current.Attribution =
+            Spy.On(PhoneServices.Current.Attribution, [], new() { ["StartTracking"] = null });
+        var provider = new SceneObject("Attribution").Add<AttributionProvider>();
+        var raised = 0;
+        provider.ReceivedConversionData += () => raised++;
+        provider.Initialize("app", "key");
+
+        rig.Host.RunFor(9.9);
+        Assert.False(provider.HasConversionData);
+        rig.Host.RunFor(0.2);
+        Assert.Equal((true, 1), (provider.HasConversionData, raised));
+        rig.Host.RunFor(2);
+        provider.onConversionDataSuccess("""{ "af_status": "Organic" }""");
+
+        Assert.Equal(2, raised);
+        Assert.Equal("organic", rig.Store.GetString(AttributionProvider.AdSourceKey));
+        Assert.Equal(["SetUserProperty(ad_network, unknown)", "SetUserProperty(ad_network, organic)"], calls);
+    }
+
     [Theory]
     [InlineData(false, new[] { -1f, 0.1f, 0.12f, 0.9f, 1f, 1.9f, 1.95f }, new[] { 0, 10, 11, 50, 51, 60, 61 })]
     [InlineData(true, new[] { 0.1f, 0.2f, 1f, 1.15f, 1.16f, 4f, 87.5f, 88f }, new[] { 10, 11, 19, 19, 20, 23, 30, 31 })]
