@@ -14,6 +14,7 @@ public sealed class AttributionTests : IDisposable
     [Theory]
     [InlineData("""{ "af_status": "Non-organic", "media_source": "posters", "campaign": "c" }""", "posters", 2)]
     [InlineData("""{ "af_status": "Non-organic" }""", "organic", 1)]
+    [InlineData("""{ "af_status": "Non-organic", "media_source": "" }""", "", 1)]
     [InlineData("nonsense", "", 0)]
     public void Conversion_data_names_the_source(string text, string source, int properties)
     {
