@@ -93,16 +93,22 @@ public sealed class CrossPromoTests : IDisposable
     public void An_availability_check_takes_the_turn_of_an_advert_that_was_passed_over()
     {
         using var gate = new ManualResetEventSlim();
-        using var late = new ScriptedServer((_, _) => (gate.Wait(TimeSpan.FromSeconds(10)) ? 200 : 500, "late"));
+        using var late = new ScriptedServer((path, _) => (gate.Wait(TimeSpan.FromSeconds(10)) ? 200 : 500, path));
         Start();
-        Deliver(AdUnit.Interstitial, Entry("/a", video: $"{late.Url}/a"), Entry("/b"));
+        Deliver(
+            AdUnit.Interstitial,
+            Entry("/a", video: $"{late.Url}/a"),
+            Entry("/b", video: $"{late.Url}/b"),
+            Entry("/c"));
         Assert.Equal("content", Shown(Service.GetAd(AdUnit.Interstitial)!));
 
+        var received = $"[CP] Received asset {late.Url}";
         gate.Set();
-        rig.Host.WaitUntil(() => rig.Framework.Infos.Exists(line => line.StartsWith($"[CP] Received asset {late.Url}", StringComparison.Ordinal)), 10);
+        rig.Host.WaitUntil(
+            () => rig.Framework.Infos.Count(line => line.StartsWith(received, StringComparison.Ordinal)) == 2, 10);
 
         Assert.True(Service.IsAdAvailable(AdUnit.Interstitial));
-        Assert.Equal("content", Shown(Service.GetAd(AdUnit.Interstitial)!));
+        Assert.Equal("/b", Shown(Service.GetAd(AdUnit.Interstitial)!));
     }
 
     [Fact]
