@@ -55,9 +55,7 @@ public sealed class AttributionProvider : Component
         var data = JsonTable.TryParse(text) ?? [];
         if (data.TryGetValue("af_status", out var status))
         {
-            var source = status == "Non-organic" && data.GetValueOrDefault("media_source") is { Length: > 0 } media
-                ? media
-                : "organic";
+            var source = status == "Non-organic" && data.TryGetValue("media_source", out var media) ? media : "organic";
             AnalyticsBridge.SetProperty(NetworkProperty, source);
             Application.Store.SetString(AdSourceKey, source);
         }

@@ -14,6 +14,7 @@ public sealed class AttributionTests : IDisposable
     [Theory]
     [InlineData("""{ "af_status": "Non-organic", "media_source": "posters", "campaign": "c" }""", "posters", 2)]
     [InlineData("""{ "af_status": "Non-organic" }""", "organic", 1)]
+    [InlineData("""{ "af_status": "Non-organic", "media_source": "" }""", "", 1)]
     [InlineData("nonsense", "", 0)]
     public void Conversion_data_names_the_source(string text, string source, int properties)
     {
@@ -24,6 +25,29 @@ public sealed class AttributionTests : IDisposable
 
         Assert.True(provider.HasConversionData);
         Assert.Equal((source, properties), (rig.Store.GetString(AttributionProvider.AdSourceKey), calls.Count));
+    }
+
+    [Fact]
+    public void Without_an_answer_the_wait_ends_after_ten_seconds_and_a_late_answer_still_counts()
+    {
+        PhoneServices.Current.Analytics = Spy.On(PhoneServices.Current.Analytics, calls);
+        PhoneServices.Current.Attribution =
+            Spy.On(PhoneServices.Current.Attribution, [], new() { ["StartTracking"] = null });
+        var provider = new SceneObject("Attribution").Add<AttributionProvider>();
+        var raised = 0;
+        provider.ReceivedConversionData += () => raised++;
+        provider.Initialize("app", "key");
+
+        rig.Host.RunFor(9.9);
+        Assert.False(provider.HasConversionData);
+        rig.Host.RunFor(0.2);
+        Assert.Equal((true, 1), (provider.HasConversionData, raised));
+        rig.Host.RunFor(2);
+        provider.onConversionDataSuccess("""{ "af_status": "Organic" }""");
+
+        Assert.Equal(2, raised);
+        Assert.Equal("organic", rig.Store.GetString(AttributionProvider.AdSourceKey));
+        Assert.Equal(["SetUserProperty(ad_network, unknown)", "SetUserProperty(ad_network, organic)"], calls);
     }
 
     [Theory]

@@ -90,6 +90,28 @@ public sealed class CrossPromoTests : IDisposable
     }
 
     [Fact]
+    public void An_availability_check_takes_the_turn_of_an_advert_that_was_passed_over()
+    {
+        using var gate = new ManualResetEventSlim();
+        using var late = new ScriptedServer((path, _) => (gate.Wait(TimeSpan.FromSeconds(10)) ? 200 : 500, path));
+        Start();
+        Deliver(
+            AdUnit.Interstitial,
+            Entry("/a", video: $"{late.Url}/a"),
+            Entry("/b", video: $"{late.Url}/b"),
+            Entry("/c"));
+        Assert.Equal("content", Shown(Service.GetAd(AdUnit.Interstitial)!));
+
+        var received = $"[CP] Received asset {late.Url}";
+        gate.Set();
+        rig.Host.WaitUntil(
+            () => rig.Framework.Infos.Count(line => line.StartsWith(received, StringComparison.Ordinal)) == 2, 10);
+
+        Assert.True(Service.IsAdAvailable(AdUnit.Interstitial));
+        Assert.Equal("/b", Shown(Service.GetAd(AdUnit.Interstitial)!));
+    }
+
+    [Fact]
     public void The_local_web_view_runs_no_page_and_reports_a_failed_show()
     {
         var local = PhoneServices.Current.WebViewAds;
@@ -177,6 +199,12 @@ public sealed class CrossPromoTests : IDisposable
     }
 
     private static DisplayedAdInfo Info(string address) => new("default", "", "", "", address, address, "");
+
+    private string Shown(IAd ad)
+    {
+        ad.Show();
+        return File.ReadAllText(webViews.Content);
+    }
 
     private int Heard(string name) => rig.Heard.Count(heard => heard == name);
 

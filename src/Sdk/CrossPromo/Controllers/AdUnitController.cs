@@ -54,8 +54,9 @@ internal abstract class AdUnitController(CrossPromoService service, AdUnit unit,
         IsAvailable = true;
     }
 
+    /// <summary>Asking takes a turn, as a request would: an advert that was passed over is used up.</summary>
     public bool IsAdAvailableForPlacement(string placement) =>
-        queues.GetValueOrDefault(placement)?.HasReadyAd(needsHost: false, needsContent: true) == true;
+        queues.GetValueOrDefault(placement)?.GetNextReadyAd(needsHost: false, needsContent: true) is not null;
 
     public IAd? GetAdForPlacement(string placement) =>
         NextReadyAd(placement) is { } data ? Hold(Create(data, placement)) : null;

@@ -28,13 +28,6 @@ internal sealed class AdQueue(
         QueueNextAdForDownload();
     }
 
-    /// <summary>Asking does not use up the turn of an advert that was passed over.</summary>
-    public bool HasReadyAd(bool needsHost, bool needsContent)
-    {
-        lock (queueLock)
-            return queue.Exists(ad => IsReady(ad, needsHost, needsContent));
-    }
-
     public AdData? GetNextReadyAd(bool needsHost, bool needsContent)
     {
         lock (queueLock)
@@ -61,6 +54,9 @@ internal sealed class AdQueue(
             return null;
         }
     }
+
+    private bool HasReadyAd(bool needsHost, bool needsContent) =>
+        queue.Exists(ad => IsReady(ad, needsHost, needsContent));
 
     private bool IsAllowed(AdData ad) =>
         filter.CanShowAd(new AdFilterArgs { bundleId = ad.internalIdentifier, name = ad.name });
