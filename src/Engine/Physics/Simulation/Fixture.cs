@@ -41,6 +41,7 @@ internal sealed class Fixture(PhysicsSystem system, Collider collider)
     {
         Detach();
         IsRemoved = true;
+        system.NoteRemovedFixture();
     }
 
     /// <summary>Catches up with changes to the collider, its transform and its place in the tree.</summary>
@@ -86,8 +87,18 @@ internal sealed class Fixture(PhysicsSystem system, Collider collider)
         }
     }
 
+    /// <summary>The shapes that stand for it in the solver's tree.</summary>
+    public void AddShapesTo(List<RigidBodyShape> shapes)
+    {
+        if (Shape is not null)
+            shapes.Add(Shape);
+        else if (standIn is { IsValid: true })
+            shapes.AddRange(standIn.Shapes);
+    }
+
     public void Detach()
     {
+        system.Layers.NoteChange();
         if (standIn is { IsValid: true })
         {
             foreach (var shape in standIn.Shapes)
@@ -108,6 +119,7 @@ internal sealed class Fixture(PhysicsSystem system, Collider collider)
     private void Rebuild(Motion? motion)
     {
         Detach();
+        system.Layers.NoteChange();
         if (collider is MeshCollider { Mesh: null or { VertexCount: 0 } })
             return;
 

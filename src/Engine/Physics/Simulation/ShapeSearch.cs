@@ -9,12 +9,14 @@ namespace Brisklane.Engine.Physics.Simulation;
 internal sealed class ShapeSearch
 {
     private readonly DynamicTree tree;
+    private readonly LayerShapes layers;
     private readonly List<RigidBodyShape> nearby = [];
     private readonly DynamicTree.RayCastFilterPre rayMayHit;
     private readonly DynamicTree.SweepCastFilterPre sweepMayHit;
     private LayerMask castMask;
 
-    public ShapeSearch(DynamicTree tree) => (this.tree, rayMayHit, sweepMayHit) = (tree, MayHit, MayHit);
+    public ShapeSearch(DynamicTree tree, LayerShapes layers) =>
+        (this.tree, this.layers, rayMayHit, sweepMayHit) = (tree, layers, MayHit, MayHit);
 
     public static Fixture FixtureOf(IDynamicTreeProxy shape) => ((IFixtureShape)shape).Fixture;
 
@@ -43,13 +45,20 @@ internal sealed class ShapeSearch
         where T : ISupportMappable
     {
         (hit, castMask, direction) = (default, mask, Vector3.Normalize(direction));
-        if (!CanCast(start.Position, direction, distance) || !tree.SweepCast(
-                volume, start.Rotation, start.Position, direction, MathF.Min(distance, float.MaxValue), sweepMayHit,
-                static found => found.Lambda > 0,
-                out var shape, out _, out var point, out var normal, out var travelled))
-        {
+        if (!CanCast(start.Position, direction, distance))
             return false;
-        }
+
+        distance = MathF.Min(distance, float.MaxValue);
+        IDynamicTreeProxy? shape;
+        JVector point, normal;
+        float travelled;
+        var isHit = layers.On(mask) is { } few
+            ? SweepEach(few, volume, start, direction, distance, out shape, out point, out normal, out travelled)
+            : tree.SweepCast(
+                volume, start.Rotation, start.Position, direction, distance, sweepMayHit,
+                static found => found.Lambda > 0, out shape, out _, out point, out normal, out travelled);
+        if (!isHit)
+            return false;
 
         hit = new CastHit(FixtureOf(shape!).Collider, point, -(Vector3)normal, travelled);
         return true;
@@ -76,6 +85,33 @@ internal sealed class ShapeSearch
         var sink = new Sink(nearby);
         tree.Query(ref sink, box);
         return nearby;
+    }
+
+    /// <summary>What the tree's sweep finds, among a few shapes: the nearest hit that does not start inside.</summary>
+    private bool SweepEach<T>(
+        List<RigidBodyShape> shapes, in T volume, Pose start, Vector3 direction, float distance,
+        out IDynamicTreeProxy? nearest, out JVector point, out JVector normal, out float travelled)
+        where T : ISupportMappable
+    {
+        (nearest, point, normal, travelled) = (null, default, default, distance);
+        ShapeHelper.CalculateBoundingBox(volume, start.Rotation, start.Position, out var from);
+        var end = direction * distance;
+        var (low, high) = (Vector3.Min(from.Min, from.Min + end), Vector3.Max(from.Max, from.Max + end));
+        foreach (var shape in shapes)
+        {
+            var box = shape.WorldBoundingBox;
+            if (Vector3.LessThanAny(high, box.Min) || Vector3.GreaterThanAny(low, box.Max) || !MayHit(shape)
+                || !((ISweepTestable)shape).Sweep(
+                    volume, start.Rotation, start.Position, direction, out _, out var at, out var facing, out var lambda)
+                || lambda <= 0 || lambda > travelled)
+            {
+                continue;
+            }
+
+            (nearest, point, normal, travelled) = (shape, at, facing, lambda);
+        }
+
+        return nearest is not null;
     }
 
     private static bool CanCast(Vector3 origin, Vector3 direction, float distance) =>
