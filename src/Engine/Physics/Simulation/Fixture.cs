@@ -10,6 +10,9 @@ internal sealed class Fixture(PhysicsSystem system, Collider collider)
 {
     private static int lastId;
 
+    // Every step looks at every fixture's transform, so it is held here rather than found through the collider.
+    private readonly Transform transform = collider.Transform;
+
     private RigidBody? standIn;
     private bool isStale = true;
     private int seenVersion;
@@ -47,7 +50,6 @@ internal sealed class Fixture(PhysicsSystem system, Collider collider)
     /// <summary>Catches up with changes to the collider, its transform and its place in the tree.</summary>
     public void Sync()
     {
-        var transform = collider.Transform;
         if (!isStale && transform.Version == seenVersion)
             return;
 

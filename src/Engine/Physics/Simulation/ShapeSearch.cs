@@ -95,12 +95,12 @@ internal sealed class ShapeSearch
     {
         (nearest, point, normal, travelled) = (null, default, default, distance);
         ShapeHelper.CalculateBoundingBox(volume, start.Rotation, start.Position, out var from);
-        var end = direction * distance;
-        var (low, high) = (Vector3.Min(from.Min, from.Min + end), Vector3.Max(from.Max, from.Max + end));
+        var (middle, reach) = (((Vector3)from.Min + from.Max) / 2, ((Vector3)from.Max - from.Min) / 2);
+        var inverse = new Vector3(Inverse(direction.X), Inverse(direction.Y), Inverse(direction.Z));
         foreach (var shape in shapes)
         {
             var box = shape.WorldBoundingBox;
-            if (Vector3.LessThanAny(high, box.Min) || Vector3.GreaterThanAny(low, box.Max) || !MayHit(shape)
+            if (!Meets(middle, inverse, (Vector3)box.Min - reach, (Vector3)box.Max + reach, travelled) || !MayHit(shape)
                 || !((ISweepTestable)shape).Sweep(
                     volume, start.Rotation, start.Position, direction, out _, out var at, out var facing, out var lambda)
                 || lambda <= 0 || lambda > travelled)
@@ -113,6 +113,19 @@ internal sealed class ShapeSearch
 
         return nearest is not null;
     }
+
+    /// <summary>Whether a ray meets a box before the given distance: the slab test, with 1 / direction.</summary>
+    private static bool Meets(Vector3 origin, Vector3 inverse, Vector3 low, Vector3 high, float distance)
+    {
+        var (a, b) = ((low - origin) * inverse, (high - origin) * inverse);
+        var (near, far) = (Vector3.Min(a, b), Vector3.Max(a, b));
+        var enter = MathF.Max(MathF.Max(near.X, near.Y), MathF.Max(near.Z, 0));
+        var leave = MathF.Min(MathF.Min(far.X, far.Y), MathF.Min(far.Z, distance));
+        return enter <= leave;
+    }
+
+    // Finite, so that a box face level with the origin gives no NaN.
+    private static float Inverse(float along) => 1 / (along == 0 ? 1e-30f : along);
 
     private static bool CanCast(Vector3 origin, Vector3 direction, float distance) =>
         distance > 0 && float.IsFinite(origin.LengthSquared() + direction.LengthSquared());
