@@ -1,9 +1,13 @@
+using System.Collections.Concurrent;
+
 namespace Brisklane.Engine.Graphics;
 
 /// <summary>Names a material property. A name or a number from <see cref="Of"/> converts to it by itself.</summary>
 public readonly record struct PropertyId(int Value)
 {
-    private static readonly Dictionary<string, int> Ids = [];
+    // Markers look their names up every frame, so reading takes no lock.
+    private static readonly ConcurrentDictionary<string, int> Ids = [];
+    private static readonly Lock Adding = new();
 
     /// <summary>Multiplies the vertex colours.</summary>
     public static PropertyId Color { get; } = "_Color";
@@ -28,7 +32,10 @@ public readonly record struct PropertyId(int Value)
 
     public static int Of(string name)
     {
-        lock (Ids)
-            return Ids.TryGetValue(name, out var id) ? id : Ids[name] = Ids.Count + 1;
+        if (Ids.TryGetValue(name, out var id))
+            return id;
+
+        lock (Adding)
+            return Ids.TryGetValue(name, out id) ? id : Ids[name] = Ids.Count + 1;
     }
 }

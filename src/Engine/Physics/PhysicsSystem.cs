@@ -14,10 +14,12 @@ public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
     private readonly TriggerWatch triggers;
     private readonly CollisionWatch collisions;
     private bool hasStaleFixtures;
+    private bool hasRemovedFixtures;
 
     public PhysicsSystem()
     {
-        search = new ShapeSearch(Solver.DynamicTree);
+        Layers = new LayerShapes(fixtures);
+        search = new ShapeSearch(Solver.DynamicTree, Layers);
         triggers = new TriggerWatch(search, LayerMatrix);
         collisions = new CollisionWatch(Shapes);
         Solver.BroadPhaseFilter = this;
@@ -33,6 +35,8 @@ public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
     internal Jitter2.World Solver { get; } = new() { Gravity = default, SolverIterations = (10, 4) };
 
     internal List<Joint> Joints { get; } = [];
+
+    internal LayerShapes Layers { get; }
 
     /// <summary>The solver's contacts name their shapes only by number.</summary>
     internal Dictionary<ulong, IFixtureShape> Shapes { get; } = [];
@@ -56,6 +60,8 @@ public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
     internal void Remove(Motion motion) => motions.Remove(motion);
 
     internal void NoteStaleFixture() => hasStaleFixtures = true;
+
+    internal void NoteRemovedFixture() => hasRemovedFixtures = true;
 
     /// <summary>Casts see new and reshaped colliders at once, and moved ones after the next step.</summary>
     internal ShapeSearch Search()
@@ -108,7 +114,9 @@ public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
     private void SyncFixtures()
     {
         hasStaleFixtures = false;
-        fixtures.RemoveAll(static fixture => fixture.IsRemoved);
+        if (hasRemovedFixtures)
+            fixtures.RemoveAll(static fixture => fixture.IsRemoved);
+        hasRemovedFixtures = false;
         foreach (var fixture in fixtures)
             fixture.Sync();
     }

@@ -5,6 +5,7 @@ public sealed class SceneObject : EngineObject
 {
     private readonly List<Component> components = [];
     private bool dying;
+    private int layer;
 
     /// <summary>
     /// An object under the parent and on its layer, or at the root of the scene being built or played.
@@ -18,7 +19,7 @@ public sealed class SceneObject : EngineObject
     internal SceneObject(string name, Transform? parent, Transform transform, Scene scene)
     {
         Name = name;
-        Layer = parent?.SceneObject.Layer ?? Layers.Default;
+        layer = parent?.SceneObject.Layer ?? Layers.Default;
         Scene = scene;
         Transform = transform;
         transform.SceneObject = this;
@@ -30,7 +31,20 @@ public sealed class SceneObject : EngineObject
     public string Tag { get; set; } = "";
 
     /// <summary>An index from <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            if (layer == value)
+                return;
+            layer = value;
+            LayerChanges++;
+        }
+    }
+
+    /// <summary>Counts changes of layer anywhere, for what keeps objects sorted by layer.</summary>
+    internal static int LayerChanges { get; private set; }
 
     public Transform Transform { get; }
 

@@ -29,6 +29,33 @@ public sealed class CastTests : PhysicsFixture
     }
 
     [Fact]
+    public void A_cast_for_a_few_layers_follows_colliders_into_and_out_of_them()
+    {
+        // More scenery than is worth testing shape by shape, beside the lane.
+        for (var i = 0; i < 100; i++)
+            Block(new Vector3(3, 0, i), Vector3.One);
+        var far = Block(new Vector3(0, 0, 8), Vector3.One);
+        var near = Block(new Vector3(0, 0, 4), Vector3.One);
+        var cars = LayerMask.Of(9);
+
+        Assert.Null(Ahead(cars));
+        far.SceneObject.Layer = 9;
+        Assert.Same(far, Ahead(cars));
+        near.SceneObject.Layer = 9;
+        Assert.Same(near, Ahead(cars));
+        near.SceneObject.Destroy();
+        Host.RunFrames();
+        Assert.Same(far, Ahead(cars));
+        var added = Block(new Vector3(0, 0, 6), Vector3.One);
+        added.SceneObject.Layer = 9;
+        Assert.Same(added, Ahead(cars));
+        Assert.Same(added, Ahead(LayerMask.All));
+
+        static Collider? Ahead(LayerMask mask) =>
+            Cast.Box(default, new(0.4f), Quaternion.Identity, Vector3.Forward, out var hit, 20, mask) ? hit.Collider : null;
+    }
+
+    [Fact]
     public void Scenery_follows_its_transform()
     {
         var ball = new SceneObject("Ball").Add<SphereCollider>();

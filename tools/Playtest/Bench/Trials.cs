@@ -77,9 +77,10 @@ internal sealed class Trials(string? levelName, string? dataDirectory)
     /// Plays the campaign twice over, shop and city included, and reads the memory after each lap. It draws a frame a
     /// second, and all those of a load, because scenery is merged at its first drawing.
     /// </summary>
-    public bool Memory()
+    /// <param name="figure">The name of the first lap's figure; the second lap's adds "_second_lap".</param>
+    public bool Memory(DevicePerformanceClass rating, string figure)
     {
-        using var session = new Session(withWindow: true, rating: DevicePerformanceClass.Slow);
+        using var session = new Session(withWindow: true, rating: rating);
         session.FrameRan += () => session.Draws = Time.FrameCount % 60 == 0 || GameManager.Instance?.IsLoading == true;
 
         // As with a sound card, the music and the common sounds are rendered and take their room.
@@ -88,11 +89,11 @@ internal sealed class Trials(string? levelName, string? dataDirectory)
         sound.DisconnectDevice();
 
         var player = new Player(session);
-        var passed = Lap("rss_mb");
+        var passed = Lap(figure);
         LevelJump.To(session, Campaign.First(level => level.BonusAfter is null));
-        return passed && Lap("rss_mb_second_lap") && session.UnexpectedErrors.Count == 0;
+        return passed && Lap($"{figure}_second_lap") && session.UnexpectedErrors.Count == 0;
 
-        bool Lap(string figure)
+        bool Lap(string name)
         {
             while (player.ReachTheWheel(orUntil: () => Player.HasReachedTheEnd) && !Player.HasReachedTheEnd)
             {
@@ -100,7 +101,7 @@ internal sealed class Trials(string? levelName, string? dataDirectory)
                     return false;
             }
 
-            Figures.Print((figure, Environment.WorkingSet / (1024.0 * 1024)));
+            Figures.Print((name, Environment.WorkingSet / (1024.0 * 1024)));
             return Player.HasReachedTheEnd;
         }
     }

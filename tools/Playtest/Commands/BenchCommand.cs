@@ -3,6 +3,7 @@ using System.Globalization;
 using Brisklane.Content.Levels;
 using Brisklane.Playtest.Bench;
 using Brisklane.Playtest.Sessions;
+using Performance;
 
 namespace Brisklane.Playtest.Commands;
 
@@ -15,13 +16,14 @@ internal static class BenchCommand
         ["launch"] = trials => trials.Launch(),
         ["low"] = trials => trials.LowQuality(),
         ["high"] = trials => trials.HighQuality(),
-        ["memory"] = trials => trials.Memory(),
+        ["memory"] = trials => trials.Memory(DevicePerformanceClass.Slow, "rss_mb"),
+        ["memory-high"] = trials => trials.Memory(DevicePerformanceClass.Fast, "rss_mb_high"),
     };
 
     private static readonly string[] Summary =
     [
         "frame_ms_low", "frame_ms_high", "frame_p99_over_median", "sim_x_realtime",
-        "bytes_per_frame", "start_s", "load_s", "rss_mb",
+        "bytes_per_frame", "start_s", "load_s", "rss_mb", "rss_mb_second_lap", "rss_mb_high", "rss_mb_high_second_lap",
     ];
 
     public static Command Create()
@@ -53,6 +55,7 @@ internal static class BenchCommand
 
     private static bool RunAll(string? level)
     {
+        DescribeMachine();
         var results = new Dictionary<string, string>();
         var folder = Directory.CreateTempSubdirectory("brisklane-bench-");
         var passed = Run("headless", results, level is null ? [] : ["--level", level]);
@@ -61,13 +64,25 @@ internal static class BenchCommand
         // The second launch's figures replace the first's, which had the computer to rate.
         for (var launch = 0; launch < 2; launch++)
             passed &= Run("launch", results, "--data-dir", folder.FullName);
-        passed &= Run("low", results, onLevel) & Run("high", results, onLevel) & Run("memory", results);
+        passed &= Run("low", results, onLevel) & Run("high", results, onLevel)
+            & Run("memory", results) & Run("memory-high", results);
         folder.Delete(recursive: true);
 
         Figures.Print([.. Summary.Where(results.ContainsKey).Select(name => (name, Number(results[name])))]);
         return passed;
 
         static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The figures mean little without the processor, the cores this process may use and the drawing threads.</summary>
+    private static void DescribeMachine()
+    {
+        var model = File.Exists("/proc/cpuinfo")
+            ? File.ReadLines("/proc/cpuinfo").FirstOrDefault(line => line.StartsWith("model name", StringComparison.Ordinal))
+            : null;
+        Console.WriteLine($"processor {model?.Split(':', 2)[1].Trim() ?? "unknown"}");
+        Console.WriteLine($"cores {Environment.ProcessorCount}");
+        Console.WriteLine($"drawing_threads {Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "unset"}");
     }
 
     private static bool Run(string trial, Dictionary<string, string> results, params string[] options)

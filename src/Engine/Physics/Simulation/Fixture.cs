@@ -10,6 +10,9 @@ internal sealed class Fixture(PhysicsSystem system, Collider collider)
 {
     private static int lastId;
 
+    // Every step looks at every fixture's transform, so it is held here rather than found through the collider.
+    private readonly Transform transform = collider.Transform;
+
     private RigidBody? standIn;
     private bool isStale = true;
     private int seenVersion;
@@ -41,12 +44,12 @@ internal sealed class Fixture(PhysicsSystem system, Collider collider)
     {
         Detach();
         IsRemoved = true;
+        system.NoteRemovedFixture();
     }
 
     /// <summary>Catches up with changes to the collider, its transform and its place in the tree.</summary>
     public void Sync()
     {
-        var transform = collider.Transform;
         if (!isStale && transform.Version == seenVersion)
             return;
 
@@ -86,8 +89,18 @@ internal sealed class Fixture(PhysicsSystem system, Collider collider)
         }
     }
 
+    /// <summary>The shapes that stand for it in the solver's tree.</summary>
+    public void AddShapesTo(List<RigidBodyShape> shapes)
+    {
+        if (Shape is not null)
+            shapes.Add(Shape);
+        else if (standIn is { IsValid: true })
+            shapes.AddRange(standIn.Shapes);
+    }
+
     public void Detach()
     {
+        system.Layers.NoteChange();
         if (standIn is { IsValid: true })
         {
             foreach (var shape in standIn.Shapes)
@@ -108,6 +121,7 @@ internal sealed class Fixture(PhysicsSystem system, Collider collider)
     private void Rebuild(Motion? motion)
     {
         Detach();
+        system.Layers.NoteChange();
         if (collider is MeshCollider { Mesh: null or { VertexCount: 0 } })
             return;
 

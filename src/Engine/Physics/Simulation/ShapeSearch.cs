@@ -9,12 +9,14 @@ namespace Brisklane.Engine.Physics.Simulation;
 internal sealed class ShapeSearch
 {
     private readonly DynamicTree tree;
+    private readonly LayerShapes layers;
     private readonly List<RigidBodyShape> nearby = [];
     private readonly DynamicTree.RayCastFilterPre rayMayHit;
     private readonly DynamicTree.SweepCastFilterPre sweepMayHit;
     private LayerMask castMask;
 
-    public ShapeSearch(DynamicTree tree) => (this.tree, rayMayHit, sweepMayHit) = (tree, MayHit, MayHit);
+    public ShapeSearch(DynamicTree tree, LayerShapes layers) =>
+        (this.tree, this.layers, rayMayHit, sweepMayHit) = (tree, layers, MayHit, MayHit);
 
     public static Fixture FixtureOf(IDynamicTreeProxy shape) => ((IFixtureShape)shape).Fixture;
 
@@ -43,13 +45,20 @@ internal sealed class ShapeSearch
         where T : ISupportMappable
     {
         (hit, castMask, direction) = (default, mask, Vector3.Normalize(direction));
-        if (!CanCast(start.Position, direction, distance) || !tree.SweepCast(
-                volume, start.Rotation, start.Position, direction, MathF.Min(distance, float.MaxValue), sweepMayHit,
-                static found => found.Lambda > 0,
-                out var shape, out _, out var point, out var normal, out var travelled))
-        {
+        if (!CanCast(start.Position, direction, distance))
             return false;
-        }
+
+        distance = MathF.Min(distance, float.MaxValue);
+        IDynamicTreeProxy? shape;
+        JVector point, normal;
+        float travelled;
+        var isHit = layers.On(mask) is { } few
+            ? SweepEach(few, volume, start, direction, distance, out shape, out point, out normal, out travelled)
+            : tree.SweepCast(
+                volume, start.Rotation, start.Position, direction, distance, sweepMayHit,
+                static found => found.Lambda > 0, out shape, out _, out point, out normal, out travelled);
+        if (!isHit)
+            return false;
 
         hit = new CastHit(FixtureOf(shape!).Collider, point, -(Vector3)normal, travelled);
         return true;
@@ -77,6 +86,46 @@ internal sealed class ShapeSearch
         tree.Query(ref sink, box);
         return nearby;
     }
+
+    /// <summary>What the tree's sweep finds, among a few shapes: the nearest hit that does not start inside.</summary>
+    private bool SweepEach<T>(
+        List<RigidBodyShape> shapes, in T volume, Pose start, Vector3 direction, float distance,
+        out IDynamicTreeProxy? nearest, out JVector point, out JVector normal, out float travelled)
+        where T : ISupportMappable
+    {
+        (nearest, point, normal, travelled) = (null, default, default, distance);
+        ShapeHelper.CalculateBoundingBox(volume, start.Rotation, start.Position, out var from);
+        var (middle, reach) = (((Vector3)from.Min + from.Max) / 2, ((Vector3)from.Max - from.Min) / 2);
+        var inverse = new Vector3(Inverse(direction.X), Inverse(direction.Y), Inverse(direction.Z));
+        foreach (var shape in shapes)
+        {
+            var box = shape.WorldBoundingBox;
+            if (!Meets(middle, inverse, (Vector3)box.Min - reach, (Vector3)box.Max + reach, travelled) || !MayHit(shape)
+                || !((ISweepTestable)shape).Sweep(
+                    volume, start.Rotation, start.Position, direction, out _, out var at, out var facing, out var lambda)
+                || lambda <= 0 || lambda > travelled)
+            {
+                continue;
+            }
+
+            (nearest, point, normal, travelled) = (shape, at, facing, lambda);
+        }
+
+        return nearest is not null;
+    }
+
+    /// <summary>Whether a ray meets a box before the given distance: the slab test, with 1 / direction.</summary>
+    private static bool Meets(Vector3 origin, Vector3 inverse, Vector3 low, Vector3 high, float distance)
+    {
+        var (a, b) = ((low - origin) * inverse, (high - origin) * inverse);
+        var (near, far) = (Vector3.Min(a, b), Vector3.Max(a, b));
+        var enter = MathF.Max(MathF.Max(near.X, near.Y), MathF.Max(near.Z, 0));
+        var leave = MathF.Min(MathF.Min(far.X, far.Y), MathF.Min(far.Z, distance));
+        return enter <= leave;
+    }
+
+    // Finite, so that a box face level with the origin gives no NaN.
+    private static float Inverse(float along) => 1 / (along == 0 ? 1e-30f : along);
 
     private static bool CanCast(Vector3 origin, Vector3 direction, float distance) =>
         distance > 0 && float.IsFinite(origin.LengthSquared() + direction.LengthSquared());
