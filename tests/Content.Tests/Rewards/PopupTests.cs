@@ -1,3 +1,5 @@
+using Brisklane.Content.Windows.Style;
+using Brisklane.Engine.Canvas;
 using Tollgrove;
 using Tollgrove.Gameplay;
 using Tollgrove.UI;
@@ -57,6 +59,24 @@ public sealed class PopupTests : IDisposable
         game.Hammer(Window<RateMeWindow>().RateMeClicked);
 
         Assert.Equal([new Uri("https://example.com/brisklane")], game.Host.OpenedUrls);
+    }
+
+    [Fact]
+    public void The_rating_stars_pop_in_each_time_they_are_asked_for()
+    {
+        Core.Data.GetProperty("ADS_rateMeVersion", defaultValue: "")!.Value = "stars";
+        var window = Window<RateMeWindow>();
+        for (var shown = 0; shown < 2; shown++)
+        {
+            window.Show();
+            game.Await(window);
+            game.Host.RunFor(2);
+            var stars = window.GetAllInChildren<Image>().FindAll(image => image.Sprite == Icons.Star);
+            Assert.Equal(5, stars.Count);
+            Assert.All(stars, star => Assert.Equal(Vector3.One, star.Transform.LocalScale));
+            window.Hide();
+            game.Host.RunFor(1);
+        }
     }
 
     [Fact]

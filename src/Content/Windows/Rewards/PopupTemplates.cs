@@ -59,7 +59,14 @@ internal static class PopupTemplates
         for (var i = -2; i <= 2; i++)
         {
             var star = keen.Icon(Icons.Star, Place.Center(i * 176, 0, 170, 170));
-            window.WillShow += star.Rect.PopAfter(0.4f + 0.1f * i).Restart;
+            var pop = star.Rect.PopAfter(0.4f + 0.1f * i);
+
+            // Restarting an idle effect would run it backwards and leave the star at nothing.
+            window.WillShow += () =>
+            {
+                pop.Stop();
+                pop.Play();
+            };
         }
 
         (window.safeVariant, window.unsafeVariant) = (safe.SceneObject, keen.SceneObject);

@@ -52,8 +52,8 @@ internal static class ShopTemplate
         var video = row.Button("", Place.Sized(440, 140), Tone.Gold, Icons.Video).OnClick(shop.AddCurrencyForVideo);
         (shop.videoRewardButton, shop.videoRewardLabel) = (video, video.Label!);
 
-        // Its label takes two lines, which need a smaller, tighter type to keep clear of the rim.
-        (shop.videoRewardLabel.FontSize, shop.videoRewardLabel.LineSpacing) = (40, 0.84f);
+        // Its label takes two lines, which need a smaller type to keep clear of the rim and of each other.
+        (shop.videoRewardLabel.FontSize, shop.videoRewardLabel.LineSpacing) = (38, 0.92f);
         shop.standardCloseButton = row.Button("", Place.Sized(480, 140), Tone.Blue, Icons.Next).OnClick(shop.Close);
         shop.welcomeButton = row.Button("TAKE THEM ALL", Place.Sized(660, 140), Tone.Accent, Icons.Gift)
             .Glinting().OnClick(shop.BuyWelcomeOffer);
