@@ -19,7 +19,11 @@ internal static class PopupTemplates
         var coins = panel.Icon(Icons.Coins, Place.TopLeft(70, 116, 220, 220));
         var shake = coins.Rect.Shake();
         window.WillShow += () => Core.Audio.Play(SoundKeys.Denied);
-        window.Shown += shake.Restart;
+        window.Shown += () =>
+        {
+            shake.Stop();
+            shake.Play();
+        };
         panel.Body("Finish levels and collect your city's income to earn more.", Place.Fill(330, 230, 60, 110), 46)
             .Aligned(Anchor.Left);
         panel.Button("OK", Place.Bottom(0, 60, 380, 132), Tone.Accent).OnClick(window.OnOk);
