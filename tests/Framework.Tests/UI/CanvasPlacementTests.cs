@@ -69,6 +69,30 @@ public sealed class CanvasPlacementTests
         Assert.Equal("Canvas - other(inactive)", b.Canvas!.Name);
     }
 
+    [Fact]
+    public void Unknown_canvas_keys_fall_back_to_the_main_canvas_and_a_duplicate_is_ignored()
+    {
+        using var ui = new WindowHost("""
+            "useCanvasHierarchy": true,
+            "alternativeCanvases": [
+                { "name": "tall", "referenceResolutionWidth": 1080, "referenceResolutionHeight": 1920 },
+                { "name": "tall" }],
+            """);
+        Display.Resize(2340, 1080);
+        var stray = Register(new HudWindow { key = "stray", alternativeCanvas = "nowhere" });
+        ui.Show(stray);
+
+        Assert.Equal(["There is a duplicate Canvas under 'tall' name in the Config Node."], ui.Framework.Errors);
+        Assert.Contains("The canvas nowhere can't be found. Make sure it is defined in config.", ui.Framework.Warnings);
+        Assert.StartsWith("Canvas main", stray.Canvas!.Name);
+
+        Assert.True(CanvasUtility.CalculateSafeArea("tall", out _, out var horizontal, out var vertical));
+        Assert.Equal((Vector2.Zero, true), (horizontal, vertical.X > 0));
+        Assert.True(CanvasUtility.CalculateSafeArea("nowhere", out _, out horizontal, out _));
+        Assert.Equal(new Vector2(210), Vector2.Round(horizontal));
+        Assert.Contains("The canvas nowhere is not defined in config. Using main canvas.", ui.Framework.Warnings);
+    }
+
     private static void AssertClose(Rect expected, Rect actual) =>
         Assert.Equal(expected, Rect.Between(Vector2.Round(actual.Min), Vector2.Round(actual.Max)));
 }
