@@ -167,8 +167,9 @@ public static class Util
 
     public static bool IntToBool(int value) => value != 0;
 
+    /// <summary>The shortest text that reads back as the same float, so that a colour survives the round trip.</summary>
     public static string ColorToString(Color color) =>
-        string.Create(CultureInfo.InvariantCulture, $"{color.R:G7}{separator}{color.G:G7}{separator}{color.B:G7}");
+        string.Create(CultureInfo.InvariantCulture, $"{color.R}{separator}{color.G}{separator}{color.B}");
 
     /// <summary>Reads what <see cref="ColorToString"/> wrote; anything else is white.</summary>
     public static Color ColorFromString(string serial) => serial.Split(separator) is [var red, var green, var blue, ..]

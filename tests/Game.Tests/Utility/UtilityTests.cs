@@ -72,6 +72,7 @@ public sealed class UtilityTests : IDisposable
     public void A_colour_survives_its_text_form_and_anything_else_reads_as_white()
     {
         Assert.Equal(new Color(0.25f, 0.5f, 1f), Util.ColorFromString(Util.ColorToString(new(0.25f, 0.5f, 1f, 0f))));
+        Assert.Equal(new Color(1f / 3f, 0.7f, 0.1f), Util.ColorFromString(Util.ColorToString(new(1f / 3f, 0.7f, 0.1f))));
         Assert.Equal(Color.White, Util.ColorFromString("1\u001ex\u001e0"));
     }
 }
