@@ -38,13 +38,37 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Fact]
-    public void Bounds_start_at_the_first_renderer_that_has_any()
+    public void Bounds_start_at_the_first_renderer_that_has_any_and_take_in_every_later_one()
     {
         var root = new SceneObject("Root");
         root.Add<MeshRenderer>();
-        root.AddChild("Sign", Vector3.Right * 5f).Add(new MeshRenderer { Mesh = Util.PrepareMesh(20, 40) });
-
+        var sign = root.AddChild("Sign", Vector3.Right * 5f);
+        sign.Add(new MeshRenderer { Mesh = Util.PrepareMesh(20, 40) });
         Assert.Equal(new Bounds(new(4f, -2f, 0f), new(6f, 2f, 0f)), Util.CalculateObjectBounds(root));
+
+        sign.AddChild("Post", Vector3.Right * 3f).Add<MeshRenderer>();
+        Assert.Equal(new Bounds(new(0f, -2f, 0f), new(6f, 2f, 0f)), Util.CalculateObjectBounds(root));
+    }
+
+    [Theory]
+    [InlineData(-2, 0)]
+    [InlineData(0, 0)]
+    [InlineData(3, 3)]
+    public void Frame_waits_wait_for_as_many_frame_ends(int frames, int waits)
+    {
+        var routine = Util.WaitForFrames(frames);
+        var seen = new List<Wait>();
+        while (routine.MoveNext())
+            seen.Add(routine.Current);
+
+        Assert.Equal(Enumerable.Repeat(Yielders.EndOfFrame, waits), seen);
+    }
+
+    [Fact]
+    public void A_duration_is_waited_on_with_one_shared_object()
+    {
+        Assert.Same(Yielders.Get(0.5f), Yielders.Get(0.5f));
+        Assert.NotSame(Yielders.Get(0.5f), Yielders.Get(0.75f));
     }
 
     [Theory]
