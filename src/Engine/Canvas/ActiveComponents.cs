@@ -11,9 +11,10 @@ internal struct ActiveComponents<T>(SceneObject owner) where T : class
 
     public bool MoveNext()
     {
-        while (next < owner.Components.Count)
+        var components = owner.ComponentList;
+        while (next < components.Count)
         {
-            if (owner.Components[next++] is { Enabled: true } and T match)
+            if (components[next++] is { Enabled: true } and T match)
             {
                 Current = match;
                 return true;

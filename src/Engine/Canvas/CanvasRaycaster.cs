@@ -14,17 +14,21 @@ public sealed class CanvasRaycaster : Component
         if (!placement.BlocksRays || !placement.Shows(point))
             return null;
 
-        for (var i = node.Children.Count - 1; i >= 0; i--)
+        var children = node.ChildList;
+        for (var i = children.Count - 1; i >= 0; i--)
         {
-            var child = node.Children[i];
+            var child = children[i];
             if (Placement.Includes(child) && Raycast(child, placement.Enter(child), point) is { } hit)
                 return hit;
         }
 
-        foreach (var graphic in node.SceneObject.Active<Graphic>())
+        foreach (var component in node.SceneObject.ComponentList)
         {
-            if (graphic.IsRayTarget && placement.TryToLocal(point, out var local) && Covers(graphic, local))
+            if (component is Graphic { Enabled: true, IsRayTarget: true } graphic && placement.TryToLocal(point, out var local)
+                && Covers(graphic, local))
+            {
                 return graphic;
+            }
         }
 
         return null;

@@ -17,8 +17,7 @@ internal readonly record struct Placement(
     /// <summary>
     /// Whether a child is part of its parent's canvas just now. A nested canvas is a canvas of its own.
     /// </summary>
-    public static bool Includes(Transform child) =>
-        child.SceneObject.ActiveSelf && child.SceneObject.Get<CanvasRoot>() is null;
+    public static bool Includes(Transform child) => child.SceneObject.ActiveSelf && !IsCanvas(child.SceneObject);
 
     public Placement Enter(Transform child)
     {
@@ -39,20 +38,38 @@ internal readonly record struct Placement(
         return found;
     }
 
+    // One pass with exact types: every node of every canvas comes through here, for drawing and for each hit test.
+    // Groups touch only alpha and rays and masks only the clip, so their order among each other does not matter.
     private Placement Apply(SceneObject entered)
     {
         var result = this;
-        foreach (var group in entered.Active<CanvasGroup>())
-            result = result with { Alpha = result.Alpha * group.Alpha, BlocksRays = BlocksRays && group.BlocksRays };
-        foreach (var mask in entered.Active<ClipMask>())
+        foreach (var component in entered.ComponentList)
         {
-            var a = Vector2.Transform(mask.Rect.Rect.Min, ToSurface);
-            var b = Vector2.Transform(mask.Rect.Rect.Max, ToSurface);
-            var min = Vector2.Max(ClipMin, Vector2.Min(a, b));
-            var max = Vector2.Min(ClipMax, Vector2.Max(a, b));
-            result = result with { ClipMin = min, ClipMax = Vector2.Max(min, max) };
+            if (component is CanvasGroup { Enabled: true } group)
+            {
+                result = result with { Alpha = result.Alpha * group.Alpha, BlocksRays = BlocksRays && group.BlocksRays };
+            }
+            else if (component is ClipMask { Enabled: true } mask)
+            {
+                var a = Vector2.Transform(mask.Rect.Rect.Min, ToSurface);
+                var b = Vector2.Transform(mask.Rect.Rect.Max, ToSurface);
+                var min = Vector2.Max(ClipMin, Vector2.Min(a, b));
+                var max = Vector2.Min(ClipMax, Vector2.Max(a, b));
+                result = result with { ClipMin = min, ClipMax = Vector2.Max(min, max) };
+            }
         }
 
         return result;
+    }
+
+    private static bool IsCanvas(SceneObject node)
+    {
+        foreach (var component in node.ComponentList)
+        {
+            if (component is CanvasRoot && !component.IsDestroyed)
+                return true;
+        }
+
+        return false;
     }
 }

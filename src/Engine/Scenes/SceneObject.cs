@@ -53,6 +53,9 @@ public sealed class SceneObject : EngineObject
     /// <summary>The transform first, then the others in the order they were added.</summary>
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The same list, for loops that run every frame without calls through the interface.</summary>
+    internal List<Component> ComponentList => components;
+
     /// <summary>The object's own switch.</summary>
     public bool ActiveSelf { get; private set; } = true;
 

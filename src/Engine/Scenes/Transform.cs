@@ -17,6 +17,9 @@ public class Transform : Component
     /// <summary>In drawing order. Loop by index where a frame must not allocate.</summary>
     public IReadOnlyList<Transform> Children => children;
 
+    /// <summary>The same list, for walks that run every frame without calls through the interface.</summary>
+    internal List<Transform> ChildList => children;
+
     /// <summary>Virtual so that a canvas rectangle can derive it from its anchors.</summary>
     [Transient]
     public virtual Vector3 LocalPosition
