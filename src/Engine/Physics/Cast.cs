@@ -11,12 +11,16 @@ public static class Cast
     public static bool Ray(Vector3 origin, Vector3 direction, out CastHit hit, float distance, LayerMask mask) =>
         PhysicsSystem.Current.Search().Ray(origin, direction, distance, mask, out hit);
 
+    /// <param name="owner">
+    /// What the box starts in, such as the car that looks ahead: its colliders, and those below it, are skipped without
+    /// the cost of an exact sweep.
+    /// </param>
     public static bool Box(
         Vector3 center, Vector3 halfSize, Quaternion rotation, Vector3 direction, out CastHit hit, float distance,
-        LayerMask mask)
+        LayerMask mask, Transform? owner = null)
     {
         var box = SupportPrimitives.CreateBox(Solid.Thicken(halfSize));
         var start = new Pose(center, rotation);
-        return PhysicsSystem.Current.Search().Sweep(box, start, direction, distance, mask, out hit);
+        return PhysicsSystem.Current.Search().Sweep(box, start, direction, distance, mask, out hit, owner);
     }
 }

@@ -14,6 +14,7 @@ internal sealed class ShapeSearch
     private readonly DynamicTree.RayCastFilterPre rayMayHit;
     private readonly DynamicTree.SweepCastFilterPre sweepMayHit;
     private LayerMask castMask;
+    private Transform? castOwner;
 
     public ShapeSearch(DynamicTree tree, LayerShapes layers) =>
         (this.tree, this.layers, rayMayHit, sweepMayHit) = (tree, layers, MayHit, MayHit);
@@ -28,7 +29,7 @@ internal sealed class ShapeSearch
 
     public bool Ray(Vector3 origin, Vector3 direction, float distance, LayerMask mask, out CastHit hit)
     {
-        (hit, castMask, direction) = (default, mask, Vector3.Normalize(direction));
+        (hit, castMask, castOwner, direction) = (default, mask, null, Vector3.Normalize(direction));
         if (!CanCast(origin, direction, distance) || !tree.RayCast(
                 origin, direction, distance, rayMayHit, static found => found.Lambda > 0,
                 out var shape, out var normal, out var travelled))
@@ -41,10 +42,12 @@ internal sealed class ShapeSearch
         return true;
     }
 
-    public bool Sweep<T>(in T volume, Pose start, Vector3 direction, float distance, LayerMask mask, out CastHit hit)
+    public bool Sweep<T>(
+        in T volume, Pose start, Vector3 direction, float distance, LayerMask mask, out CastHit hit,
+        Transform? owner = null)
         where T : ISupportMappable
     {
-        (hit, castMask, direction) = (default, mask, Vector3.Normalize(direction));
+        (hit, castMask, castOwner, direction) = (default, mask, owner, Vector3.Normalize(direction));
         if (!CanCast(start.Position, direction, distance))
             return false;
 
@@ -131,7 +134,19 @@ internal sealed class ShapeSearch
         distance > 0 && float.IsFinite(origin.LengthSquared() + direction.LengthSquared());
 
     private bool MayHit(IDynamicTreeProxy shape) =>
-        FixtureOf(shape) is { Collider.IsTrigger: false } fixture && castMask.Contains(fixture.Layer);
+        FixtureOf(shape) is { Collider.IsTrigger: false } fixture && castMask.Contains(fixture.Layer)
+        && !IsUnder(fixture.Collider.Transform, castOwner);
+
+    private static bool IsUnder(Transform node, Transform? owner)
+    {
+        for (var above = owner is null ? null : node; above is not null; above = above.Parent)
+        {
+            if (above == owner)
+                return true;
+        }
+
+        return false;
+    }
 
     private readonly struct Sink(List<RigidBodyShape> shapes) : ISink<IDynamicTreeProxy>
     {

@@ -37,7 +37,8 @@ public sealed class RoadManners : Component
 
     private float PaceFor(Vector3 eyes, Vector3 direction, float reach)
     {
-        if (!Cast.Box(eyes, car.boxRayHead / 2f, Transform.Rotation, direction, out var hit, reach, car.layerMask))
+        var box = car.boxRayHead / 2f;
+        if (!Cast.Box(eyes, box, Transform.Rotation, direction, out var hit, reach, car.layerMask, car.Transform))
             return 1f;
 
         // Cars and stop lines that face this way belong to the other lane.

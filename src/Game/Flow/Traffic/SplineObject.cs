@@ -229,7 +229,8 @@ public class SplineObject : Component, ICollisionListener
             return;
 
         var (origin, ahead) = (rayHead.Position, rayHead.Forward);
-        if (Cast.Box(origin, boxRayHead / 2f, Transform.Rotation, ahead, out var hit, raycastDetectLength, layerMask))
+        var (box, reach) = (boxRayHead / 2f, raycastDetectLength);
+        if (Cast.Box(origin, box, Transform.Rotation, ahead, out var hit, reach, layerMask, Transform))
         {
             if (EnableBraking && Vector3.Dot(ahead, hit.Collider.Transform.Forward) > OncomingDot)
                 Brake = 1f;
