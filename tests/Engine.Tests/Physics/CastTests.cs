@@ -55,6 +55,31 @@ public sealed class CastTests : PhysicsFixture
             Cast.Box(default, new(0.4f), Quaternion.Identity, Vector3.Forward, out var hit, 20, mask) ? hit.Collider : null;
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_box_cast_passes_over_its_owner_and_what_hangs_below_it(bool amongMuchScenery)
+    {
+        // Much scenery on the cars' layers sends the cast through the tree rather than shape by shape.
+        for (var i = 0; amongMuchScenery && i < 100; i++)
+            Block(new Vector3(3, 0, i), Vector3.One).SceneObject.Layer = 9;
+        var car = Block(Vector3.Zero, Vector3.One);
+        var bumper = Block(new Vector3(0, 0, 2), Vector3.One);
+        bumper.Transform.SetParent(car.Transform);
+        var other = Block(new Vector3(0, 0, 5), Vector3.One);
+        foreach (var collider in new[] { car, bumper, other })
+            collider.SceneObject.Layer = 9;
+
+        Assert.Same(bumper, Ahead(owner: null));
+        Assert.Same(other, Ahead(car.Transform));
+        Assert.Same(bumper, Ahead(other.Transform));
+
+        static Collider? Ahead(Transform? owner) => Cast.Box(
+            default, new(0.4f), Quaternion.Identity, Vector3.Forward, out var hit, 20, LayerMask.Of(9), owner)
+            ? hit.Collider
+            : null;
+    }
+
     [Fact]
     public void Scenery_follows_its_transform()
     {
