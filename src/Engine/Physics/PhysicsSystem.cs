@@ -20,7 +20,7 @@ public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
     {
         Layers = new LayerShapes(fixtures);
         search = new ShapeSearch(Solver.DynamicTree, Layers);
-        triggers = new TriggerWatch(search, LayerMatrix);
+        triggers = new TriggerWatch(search, Layers, LayerMatrix);
         collisions = new CollisionWatch(Shapes);
         Solver.BroadPhaseFilter = this;
         Solver.PreSubStep += _ => collisions.Gather(motions);

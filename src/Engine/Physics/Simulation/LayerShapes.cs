@@ -12,6 +12,8 @@ internal sealed class LayerShapes(List<Fixture> fixtures)
     private const int MostTestedOneByOne = 48;
 
     private readonly Dictionary<int, List<RigidBodyShape>?> byMask = [];
+    private List<RigidBodyShape>? triggers;
+    private bool hasTriggers;
     private (int Shapes, int Layers) seen = (-1, -1);
     private int shapeChanges;
 
@@ -20,23 +22,36 @@ internal sealed class LayerShapes(List<Fixture> fixtures)
     /// <summary>None when the mask's layers hold too many shapes to test one by one.</summary>
     public List<RigidBodyShape>? On(LayerMask mask)
     {
-        if (seen != (shapeChanges, SceneObject.LayerChanges))
-        {
-            byMask.Clear();
-            seen = (shapeChanges, SceneObject.LayerChanges);
-        }
-
+        Refresh();
         if (!byMask.TryGetValue(mask.Bits, out var shapes))
-            byMask[mask.Bits] = shapes = Gather(mask);
+            byMask[mask.Bits] = shapes = Gather(mask, triggersOnly: false);
         return shapes;
     }
 
-    private List<RigidBodyShape>? Gather(LayerMask mask)
+    /// <summary>The shapes of every trigger, or none when there are too many to test one by one.</summary>
+    public List<RigidBodyShape>? Triggers()
+    {
+        Refresh();
+        if (!hasTriggers)
+            (triggers, hasTriggers) = (Gather(LayerMask.All, triggersOnly: true), true);
+        return triggers;
+    }
+
+    private void Refresh()
+    {
+        if (seen == (shapeChanges, SceneObject.LayerChanges))
+            return;
+        byMask.Clear();
+        (triggers, hasTriggers) = (null, false);
+        seen = (shapeChanges, SceneObject.LayerChanges);
+    }
+
+    private List<RigidBodyShape>? Gather(LayerMask mask, bool triggersOnly)
     {
         List<RigidBodyShape> shapes = [];
         foreach (var fixture in fixtures)
         {
-            if (fixture.IsRemoved || !mask.Contains(fixture.Layer))
+            if (fixture.IsRemoved || !mask.Contains(fixture.Layer) || (triggersOnly && !fixture.Collider.IsTrigger))
                 continue;
             fixture.AddShapesTo(shapes);
             if (shapes.Count > MostTestedOneByOne)

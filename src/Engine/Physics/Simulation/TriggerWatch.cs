@@ -1,7 +1,10 @@
+using Jitter2.LinearMath;
+
 namespace Brisklane.Engine.Physics.Simulation;
 
 /// <summary>Finds trigger overlaps, which the solver knows nothing of, by searching around every body.</summary>
-internal sealed class TriggerWatch(ShapeSearch search, LayerMatrix layers) : PairWatch<Pair, ITriggerListener>
+internal sealed class TriggerWatch(ShapeSearch search, LayerShapes shapes, LayerMatrix layers)
+    : PairWatch<Pair, ITriggerListener>
 {
     public void Gather(List<Motion> motions)
     {
@@ -26,6 +29,9 @@ internal sealed class TriggerWatch(ShapeSearch search, LayerMatrix layers) : Pai
     private void GatherAround(Fixture fixture, Pose pose)
     {
         var own = fixture.Shape!;
+        if (!fixture.Collider.IsTrigger && !MayMeetTrigger(own.WorldBoundingBox))
+            return;
+
         foreach (var shape in search.Near(own.WorldBoundingBox))
         {
             var other = ShapeSearch.FixtureOf(shape);
@@ -35,5 +41,19 @@ internal sealed class TriggerWatch(ShapeSearch search, LayerMatrix layers) : Pai
                 Find(fixture, other).IsSeen = true;
             }
         }
+    }
+
+    // Most bodies are nowhere near a trigger, and a few boxes answer that sooner than the tree.
+    private bool MayMeetTrigger(in JBoundingBox box)
+    {
+        if (shapes.Triggers() is not { } few)
+            return true;
+        foreach (var trigger in few)
+        {
+            if (!JBoundingBox.Disjoint(box, trigger.WorldBoundingBox))
+                return true;
+        }
+
+        return false;
     }
 }
