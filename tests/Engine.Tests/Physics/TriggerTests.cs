@@ -26,6 +26,26 @@ public sealed class TriggerTests : PhysicsFixture
     }
 
     [Fact]
+    public void Colliders_that_become_triggers_during_play_fire_for_a_body_that_passes()
+    {
+        var gate = Block(new Vector3(0, 0, 4), Vector3.One);
+        var crate = Crate(Vector3.Zero, useGravity: false);
+        (crate.Name, crate.IsKinematic) = ("Crate", true);
+        Host.RunFor(1);
+        gate.IsTrigger = true;
+        var late = Block(new Vector3(0, 0, 7), Vector3.One, isTrigger: true);
+        var (atGate, atLate) = (gate.SceneObject.Add<Recorder>(), late.SceneObject.Add<Recorder>());
+        for (var z = 0f; z < 10; z += 0.2f)
+        {
+            crate.Transform.Position = new Vector3(0, 0, z);
+            Host.RunFrames();
+        }
+
+        Assert.Equal(["enter Crate", "exit Crate"], atGate.Events);
+        Assert.Equal(["enter Crate", "exit Crate"], atLate.Events);
+    }
+
+    [Fact]
     public void Each_pair_is_reported_once_to_the_collider_and_to_its_body()
     {
         var zone = Block(new Vector3(0, 0, 5), Vector3.One, isTrigger: true).SceneObject.Add<Recorder>();
