@@ -85,7 +85,8 @@ internal sealed class FrameRenderer
         Camera? withEffects = null;
         foreach (var camera in cameras)
         {
-            cameraPass.Draw(graphics, camera, target, isFirst: camera == cameras[0]);
+            var hasCanvases = canvasPainter.DrawsInWorld(canvases, camera);
+            cameraPass.Draw(graphics, camera, target, isFirst: camera == cameras[0], hasCanvases);
             canvasPainter.DrawInWorld(canvases, camera);
             if (camera.PostProfile is { HasActiveEffects: true })
                 withEffects = camera;
