@@ -7,10 +7,12 @@ internal sealed class RenderTarget : IDisposable
 {
     private const FramebufferTarget Both = FramebufferTarget.Framebuffer;
     private const InternalFormat SceneDepth = InternalFormat.DepthComponent24;
+    private const uint Samples = 4;
 
     private readonly GL gl;
     private readonly uint handle;
     private readonly List<uint> renderbuffers = [];
+    private uint depthSamples;
 
     private RenderTarget(GL gl, uint handle, int width, int height)
     {
@@ -25,6 +27,10 @@ internal sealed class RenderTarget : IDisposable
     public GpuTexture Color { get; private set; } = null!;
 
     public GpuTexture Depth { get; private set; } = null!;
+
+    public bool IsMultisampled => depthSamples != 0;
+
+    public bool HasDepth => Depth is not null || IsMultisampled;
 
     public static RenderTarget Window(GL gl, int width, int height) => new(gl, 0, width, height);
 
@@ -41,12 +47,20 @@ internal sealed class RenderTarget : IDisposable
         return target;
     }
 
-    /// <summary>Colour and depth with four samples a pixel, to be copied into a picture before use.</summary>
+    /// <summary>
+    /// Colour and depth with four samples a pixel. The colour is copied into a picture before use; the depths are
+    /// read where they are, since copying them costs as much as a pass over the screen.
+    /// </summary>
     public static RenderTarget Multisampled(GL gl, int width, int height)
     {
         var target = new RenderTarget(gl, gl.GenFramebuffer(), width, height);
         target.AttachSamples(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-        target.AttachSamples(FramebufferAttachment.DepthAttachment, SceneDepth);
+        target.depthSamples = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2DMultisample, target.depthSamples);
+        gl.TexImage2DMultisample(
+            TextureTarget.Texture2DMultisample, Samples, SceneDepth, (uint)width, (uint)height, true);
+        gl.FramebufferTexture2D(
+            Both, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2DMultisample, target.depthSamples, 0);
         return target;
     }
 
@@ -67,6 +81,19 @@ internal sealed class RenderTarget : IDisposable
             return;
         target.Dispose();
         target = null;
+    }
+
+    /// <summary>Binds the depths to a unit, for a shader that reads them as they are or sample by sample.</summary>
+    public void BindDepth(TextureSlot slot)
+    {
+        if (!IsMultisampled)
+        {
+            Depth.Bind(slot);
+            return;
+        }
+
+        gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, depthSamples);
     }
 
     public void Bind()
@@ -99,6 +126,8 @@ internal sealed class RenderTarget : IDisposable
         Color?.Dispose();
         Depth?.Dispose();
         renderbuffers.ForEach(gl.DeleteRenderbuffer);
+        if (IsMultisampled)
+            gl.DeleteTexture(depthSamples);
     }
 
     private GpuTexture AttachTexture(FramebufferAttachment attachment, InternalFormat format)
@@ -113,7 +142,8 @@ internal sealed class RenderTarget : IDisposable
         var buffer = gl.GenRenderbuffer();
         renderbuffers.Add(buffer);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, 4, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(Both, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

@@ -16,7 +16,8 @@ internal sealed class CameraPass(GL gl, GpuAssets assets, SurfacePainter painter
     private readonly List<DrawItem> movingCasters = [];
 
     /// <param name="isFirst">A frame's first camera starts a fresh picture, and has the one shadow map.</param>
-    public void Draw(GraphicsSystem graphics, Camera camera, RenderTarget target, bool isFirst)
+    /// <param name="hasCanvases">Whether canvases in the world are drawn with this camera after it.</param>
+    public void Draw(GraphicsSystem graphics, Camera camera, RenderTarget target, bool isFirst, bool hasCanvases)
     {
         queue.Clear();
         movingCasters.Clear();
@@ -29,7 +30,13 @@ internal sealed class CameraPass(GL gl, GpuAssets assets, SurfacePainter painter
         target.Bind();
         if (!solids.IsEmpty)
             rehearsal.RunOnce(shadowFeatures, Quality.Level.Multisampling);
-        if (!isFirst)
+        // A later camera with nothing to draw would only clear depths that no one reads again.
+        var drawsNothing = solids.IsEmpty && blended.IsEmpty && !hasCanvases;
+        if (!isFirst && camera.ClearMode == ClearMode.Depth && drawsNothing)
+            return;
+
+        // The sky dome covers every pixel that the solids leave, so clearing its colour is wasted.
+        if (!isFirst || camera.ClearMode == ClearMode.Sky)
             gl.ClearDepthBuffer();
         else
             gl.ClearAll((camera.BackgroundColor ?? graphics.Atmosphere.HorizonColor).ToVector() with { W = 0 });

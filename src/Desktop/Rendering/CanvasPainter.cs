@@ -52,9 +52,20 @@ internal sealed unsafe class CanvasPainter
     {
         foreach (var list in lists)
         {
-            if (list.IsWorldSpace && camera.Draws(list.Root.SceneObject.Layer))
+            if (IsInWorldOf(list, camera))
                 Draw(list.Vertices, atlas, camera.ViewProjection, inWorld: true);
         }
+    }
+
+    public bool DrawsInWorld(ReadOnlySpan<CanvasDrawList> lists, Camera camera)
+    {
+        foreach (var list in lists)
+        {
+            if (IsInWorldOf(list, camera))
+                return true;
+        }
+
+        return false;
     }
 
     public void DrawOverlays(ReadOnlySpan<CanvasDrawList> lists, RenderTarget output)
@@ -101,4 +112,7 @@ internal sealed unsafe class CanvasPainter
         gl.BufferData(BufferTargetARB.ArrayBuffer, triangles, BufferUsageARB.StreamDraw);
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)triangles.Length);
     }
+
+    private static bool IsInWorldOf(CanvasDrawList list, Camera camera) =>
+        list.IsWorldSpace && camera.Draws(list.Root.SceneObject.Layer);
 }

@@ -74,7 +74,9 @@ internal sealed class FrameRenderer
         var multisampled = Quality.Level.Multisampling;
         RenderTarget.DropUnless(ref picture, width, height);
         RenderTarget.DropUnless(ref samples, multisampled ? width : 0, height);
-        picture ??= RenderTarget.Picture(gl, width, height, withDepth: true);
+        if (picture?.HasDepth == multisampled)
+            RenderTarget.DropUnless(ref picture, 0, 0);
+        picture ??= RenderTarget.Picture(gl, width, height, withDepth: !multisampled);
         var target = multisampled ? samples ??= RenderTarget.Multisampled(gl, width, height) : picture;
 
         // A camera that clears the picture hides all that came before it.
@@ -85,16 +87,16 @@ internal sealed class FrameRenderer
         Camera? withEffects = null;
         foreach (var camera in cameras)
         {
-            cameraPass.Draw(graphics, camera, target, isFirst: camera == cameras[0]);
+            var hasCanvases = canvasPainter.DrawsInWorld(canvases, camera);
+            cameraPass.Draw(graphics, camera, target, isFirst: camera == cameras[0], hasCanvases);
             canvasPainter.DrawInWorld(canvases, camera);
             if (camera.PostProfile is { HasActiveEffects: true })
                 withEffects = camera;
         }
 
-        var depth = withEffects is null ? 0 : ClearBufferMask.DepthBufferBit;
-        samples?.CopyTo(picture, ClearBufferMask.ColorBufferBit | depth);
+        samples?.CopyTo(picture, ClearBufferMask.ColorBufferBit);
         var fogDensity = graphics.Atmosphere.Fog ? graphics.Atmosphere.FogDensity : 0;
-        postProcessor.Present(picture, output, smoothEdges: !multisampled, withEffects, fogDensity);
+        postProcessor.Present(picture, samples ?? picture, output, withEffects, fogDensity);
     }
 
     private static bool HasClearing(ReadOnlySpan<Camera> cameras) =>

@@ -10,17 +10,20 @@ internal sealed class PostProcessor(GL gl)
     // Bloom and occlusion are soft, so they are worked out in a picture of this height whatever the window's size.
     private const int EffectRows = 216;
 
-    private readonly ShaderProgram gather = new(gl, "screen.vert", "gather.frag");
+    private readonly ShaderProgram?[] gatherers = new ShaderProgram?[2];
     private readonly ShaderProgram blur = new(gl, "screen.vert", "blur.frag");
     private readonly ShaderProgram?[] presenters = new ShaderProgram?[4];
     private readonly uint noVertices = gl.GenVertexArray();
     private RenderTarget? effects;
     private RenderTarget? halfBlurred;
 
+    /// <param name="depths">Where the picture's depths are. Its edges are smoothed unless it has several samples.</param>
     /// <param name="camera">The camera whose effects apply, if any has some.</param>
-    public void Present(RenderTarget picture, RenderTarget output, bool smoothEdges, Camera? camera, float fogDensity)
+    public void Present(
+        RenderTarget picture, RenderTarget depths, RenderTarget output, Camera? camera, float fogDensity)
     {
         var profile = camera?.PostProfile;
+        var smoothEdges = !depths.IsMultisampled;
         if (profile is null && !smoothEdges)
         {
             picture.CopyTo(output, ClearBufferMask.ColorBufferBit);
@@ -31,7 +34,7 @@ internal sealed class PostProcessor(GL gl)
         gl.Disable(EnableCap.Blend);
         gl.BindVertexArray(noVertices);
         if (profile is not null)
-            GatherEffects(picture, camera!, profile, fogDensity).Bind(TextureSlot.Extra);
+            GatherEffects(picture, depths, camera!, profile, fogDensity).Bind(TextureSlot.Extra);
 
         var program = Presenter(smoothEdges, profile is not null);
         program.Use();
@@ -39,7 +42,8 @@ internal sealed class PostProcessor(GL gl)
         Run(program, picture, output, Vector2.One);
     }
 
-    private GpuTexture GatherEffects(RenderTarget picture, Camera camera, PostProfile profile, float fogDensity)
+    private GpuTexture GatherEffects(
+        RenderTarget picture, RenderTarget depths, Camera camera, PostProfile profile, float fogDensity)
     {
         var columns = Math.Max(1, EffectRows * picture.Width / picture.Height);
         RenderTarget.DropUnless(ref effects, columns, EffectRows);
@@ -52,11 +56,13 @@ internal sealed class PostProcessor(GL gl)
         var radius = occlusion?.Radius ?? 1;
         var onScreen = new Vector2(camera.Perspective.M11, camera.Perspective.M22) * radius / 2;
         var (near, far) = (1 / camera.NearClip, 1 / camera.FarClip);
+        var gather = gatherers[depths.IsMultisampled ? 1 : 0] ??= new ShaderProgram(
+            gl, "screen.vert", "gather.frag", depths.IsMultisampled ? "MULTISAMPLED" : "SINGLE_SAMPLED");
         gather.Use();
         gather.Set("bloom", new Vector4(bloom?.Intensity ?? 0, bloom?.Threshold ?? 1, 0, 0));
         gather.Set("occlusion", new Vector4(occlusion?.Intensity ?? 0, radius, onScreen.X, onScreen.Y));
         gather.Set("depthRange", new Vector4(near, near - far, -2 * fogDensity * fogDensity, 0));
-        picture.Depth.Bind(TextureSlot.Extra);
+        depths.BindDepth(TextureSlot.Extra);
         Run(gather, picture, effects, Vector2.One);
 
         blur.Use();

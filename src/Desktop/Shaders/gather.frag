@@ -2,7 +2,11 @@
 in vec2 vUv;
 
 uniform sampler2D image;
+#ifdef MULTISAMPLED
+uniform sampler2DMS depths; // the first sample stands for the pixel, as a copy of the depths would keep it
+#else
 uniform sampler2D depths;
+#endif
 uniform vec4 texel;         // xy: one pixel of this smaller picture
 uniform vec4 bloom;         // intensity, threshold
 uniform vec4 occlusion;     // intensity, radius in metres, and that radius on screen at a distance of one metre
@@ -17,7 +21,17 @@ vec3 glowAt(vec2 offset)
     return color.rgb * color.rgb * min(color.a + highlight * 0.3, 1.0);
 }
 
-float nearnessAt(vec2 uv) { return depthRange.x - depthRange.y * texture(depths, uv).r; }
+#ifdef MULTISAMPLED
+float depthAt(vec2 uv)
+{
+    ivec2 size = textureSize(depths);
+    return texelFetch(depths, clamp(ivec2(uv * vec2(size)), ivec2(0), size - 1), 0).r;
+}
+#else
+float depthAt(vec2 uv) { return texture(depths, uv).r; }
+#endif
+
+float nearnessAt(vec2 uv) { return depthRange.x - depthRange.y * depthAt(uv); }
 
 // Across a plane, nearness is linear on screen: two opposite samples average to the middle one, unless in a crease.
 float crease(vec2 offset, float distance)
