@@ -2,6 +2,7 @@ using Brisklane.Content.Levels.Play;
 using Brisklane.Content.Levels.Reading;
 using Brisklane.Content.Models;
 using Brisklane.Content.Sceneries;
+using Brisklane.Content.Sounds;
 using Brisklane.Content.Vehicles;
 using Brisklane.Engine.Platform;
 using Tollgrove.Config;
@@ -38,6 +39,7 @@ public static class LevelCatalogue
                 LevelBuilder.Build(level);
                 PlayBuilder.Build(level);
                 Prop.ReleaseUnused();
+                EngineClips.ReleaseUnused();
             });
         }
 

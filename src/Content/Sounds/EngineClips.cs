@@ -13,7 +13,8 @@ public sealed class EngineClips
     private const float PulseSeconds = 0.06f;
     private const float IdleSpeed = 0.66f;
 
-    private static readonly ConcurrentDictionary<EngineVoice, EngineClips> Made = new();
+    private static ConcurrentDictionary<EngineVoice, EngineClips> used = [];
+    private static ConcurrentDictionary<EngineVoice, EngineClips> usedBefore = [];
 
     private readonly EngineVoice voice;
 
@@ -45,7 +46,14 @@ public sealed class EngineClips
 
     public IReadOnlyList<SoundClip> All => [Start, OffLoad, OnLoad, Starter, Stop, Horn];
 
-    public static EngineClips Of(EngineVoice voice) => Made.GetOrAdd(voice, static voice => new EngineClips(voice));
+    public static EngineClips Of(EngineVoice voice) =>
+        used.GetOrAdd(voice, static voice => usedBefore.GetValueOrDefault(voice) ?? new EngineClips(voice));
+
+    /// <summary>
+    /// Lets go of the engines that nobody has asked for since the last call. Each one heard keeps its samples, and over
+    /// a campaign that is every engine in the game.
+    /// </summary>
+    public static void ReleaseUnused() => (usedBefore, used) = (used, []);
 
     private Signal Run(Signal loop, float load)
     {

@@ -74,6 +74,20 @@ public sealed class SoundContentTests : IDisposable
         });
     }
 
+    [Fact]
+    public void An_engine_keeps_its_clips_while_levels_ask_for_it_and_lets_them_go_after_one_that_does_not()
+    {
+        var kept = EngineClips.Of(EngineVoice.Bus);
+        var dropped = EngineClips.Of(EngineVoice.Van);
+        EngineClips.ReleaseUnused();
+
+        Assert.Same(kept, EngineClips.Of(EngineVoice.Bus));
+        EngineClips.ReleaseUnused();
+
+        Assert.Same(kept, EngineClips.Of(EngineVoice.Bus));
+        Assert.NotSame(dropped, EngineClips.Of(EngineVoice.Van));
+    }
+
     private static float LargestStep(ReadOnlySpan<float> samples)
     {
         var largest = 0f;
