@@ -109,7 +109,7 @@ internal static class MonkeyCommand
             SkipAhead(session, random);
 
         var (start, referee, banked) = (Standing.Now, new Referee(session, faults), new Banked(session));
-        var monkey = new Monkey(session, random, referee, logbook);
+        var monkey = new Monkey(session, random, referee, logbook, banked);
         monkey.Play(minutes * 60.0 / Launches);
         monkey.WinALevel();
         referee.CheckListeners();

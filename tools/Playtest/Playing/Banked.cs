@@ -26,4 +26,11 @@ internal sealed class Banked
     }
 
     public Standing Standing { get; private set; }
+
+    /// <summary>
+    /// The player has chosen another level, which a power cut may not undo: from here on the campaign counts from
+    /// that level, whatever it was before. Coins and buildings wait for the level's own load to bank them.
+    /// </summary>
+    public void ChoseALevel() =>
+        (Standing, loaded) = (Standing with { Level = Math.Min(Standing.Level, Standing.Now.Level) }, null);
 }

@@ -21,10 +21,10 @@ internal sealed class Monkey
     private readonly Pranks pranks;
     private readonly (Action Act, int Weight)[] habits;
 
-    public Monkey(Session session, RandomSource random, Referee referee, Logbook logbook)
+    public Monkey(Session session, RandomSource random, Referee referee, Logbook logbook, Banked banked)
     {
         (this.session, this.random, this.referee) = (session, random, referee);
-        (player, pranks) = (new Player(session), new Pranks(session, random, logbook));
+        (player, pranks) = (new Player(session), new Pranks(session, random, logbook, banked));
         var hand = session.Hand;
         habits =
         [

@@ -9,7 +9,7 @@ using Brisklane.Playtest.Sessions;
 namespace Brisklane.Playtest.Playing;
 
 /// <summary>Whatever a mouse, a touch screen, the keys and a desktop can do to the game.</summary>
-internal sealed class Pranks(Session session, RandomSource random, Logbook logbook)
+internal sealed class Pranks(Session session, RandomSource random, Logbook logbook, Banked banked)
 {
     private static readonly (int Width, int Height)[] Sizes =
     [
@@ -111,7 +111,9 @@ internal sealed class Pranks(Session session, RandomSource random, Logbook logbo
             foreach (var key in new[] { Key.End, Key.Backspace, Key.Backspace })
                 Hand.Tap(key);
             session.Send(InputEvent.Typed($"{random.Range(0, LevelCatalogue.All.Count + 2)}"));
-            Hand.TryClick(random.Pick(["LoadLevel", "LoadLevel", "ShowVideo", "ToggleBloom"]));
+            var button = random.Pick(["LoadLevel", "LoadLevel", "ShowVideo", "ToggleBloom"]);
+            if (Hand.TryClick(button) && button == "LoadLevel")
+                banked.ChoseALevel();
             RunFrames(random.Range(1, 60));
         }
 
