@@ -101,6 +101,7 @@ internal sealed class Fixture(PhysicsSystem system, Collider collider)
     public void Detach()
     {
         system.Layers.NoteChange();
+        system.Layers.NoteEdit();
         if (standIn is { IsValid: true })
         {
             foreach (var shape in standIn.Shapes)
@@ -145,6 +146,7 @@ internal sealed class Fixture(PhysicsSystem system, Collider collider)
 
     private void Fit(SolidShape shape)
     {
+        system.Layers.NoteEdit();
         shape.Solid = collider.Describe(scale);
         shape.Pose = Motion is null
             ? Pose.Identity

@@ -11,6 +11,7 @@ internal sealed class ShapeSearch
     private readonly DynamicTree tree;
     private readonly LayerShapes layers;
     private readonly List<RigidBodyShape> nearby = [];
+    private readonly SweepMemo sweeps = new();
     private readonly DynamicTree.RayCastFilterPre rayMayHit;
     private readonly DynamicTree.SweepCastFilterPre sweepMayHit;
     private LayerMask castMask;
@@ -42,23 +43,23 @@ internal sealed class ShapeSearch
         return true;
     }
 
-    public bool Sweep<T>(
-        in T volume, Pose start, Vector3 direction, float distance, LayerMask mask, out CastHit hit,
+    public bool Box(
+        Vector3 halfSize, Pose start, Vector3 direction, float distance, LayerMask mask, out CastHit hit,
         Transform? owner = null)
-        where T : ISupportMappable
     {
         (hit, castMask, castOwner, direction) = (default, mask, owner, Vector3.Normalize(direction));
         if (!CanCast(start.Position, direction, distance))
             return false;
 
+        var box = SupportPrimitives.CreateBox(Solid.Thicken(halfSize));
         distance = MathF.Min(distance, float.MaxValue);
         IDynamicTreeProxy? shape;
         JVector point, normal;
         float travelled;
         var isHit = layers.On(mask) is { } few
-            ? SweepEach(few, volume, start, direction, distance, out shape, out point, out normal, out travelled)
+            ? SweepEach(few, box, halfSize, start, direction, distance, out shape, out point, out normal, out travelled)
             : tree.SweepCast(
-                volume, start.Rotation, start.Position, direction, distance, sweepMayHit,
+                box, start.Rotation, start.Position, direction, distance, sweepMayHit,
                 static found => found.Lambda > 0, out shape, out _, out point, out normal, out travelled);
         if (!isHit)
             return false;
@@ -91,10 +92,9 @@ internal sealed class ShapeSearch
     }
 
     /// <summary>What the tree's sweep finds, among a few shapes: the nearest hit that does not start inside.</summary>
-    private bool SweepEach<T>(
-        List<RigidBodyShape> shapes, in T volume, Pose start, Vector3 direction, float distance,
-        out IDynamicTreeProxy? nearest, out JVector point, out JVector normal, out float travelled)
-        where T : ISupportMappable
+    private bool SweepEach(
+        List<RigidBodyShape> shapes, in SupportPrimitives.Box volume, Vector3 halfSize, Pose start, Vector3 direction,
+        float distance, out IDynamicTreeProxy? nearest, out JVector point, out JVector normal, out float travelled)
     {
         (nearest, point, normal, travelled) = (null, default, default, distance);
         ShapeHelper.CalculateBoundingBox(volume, start.Rotation, start.Position, out var from);
@@ -104,8 +104,8 @@ internal sealed class ShapeSearch
         {
             var box = shape.WorldBoundingBox;
             if (!Meets(middle, inverse, (Vector3)box.Min - reach, (Vector3)box.Max + reach, travelled) || !MayHit(shape)
-                || !((ISweepTestable)shape).Sweep(
-                    volume, start.Rotation, start.Position, direction, out _, out var at, out var facing, out var lambda)
+                || !sweeps.Sweep(
+                    shape, volume, halfSize, start, direction, layers.Edits, out var at, out var facing, out var lambda)
                 || lambda <= 0 || lambda > travelled)
             {
                 continue;
