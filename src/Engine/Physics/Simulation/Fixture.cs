@@ -79,8 +79,10 @@ internal sealed class Fixture(PhysicsSystem system, Collider collider)
             Fit(Shape);
         if (standIn is not null)
         {
+            system.NoteSceneryMoving(standIn);
             standIn.Data.Orientation = placement.Rotation;
             standIn.Position = placement.Position;
+            system.NoteSceneryMoving(standIn);
         }
         else if (Shape is not null)
         {
@@ -102,6 +104,7 @@ internal sealed class Fixture(PhysicsSystem system, Collider collider)
     {
         system.Layers.NoteChange();
         system.Layers.NoteEdit();
+        system.NoteSceneryChange();
         if (standIn is { IsValid: true })
         {
             foreach (var shape in standIn.Shapes)
