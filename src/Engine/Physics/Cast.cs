@@ -1,4 +1,5 @@
 using Brisklane.Engine.Physics.Simulation;
+using Jitter2.Collision;
 
 namespace Brisklane.Engine.Physics;
 
@@ -16,6 +17,10 @@ public static class Cast
     /// </param>
     public static bool Box(
         Vector3 center, Vector3 halfSize, Quaternion rotation, Vector3 direction, out CastHit hit, float distance,
-        LayerMask mask, Transform? owner = null) =>
-        PhysicsSystem.Current.Search().Box(halfSize, new Pose(center, rotation), direction, distance, mask, out hit, owner);
+        LayerMask mask, Transform? owner = null)
+    {
+        var box = SupportPrimitives.CreateBox(Solid.Thicken(halfSize));
+        var start = new Pose(center, rotation);
+        return PhysicsSystem.Current.Search().Sweep(box, start, direction, distance, mask, out hit, owner);
+    }
 }

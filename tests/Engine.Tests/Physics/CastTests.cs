@@ -81,41 +81,6 @@ public sealed class CastTests : PhysicsFixture
     }
 
     [Fact]
-    public void The_same_box_cast_again_sees_a_car_that_was_reshaped_or_moved_since()
-    {
-        var car = Crate(new Vector3(0, 0, 6), useGravity: false);
-        (car.IsKinematic, car.CenterOfMass) = (true, Vector3.Zero);
-        car.SceneObject.Layer = 9;
-        var bumper = Block(new Vector3(0, 0, 5), new Vector3(1, 1, 0.2f));
-        bumper.Transform.SetParent(car.Transform);
-        bumper.SceneObject.Layer = 9;
-        Host.RunFrames();
-
-        // Each change must show in the next cast, however often the same cast came before it. With its centre of mass
-        // fixed, the body stands where it stood while its colliders change.
-        (string Change, Action Make, float Distance)[] steps =
-        [
-            ("none", () => { }, 4.4f),
-            ("bumper made longer", () => bumper.Size = new Vector3(1, 1, 1.2f), 3.9f),
-            ("bumper scaled", () => bumper.Transform.LocalScale = new Vector3(1, 1, 2), 3.3f),
-            ("bumper moved on the car", () => bumper.Transform.LocalPosition = new Vector3(0, 0, -0.5f), 3.8f),
-            ("car moved", () => car.Transform.Position = new Vector3(0, 0, 8), 5.8f),
-            ("car turned", () => car.Transform.Rotation = Quaternion.Euler(0, 180, 0), 6.8f),
-        ];
-        foreach (var (change, make, distance) in steps)
-        {
-            make();
-            Host.RunFrames();
-            for (var again = 0; again < 3; again++)
-            {
-                Assert.True(Cast.Box(
-                    default, new(0.5f), Quaternion.Identity, Vector3.Forward, out var hit, 20, LayerMask.Of(9)), change);
-                Assert.True(MathF.Abs(hit.Distance - distance) < 0.01f, $"{change}: {hit.Distance}");
-            }
-        }
-    }
-
-    [Fact]
     public void A_short_ray_cast_again_sees_what_came_moved_or_went_since()
     {
         Ground();

@@ -103,7 +103,6 @@ internal sealed class Fixture(PhysicsSystem system, Collider collider)
     public void Detach()
     {
         system.Layers.NoteChange();
-        system.Layers.NoteEdit();
         system.NoteSceneryChange();
         if (standIn is { IsValid: true })
         {
@@ -149,7 +148,6 @@ internal sealed class Fixture(PhysicsSystem system, Collider collider)
 
     private void Fit(SolidShape shape)
     {
-        system.Layers.NoteEdit();
         shape.Solid = collider.Describe(scale);
         shape.Pose = Motion is null
             ? Pose.Identity

@@ -18,12 +18,7 @@ internal sealed class LayerShapes(List<Fixture> fixtures)
     private (int Shapes, int Layers) seen = (-1, -1);
     private int shapeChanges;
 
-    /// <summary>Counts the shapes that were made, resized or moved within their bodies.</summary>
-    public int Edits { get; private set; }
-
     public void NoteChange() => shapeChanges++;
-
-    public void NoteEdit() => Edits++;
 
     /// <summary>None when the mask's layers hold too many shapes to test one by one.</summary>
     public List<RigidBodyShape>? On(LayerMask mask)

@@ -12,7 +12,6 @@ internal sealed class ShapeSearch
     private readonly DynamicTree tree;
     private readonly LayerShapes layers;
     private readonly List<RigidBodyShape> nearby = [];
-    private readonly SweepMemo sweeps = new();
     private readonly NearbyRays nearbyRays;
     private readonly DynamicTree.RayCastFilterPre rayMayHit;
     private readonly Func<IDynamicTreeProxy, bool> mayHit;
@@ -61,23 +60,23 @@ internal sealed class ShapeSearch
         return true;
     }
 
-    public bool Box(
-        Vector3 halfSize, Pose start, Vector3 direction, float distance, LayerMask mask, out CastHit hit,
+    public bool Sweep<T>(
+        in T volume, Pose start, Vector3 direction, float distance, LayerMask mask, out CastHit hit,
         Transform? owner = null)
+        where T : ISupportMappable
     {
         (hit, castMask, castOwner, direction) = (default, mask, owner, Vector3.Normalize(direction));
         if (!CanCast(start.Position, direction, distance))
             return false;
 
-        var box = SupportPrimitives.CreateBox(Solid.Thicken(halfSize));
         distance = MathF.Min(distance, float.MaxValue);
         IDynamicTreeProxy? shape;
         JVector point, normal;
         float travelled;
         var isHit = layers.On(mask) is { } few
-            ? SweepEach(few, box, halfSize, start, direction, distance, out shape, out point, out normal, out travelled)
+            ? SweepEach(few, volume, start, direction, distance, out shape, out point, out normal, out travelled)
             : tree.SweepCast(
-                box, start.Rotation, start.Position, direction, distance, sweepMayHit,
+                volume, start.Rotation, start.Position, direction, distance, sweepMayHit,
                 static found => found.Lambda > 0, out shape, out _, out point, out normal, out travelled);
         if (!isHit)
             return false;
@@ -110,9 +109,10 @@ internal sealed class ShapeSearch
     }
 
     /// <summary>What the tree's sweep finds, among a few shapes: the nearest hit that does not start inside.</summary>
-    private bool SweepEach(
-        List<RigidBodyShape> shapes, in SupportPrimitives.Box volume, Vector3 halfSize, Pose start, Vector3 direction,
-        float distance, out IDynamicTreeProxy? nearest, out JVector point, out JVector normal, out float travelled)
+    private bool SweepEach<T>(
+        List<RigidBodyShape> shapes, in T volume, Pose start, Vector3 direction, float distance,
+        out IDynamicTreeProxy? nearest, out JVector point, out JVector normal, out float travelled)
+        where T : ISupportMappable
     {
         (nearest, point, normal, travelled) = (null, default, default, distance);
         ShapeHelper.CalculateBoundingBox(volume, start.Rotation, start.Position, out var from);
@@ -122,8 +122,8 @@ internal sealed class ShapeSearch
         {
             var box = shape.WorldBoundingBox;
             if (!Meets(middle, inverse, (Vector3)box.Min - reach, (Vector3)box.Max + reach, travelled) || !MayHit(shape)
-                || !sweeps.Sweep(
-                    shape, volume, halfSize, start, direction, layers.Edits, out var at, out var facing, out var lambda)
+                || !((ISweepTestable)shape).Sweep(
+                    volume, start.Rotation, start.Position, direction, out _, out var at, out var facing, out var lambda)
                 || lambda <= 0 || lambda > travelled)
             {
                 continue;
