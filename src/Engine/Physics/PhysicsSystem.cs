@@ -63,6 +63,10 @@ public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
 
     internal void NoteRemovedFixture() => hasRemovedFixtures = true;
 
+    internal void NoteSceneryChange() => search.NoteSceneryChange();
+
+    internal void NoteSceneryMoving(Jitter2.Dynamics.RigidBody standIn) => search.NoteSceneryMoving(standIn);
+
     /// <summary>Casts see new and reshaped colliders at once, and moved ones after the next step.</summary>
     internal ShapeSearch Search()
     {

@@ -81,6 +81,40 @@ public sealed class CastTests : PhysicsFixture
     }
 
     [Fact]
+    public void A_short_ray_cast_again_sees_what_came_moved_or_went_since()
+    {
+        Ground();
+        var kerb = Block(new Vector3(5, 0.1f, 0), new Vector3(1, 0.2f, 1));
+        var crate = Crate(new Vector3(-5, 0.25f, 0), useGravity: false);
+        crate.IsKinematic = true;
+        BoxCollider? ramp = null;
+        Host.RunFrames();
+
+        // A wheel's ray, cast from the same place every time, while the scenery about it changes.
+        (string Change, Action Make, float Distance)[] steps =
+        [
+            ("ground only", () => { }, 1f),
+            ("kerb moved under", () => kerb.Transform.Position = new Vector3(0, 0.1f, 0), 0.8f),
+            ("kerb raised", () => kerb.Transform.Position = new Vector3(0, 0.3f, 0), 0.6f),
+            ("kerb gone", () => kerb.SceneObject.Destroy(), 1f),
+            ("ramp added", () => ramp = Block(new Vector3(0.4f, 0.2f, 0), new Vector3(1, 0.4f, 1)), 0.6f),
+            ("crate driven in", () => crate.Transform.Position = new Vector3(-0.3f, 0.1f, 0.2f), 0.4f),
+            ("crate driven off", () => crate.Transform.Position = new Vector3(-5, 0.25f, 0), 0.6f),
+            ("ramp turned off", () => ramp!.Enabled = false, 1f),
+        ];
+        foreach (var (change, make, distance) in steps)
+        {
+            make();
+            Host.RunFrames();
+            for (var again = 0; again < 3; again++)
+            {
+                Assert.True(Cast.Ray(Vector3.Up, Vector3.Down, out var hit, 1.5f, LayerMask.All), change);
+                Assert.True(MathF.Abs(hit.Distance - distance) < 0.01f, $"{change}: {hit.Distance}");
+            }
+        }
+    }
+
+    [Fact]
     public void Scenery_follows_its_transform()
     {
         var ball = new SceneObject("Ball").Add<SphereCollider>();

@@ -79,8 +79,10 @@ internal sealed class Fixture(PhysicsSystem system, Collider collider)
             Fit(Shape);
         if (standIn is not null)
         {
+            system.NoteSceneryMoving(standIn);
             standIn.Data.Orientation = placement.Rotation;
             standIn.Position = placement.Position;
+            system.NoteSceneryMoving(standIn);
         }
         else if (Shape is not null)
         {
@@ -101,6 +103,7 @@ internal sealed class Fixture(PhysicsSystem system, Collider collider)
     public void Detach()
     {
         system.Layers.NoteChange();
+        system.NoteSceneryChange();
         if (standIn is { IsValid: true })
         {
             foreach (var shape in standIn.Shapes)

@@ -12,6 +12,7 @@ internal sealed class LayerShapes(List<Fixture> fixtures)
     private const int MostTestedOneByOne = 48;
 
     private readonly Dictionary<int, List<RigidBodyShape>?> byMask = [];
+    private readonly Dictionary<int, List<RigidBodyShape>?> movingByMask = [];
     private List<RigidBodyShape>? triggers;
     private bool hasTriggers;
     private (int Shapes, int Layers) seen = (-1, -1);
@@ -25,6 +26,15 @@ internal sealed class LayerShapes(List<Fixture> fixtures)
         Refresh();
         if (!byMask.TryGetValue(mask.Bits, out var shapes))
             byMask[mask.Bits] = shapes = Gather(mask, triggersOnly: false);
+        return shapes;
+    }
+
+    /// <summary>The shapes on a mask's layers that belong to bodies, or none when there are too many.</summary>
+    public List<RigidBodyShape>? Moving(LayerMask mask)
+    {
+        Refresh();
+        if (!movingByMask.TryGetValue(mask.Bits, out var shapes))
+            movingByMask[mask.Bits] = shapes = Gather(mask, triggersOnly: false, movingOnly: true);
         return shapes;
     }
 
@@ -42,17 +52,22 @@ internal sealed class LayerShapes(List<Fixture> fixtures)
         if (seen == (shapeChanges, SceneObject.LayerChanges))
             return;
         byMask.Clear();
+        movingByMask.Clear();
         (triggers, hasTriggers) = (null, false);
         seen = (shapeChanges, SceneObject.LayerChanges);
     }
 
-    private List<RigidBodyShape>? Gather(LayerMask mask, bool triggersOnly)
+    private List<RigidBodyShape>? Gather(LayerMask mask, bool triggersOnly, bool movingOnly = false)
     {
         List<RigidBodyShape> shapes = [];
         foreach (var fixture in fixtures)
         {
-            if (fixture.IsRemoved || !mask.Contains(fixture.Layer) || (triggersOnly && !fixture.Collider.IsTrigger))
+            if (fixture.IsRemoved || !mask.Contains(fixture.Layer) || (triggersOnly && !fixture.Collider.IsTrigger)
+                || (movingOnly && fixture.Motion is null))
+            {
                 continue;
+            }
+
             fixture.AddShapesTo(shapes);
             if (shapes.Count > MostTestedOneByOne)
                 return null;

@@ -1,6 +1,7 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.DataStructures;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Brisklane.Engine.Physics.Simulation;
@@ -11,13 +12,24 @@ internal sealed class ShapeSearch
     private readonly DynamicTree tree;
     private readonly LayerShapes layers;
     private readonly List<RigidBodyShape> nearby = [];
+    private readonly NearbyRays nearbyRays;
     private readonly DynamicTree.RayCastFilterPre rayMayHit;
+    private readonly Func<IDynamicTreeProxy, bool> mayHit;
     private readonly DynamicTree.SweepCastFilterPre sweepMayHit;
     private LayerMask castMask;
     private Transform? castOwner;
 
-    public ShapeSearch(DynamicTree tree, LayerShapes layers) =>
-        (this.tree, this.layers, rayMayHit, sweepMayHit) = (tree, layers, MayHit, MayHit);
+    public ShapeSearch(DynamicTree tree, LayerShapes layers)
+    {
+        (this.tree, this.layers, rayMayHit, sweepMayHit, mayHit) = (tree, layers, MayHit, MayHit, MayHit);
+        nearbyRays = new NearbyRays(tree, layers);
+    }
+
+    /// <summary>Scenery was added or removed.</summary>
+    public void NoteSceneryChange() => nearbyRays.NoteChange();
+
+    /// <summary>Scenery is about to move, or has just moved.</summary>
+    public void NoteSceneryMoving(RigidBody standIn) => nearbyRays.NoteMoving(standIn);
 
     public static Fixture FixtureOf(IDynamicTreeProxy shape) => ((IFixtureShape)shape).Fixture;
 
@@ -30,12 +42,18 @@ internal sealed class ShapeSearch
     public bool Ray(Vector3 origin, Vector3 direction, float distance, LayerMask mask, out CastHit hit)
     {
         (hit, castMask, castOwner, direction) = (default, mask, null, Vector3.Normalize(direction));
-        if (!CanCast(origin, direction, distance) || !tree.RayCast(
-                origin, direction, distance, rayMayHit, static found => found.Lambda > 0,
-                out var shape, out var normal, out var travelled))
-        {
+        if (!CanCast(origin, direction, distance))
             return false;
+        if (nearbyRays.Nearest(origin, direction, distance, mask, mayHit, out var shape, out var normal, out var travelled)
+            is not { } isHit)
+        {
+            isHit = tree.RayCast(
+                origin, direction, distance, rayMayHit, static found => found.Lambda > 0,
+                out shape, out normal, out travelled);
         }
+
+        if (!isHit)
+            return false;
 
         var point = origin + direction * travelled;
         hit = new CastHit(FixtureOf(shape!).Collider, point, Vector3.Normalize(normal), travelled);
