@@ -1,7 +1,7 @@
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Brisklane.Engine.Platform.Digests;
 
 namespace Brisklane.Engine.Platform;
 
@@ -126,7 +126,7 @@ internal sealed class StoreFile(string directory)
     private static string Checksum(OrderedDictionary<string, object> values)
     {
         var lines = values.Select(entry => FormattableString.Invariant($"{entry.Key}={entry.Value}\n"));
-        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Concat(lines))), 0, 8);
+        return Convert.ToHexStringLower(Sha256.HashData(Encoding.UTF8.GetBytes(string.Concat(lines))), 0, 8);
     }
 
     private static double Finite(JsonElement value) =>

@@ -62,7 +62,7 @@ public sealed class Mixer
         {
             Stop(voice);
             var gain = settings.Held ? Vector2.Zero : settings.Gain;
-            voice.Head = new Playhead { Clip = clip, Position = position, Gain = gain };
+            voice.Head = new Playhead { Clip = clip, Position = position, Gain = gain, Window = voice.Head.Window };
             Apply(voice, settings);
             voice.Active = true;
             voices.Add(voice);
@@ -138,7 +138,8 @@ public sealed class Mixer
 
     private bool Render(ref Playhead head, Vector2 targetGain)
     {
-        if (head.Clip!.ReadySamples is not { } samples)
+        var (samples, packed) = (head.Clip!.ReadySamples, head.Clip.ReadyPacked);
+        if (samples is null && packed is null)
         {
             head.Clip.Prepare();
             return true;
@@ -150,6 +151,6 @@ public sealed class Mixer
 
         return head.Gain == Vector2.Zero && targetGain == Vector2.Zero
             ? head.Skip((double)BlockSamples / Channels / SampleRate)
-            : head.Render(block, samples, targetGain);
+            : packed is not null ? head.Render(block, packed, targetGain) : head.Render(block, samples!, targetGain);
     }
 }

@@ -16,6 +16,7 @@ public sealed class LevelReaderTests
     [InlineData("{ 'straight': 40 }", "'markers': [{ 'at': 5, 'to': 30 }],", "markers[0]: a row needs")]
     [InlineData("{ 'straight': 40 }", "'traffic': [{ 'on': 'high' }],", "traffic[0].on: \"high\" is none of: route")]
     [InlineData("{ 'straight': 40 }", "'look' 'day',", "line 2: ")]
+    [InlineData("{ 'straight': 40, 'straight': 50 }", "", "route[0].straight: is given twice")]
     [InlineData("{ 'straight': 330 }", "", "route: with its streets and yards, should fit")]
     [InlineData("{ 'straight': 40 }, { 'right': 270, 'rise': 6 }, { 'straight': 40 }", "", "route: near ")]
     public void A_mistake_is_reported_with_its_file_and_field(string route, string more, string expected)

@@ -155,7 +155,7 @@ public sealed class FleetTests
             TrafficBodies.Dress(car, variety);
 
             Assert.InRange(car.GetAllInChildren<MeshRenderer>().Sum(part => part.Mesh!.TriangleCount), 300, 800);
-            Assert.Equal([Color.White], ((MeshRenderer)car.meshRenderer!).Mesh!.Colors.Distinct());
+            Assert.Equal([Color.White], ((MeshRenderer)car.meshRenderer!).Mesh!.Colors.DefaultIfEmpty(Color.White).Distinct());
             Assert.All(car.BlinkersLeft, flare => Assert.True(flare.Transform.Position.X < 0));
             Assert.Equal((4, 2), (car.wheels.wheels.Length, car.StopFlares.Length));
         }

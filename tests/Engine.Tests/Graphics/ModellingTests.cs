@@ -1,3 +1,4 @@
+using Brisklane.Engine.Graphics;
 using Brisklane.Engine.Graphics.Modelling;
 using static Brisklane.Engine.Graphics.Modelling.Solids;
 
@@ -69,5 +70,19 @@ public sealed class ModellingTests
 
         Assert.Equal(1, black.Faces.Sum(face => face.Area), 1e-4f);
         Assert.Equal(0.5f, black.Bounds.Min.Y, 1e-4f);
+    }
+
+    [Fact]
+    public void A_mesh_keeps_colours_and_finishes_only_where_they_differ_from_white_and_matt()
+    {
+        var plain = Box(1, 1, 1).ToMesh();
+        var topped = Box(1, 1, 1).Paint(Color.Red, face => face.Normal.Y > 0.9f).ToMesh();
+        var glossy = Box(1, 1, 1).Glossy(0.5f).ToMesh();
+
+        Assert.Equal((0, 0), (plain.Colors.Length, plain.Finishes.Length));
+        Assert.True(topped.Colors.ToHashSet().SetEquals([Color.White, Color.Red]));
+        Assert.Empty(topped.Finishes);
+        Assert.Equal([new Finish(Gloss: 0.5f)], glossy.Finishes.Distinct());
+        Assert.Equal(glossy.VertexCount, glossy.Finishes.Length);
     }
 }

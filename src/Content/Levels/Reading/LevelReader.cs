@@ -12,7 +12,6 @@ public sealed class LevelReader
     {
         CommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
-        AllowDuplicateProperties = false,
     };
 
     private readonly Field root;
@@ -48,12 +47,38 @@ public sealed class LevelReader
     {
         try
         {
-            return JsonDocument.Parse(text, Lenient);
+            var document = JsonDocument.Parse(text, Lenient);
+            RejectRepeats(document.RootElement, fileName, "");
+            return document;
         }
         catch (JsonException error)
         {
             var line = error.LineNumber is { } number ? $"line {number + 1}" : "";
             throw new LevelFileException(fileName, line, error.Message.Split(" LineNumber")[0]);
+        }
+    }
+
+    // A member given twice would silently lose one of its values. The parser could say so itself, but its check seeds
+    // a hash from the system's cryptography library, which then stays loaded for nothing.
+    private static void RejectRepeats(JsonElement element, string fileName, string path)
+    {
+        if (element.ValueKind == JsonValueKind.Array)
+        {
+            var index = 0;
+            foreach (var item in element.EnumerateArray())
+                RejectRepeats(item, fileName, $"{path}[{index++}]");
+        }
+
+        if (element.ValueKind != JsonValueKind.Object)
+            return;
+
+        HashSet<string> names = new(StringComparer.Ordinal);
+        foreach (var member in element.EnumerateObject())
+        {
+            var at = path.Length == 0 ? member.Name : $"{path}.{member.Name}";
+            if (!names.Add(member.Name))
+                throw new LevelFileException(fileName, at, "is given twice.");
+            RejectRepeats(member.Value, fileName, at);
         }
     }
 

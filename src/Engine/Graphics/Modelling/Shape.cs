@@ -90,12 +90,13 @@ public sealed class Shape
             start += size;
         }
 
+        // A mesh lives as long as its level, and most are white or matt all over: those arrays would say nothing.
         return new Mesh
         {
             Positions = positions,
             Normals = normals,
-            Colors = colors,
-            Finishes = finishes,
+            Colors = Array.TrueForAll(colors, static color => color == Color.White) ? [] : colors,
+            Finishes = Array.TrueForAll(finishes, static finish => finish == default) ? [] : finishes,
             Indices = indices,
         };
     }

@@ -1,5 +1,5 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Text;
+using Brisklane.Engine.Platform.Digests;
 
 namespace Maltrove.Utility;
 
@@ -8,7 +8,5 @@ public static class CryptographyUtility
 {
     public static string MD5(string text) => MD5(Encoding.UTF8.GetBytes(text));
 
-    [SuppressMessage("Security", "CA5351", Justification = "A checksum, not a defence.")]
-    public static string MD5(byte[] bytes) =>
-        Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(bytes));
+    public static string MD5(byte[] bytes) => Convert.ToHexStringLower(Md5.HashData(bytes));
 }
