@@ -5,7 +5,7 @@ using Tollgrove.UI;
 
 namespace Brisklane.Content.Windows.Driving;
 
-/// <summary>The frame rate at the right edge, for whoever sets the remote value "ShowFPS".</summary>
+/// <summary>The frame rate under the hearts, for whoever sets the remote value "ShowFPS".</summary>
 internal static class FrameRatePanel
 {
     public static void Build(SceneObject parent)
@@ -18,14 +18,15 @@ internal static class FrameRatePanel
             remoteFPSKey = "ShowFPS",
             maxRange = 360,
         };
+        // Between the hearts and the city button, where no hint or lesson goes; at the right edge it covered them.
         var card = window.Mount(parent.Transform)
-            .Shape(Shapes.Rounded, Place.Right(Hud.Margin, 60, 250, 214), Theme.Ink.WithAlpha(0.8f)).Rect;
+            .Shape(Shapes.Rounded, Place.TopLeft(Hud.Margin, Hud.Margin + 188, 250, 150), Theme.Ink.WithAlpha(0.8f)).Rect;
         window.fpsContainer = card.SceneObject;
         window.fpsContainer.SetActive(false);
-        (window.fpsSufix, window.fpsText) = Line(card, "FPS", 16, 44);
-        window.fpsAverageText = Line(card, "average", 78, 28).Value;
-        window.minFpsText = Line(card, "lowest", 118, 28).Value;
-        window.maxFpsText = Line(card, "highest", 158, 28).Value;
+        (window.fpsSufix, window.fpsText) = Line(card, "FPS", 10, 36);
+        window.fpsAverageText = Line(card, "average", 62, 24).Value;
+        window.minFpsText = Line(card, "lowest", 90, 24).Value;
+        window.maxFpsText = Line(card, "highest", 118, 24).Value;
     }
 
     private static (TextLabel Name, TextLabel Value) Line(LayoutRect card, string name, float top, int size)
