@@ -11,7 +11,7 @@ internal sealed class RenderTarget : IDisposable
 
     private readonly GL gl;
     private readonly uint handle;
-    private readonly List<uint> renderbuffers = [];
+    private uint colorSamples;
     private uint depthSamples;
 
     private RenderTarget(GL gl, uint handle, int width, int height)
@@ -30,8 +30,6 @@ internal sealed class RenderTarget : IDisposable
 
     public bool IsMultisampled => depthSamples != 0;
 
-    public bool HasDepth => Depth is not null || IsMultisampled;
-
     public static RenderTarget Window(GL gl, int width, int height) => new(gl, 0, width, height);
 
     public static RenderTarget Picture(GL gl, int width, int height, bool withDepth = false)
@@ -48,19 +46,14 @@ internal sealed class RenderTarget : IDisposable
     }
 
     /// <summary>
-    /// Colour and depth with four samples a pixel. The colour is copied into a picture before use; the depths are
-    /// read where they are, since copying them costs as much as a pass over the screen.
+    /// Colour and depth with four samples a pixel, read where they are by the passes after the scene: copying them
+    /// into a picture first costs as much as a pass over the screen.
     /// </summary>
     public static RenderTarget Multisampled(GL gl, int width, int height)
     {
         var target = new RenderTarget(gl, gl.GenFramebuffer(), width, height);
-        target.AttachSamples(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-        target.depthSamples = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2DMultisample, target.depthSamples);
-        gl.TexImage2DMultisample(
-            TextureTarget.Texture2DMultisample, Samples, SceneDepth, (uint)width, (uint)height, true);
-        gl.FramebufferTexture2D(
-            Both, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2DMultisample, target.depthSamples, 0);
+        target.colorSamples = target.AttachSamples(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        target.depthSamples = target.AttachSamples(FramebufferAttachment.DepthAttachment, SceneDepth);
         return target;
     }
 
@@ -96,6 +89,19 @@ internal sealed class RenderTarget : IDisposable
         gl.BindTexture(TextureTarget.Texture2DMultisample, depthSamples);
     }
 
+    /// <summary>Binds the colour to a unit, for a shader that reads it as it is or sample by sample.</summary>
+    public void BindColor(TextureSlot slot)
+    {
+        if (!IsMultisampled)
+        {
+            Color.Bind(slot);
+            return;
+        }
+
+        gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, colorSamples);
+    }
+
     public void Bind()
     {
         gl.BindFramebuffer(Both, handle);
@@ -125,9 +131,8 @@ internal sealed class RenderTarget : IDisposable
         gl.DeleteFramebuffer(handle);
         Color?.Dispose();
         Depth?.Dispose();
-        renderbuffers.ForEach(gl.DeleteRenderbuffer);
         if (IsMultisampled)
-            gl.DeleteTexture(depthSamples);
+            gl.DeleteTextures([colorSamples, depthSamples]);
     }
 
     private GpuTexture AttachTexture(FramebufferAttachment attachment, InternalFormat format)
@@ -137,13 +142,13 @@ internal sealed class RenderTarget : IDisposable
         return texture;
     }
 
-    private void AttachSamples(FramebufferAttachment attachment, InternalFormat format)
+    private uint AttachSamples(FramebufferAttachment attachment, InternalFormat format)
     {
-        var buffer = gl.GenRenderbuffer();
-        renderbuffers.Add(buffer);
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(
-            RenderbufferTarget.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
-        gl.FramebufferRenderbuffer(Both, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        var texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2DMultisample, texture);
+        gl.TexImage2DMultisample(
+            TextureTarget.Texture2DMultisample, Samples, format, (uint)Width, (uint)Height, true);
+        gl.FramebufferTexture2D(Both, attachment, TextureTarget.Texture2DMultisample, texture, 0);
+        return texture;
     }
 }

@@ -72,12 +72,11 @@ internal sealed class FrameRenderer
     {
         var (width, height) = (output.Width, output.Height);
         var multisampled = Quality.Level.Multisampling;
-        RenderTarget.DropUnless(ref picture, width, height);
+        RenderTarget.DropUnless(ref picture, multisampled ? 0 : width, height);
         RenderTarget.DropUnless(ref samples, multisampled ? width : 0, height);
-        if (picture?.HasDepth == multisampled)
-            RenderTarget.DropUnless(ref picture, 0, 0);
-        picture ??= RenderTarget.Picture(gl, width, height, withDepth: !multisampled);
-        var target = multisampled ? samples ??= RenderTarget.Multisampled(gl, width, height) : picture;
+        var target = multisampled
+            ? samples ??= RenderTarget.Multisampled(gl, width, height)
+            : picture ??= RenderTarget.Picture(gl, width, height, withDepth: true);
 
         // A camera that clears the picture hides all that came before it.
         var cameras = graphics.Cameras;
@@ -94,9 +93,8 @@ internal sealed class FrameRenderer
                 withEffects = camera;
         }
 
-        samples?.CopyTo(picture, ClearBufferMask.ColorBufferBit);
         var fogDensity = graphics.Atmosphere.Fog ? graphics.Atmosphere.FogDensity : 0;
-        postProcessor.Present(picture, samples ?? picture, output, withEffects, fogDensity);
+        postProcessor.Present(target, output, withEffects, fogDensity);
     }
 
     private static bool HasClearing(ReadOnlySpan<Camera> cameras) =>

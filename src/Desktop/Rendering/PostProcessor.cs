@@ -17,33 +17,24 @@ internal sealed class PostProcessor(GL gl)
     private RenderTarget? effects;
     private RenderTarget? halfBlurred;
 
-    /// <param name="depths">Where the picture's depths are. Its edges are smoothed unless it has several samples.</param>
+    /// <param name="picture">The cameras' picture, whose edges are smoothed unless it has several samples.</param>
     /// <param name="camera">The camera whose effects apply, if any has some.</param>
-    public void Present(
-        RenderTarget picture, RenderTarget depths, RenderTarget output, Camera? camera, float fogDensity)
+    public void Present(RenderTarget picture, RenderTarget output, Camera? camera, float fogDensity)
     {
         var profile = camera?.PostProfile;
-        var smoothEdges = !depths.IsMultisampled;
-        if (profile is null && !smoothEdges)
-        {
-            picture.CopyTo(output, ClearBufferMask.ColorBufferBit);
-            return;
-        }
-
         gl.SetDepth(test: false, write: false);
         gl.Disable(EnableCap.Blend);
         gl.BindVertexArray(noVertices);
         if (profile is not null)
-            GatherEffects(picture, depths, camera!, profile, fogDensity).Bind(TextureSlot.Extra);
+            GatherEffects(picture, camera!, profile, fogDensity).Bind(TextureSlot.Extra);
 
-        var program = Presenter(smoothEdges, profile is not null);
+        var program = Presenter(picture.IsMultisampled, profile is not null);
         program.Use();
         program.Set("vignette", profile?.ActiveEffect<Vignette>()?.Intensity ?? 0);
         Run(program, picture, output, Vector2.One);
     }
 
-    private GpuTexture GatherEffects(
-        RenderTarget picture, RenderTarget depths, Camera camera, PostProfile profile, float fogDensity)
+    private GpuTexture GatherEffects(RenderTarget picture, Camera camera, PostProfile profile, float fogDensity)
     {
         var columns = Math.Max(1, EffectRows * picture.Width / picture.Height);
         RenderTarget.DropUnless(ref effects, columns, EffectRows);
@@ -56,13 +47,13 @@ internal sealed class PostProcessor(GL gl)
         var radius = occlusion?.Radius ?? 1;
         var onScreen = new Vector2(camera.Perspective.M11, camera.Perspective.M22) * radius / 2;
         var (near, far) = (1 / camera.NearClip, 1 / camera.FarClip);
-        var gather = gatherers[depths.IsMultisampled ? 1 : 0] ??= new ShaderProgram(
-            gl, "screen.vert", "gather.frag", depths.IsMultisampled ? "MULTISAMPLED" : "SINGLE_SAMPLED");
+        var gather = gatherers[picture.IsMultisampled ? 1 : 0] ??= new ShaderProgram(
+            gl, "screen.vert", "gather.frag", picture.IsMultisampled ? "MULTISAMPLED" : "SINGLE_SAMPLED");
         gather.Use();
         gather.Set("bloom", new Vector4(bloom?.Intensity ?? 0, bloom?.Threshold ?? 1, 0, 0));
         gather.Set("occlusion", new Vector4(occlusion?.Intensity ?? 0, radius, onScreen.X, onScreen.Y));
         gather.Set("depthRange", new Vector4(near, near - far, -2 * fogDensity * fogDensity, 0));
-        depths.BindDepth(TextureSlot.Extra);
+        picture.BindDepth(TextureSlot.Extra);
         Run(gather, picture, effects, Vector2.One);
 
         blur.Use();
@@ -75,16 +66,17 @@ internal sealed class PostProcessor(GL gl)
     {
         var size = new Vector2(target.Width, target.Height);
         program.Set("texel", new Vector4(axes / size, size.X, size.Y));
-        source.Color.Bind(TextureSlot.Image);
+        source.BindColor(TextureSlot.Image);
         target.Bind();
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
-    private ShaderProgram Presenter(bool smoothEdges, bool withEffects) =>
-        presenters[(smoothEdges ? 1 : 0) + (withEffects ? 2 : 0)] ??= new ShaderProgram(
+    // Several samples a pixel already smooth the edges; they are averaged here, as a copy into a picture would.
+    private ShaderProgram Presenter(bool multisampled, bool withEffects) =>
+        presenters[(multisampled ? 1 : 0) + (withEffects ? 2 : 0)] ??= new ShaderProgram(
             gl,
             "screen.vert",
             "present.frag",
-            smoothEdges ? "SMOOTH_EDGES" : "KEEP_EDGES",
+            multisampled ? "MULTISAMPLED" : "SMOOTH_EDGES",
             withEffects ? "EFFECTS" : "PLAIN");
 }

@@ -1,10 +1,11 @@
 // Collects, at a fraction of the picture's size, the light that blooms (rgb) and what occlusion leaves (a).
 in vec2 vUv;
 
-uniform sampler2D image;
 #ifdef MULTISAMPLED
+uniform sampler2DMS image;
 uniform sampler2DMS depths; // the first sample stands for the pixel, as a copy of the depths would keep it
 #else
+uniform sampler2D image;
 uniform sampler2D depths;
 #endif
 uniform vec4 texel;         // xy: one pixel of this smaller picture
@@ -14,9 +15,32 @@ uniform vec4 depthRange;    // 1 / distance = x - y * depth; z: the fog's term
 
 out vec4 pixel;
 
+#ifdef MULTISAMPLED
+vec4 colorAt(ivec2 at)
+{
+    return (texelFetch(image, at, 0) + texelFetch(image, at, 1) + texelFetch(image, at, 2) + texelFetch(image, at, 3))
+        * 0.25;
+}
+
+// What a filtered look-up in a copy of the picture would give: its four nearest pixels, weighed by nearness.
+vec4 filteredAt(vec2 uv)
+{
+    ivec2 size = textureSize(image);
+    vec2 at = uv * vec2(size) - 0.5;
+    vec2 weight = fract(at);
+    ivec2 corner = ivec2(floor(at));
+    ivec2 low = clamp(corner, ivec2(0), size - 1), high = clamp(corner + 1, ivec2(0), size - 1);
+    vec4 below = mix(colorAt(low), colorAt(ivec2(high.x, low.y)), weight.x);
+    vec4 above = mix(colorAt(ivec2(low.x, high.y)), colorAt(high), weight.x);
+    return mix(below, above, weight.y);
+}
+#else
+vec4 filteredAt(vec2 uv) { return texture(image, uv); }
+#endif
+
 vec3 glowAt(vec2 offset)
 {
-    vec4 color = texture(image, vUv + offset * texel.xy);
+    vec4 color = filteredAt(vUv + offset * texel.xy);
     float highlight = smoothstep(bloom.y, 1.05, dot(color.rgb, vec3(0.4, 0.45, 0.15)));
     return color.rgb * color.rgb * min(color.a + highlight * 0.3, 1.0);
 }

@@ -1,6 +1,10 @@
 in vec2 vUv;
 
+#ifdef MULTISAMPLED
+uniform sampler2DMS image;
+#else
 uniform sampler2D image;
+#endif
 uniform sampler2D effects;  // rgb: bloom, a: what occlusion leaves
 uniform vec4 texel;         // xy: one pixel, zw: how many there are
 uniform float vignette;
@@ -54,7 +58,13 @@ vec3 smoothed(vec3 color)
 
 void main()
 {
+#ifdef MULTISAMPLED
+    ivec2 at = ivec2(gl_FragCoord.xy);
+    vec3 color = (texelFetch(image, at, 0).rgb + texelFetch(image, at, 1).rgb
+        + texelFetch(image, at, 2).rgb + texelFetch(image, at, 3).rgb) * 0.25;
+#else
     vec3 color = texelFetch(image, ivec2(gl_FragCoord.xy), 0).rgb;
+#endif
 #ifdef SMOOTH_EDGES
     color = smoothed(color);
 #endif

@@ -11,8 +11,15 @@ uniform vec4 pointLight;
 out vec4 pixel;
 
 #ifdef SHADOWED
+// Beyond the shadowed disc's fade the sun is wholly seen, so the costly look-ups are skipped. The map has a single
+// level, so their slopes do not matter where neighbours took the branch.
 float sunVisibility()
 {
+    vec2 fromFocus = vShadow.xy - shadowFocus.xy;
+    float faded = clamp(dot(fromFocus, fromFocus) * shadowFocus.z * 3.0 - 2.0, 0.0, 1.0);
+    if (faded == 1.0)
+        return 1.0;
+
     #ifdef PENUMBRA
     float visible = (texture(shadowMap, vShadow + vec3(0.82, 0.22, 0.0) * shadowFocus.w)
         + texture(shadowMap, vShadow + vec3(-0.6, 0.6, 0.0) * shadowFocus.w)
@@ -20,9 +27,7 @@ float sunVisibility()
     #else
     float visible = texture(shadowMap, vShadow);
     #endif
-
-    vec2 fromFocus = vShadow.xy - shadowFocus.xy;
-    return max(visible, clamp(dot(fromFocus, fromFocus) * shadowFocus.z * 3.0 - 2.0, 0.0, 1.0));
+    return max(visible, faded);
 }
 #endif
 
@@ -55,7 +60,9 @@ void main()
     vec3 shade, sun;
     illuminate(color.rgb, normal, vPosition, gloss, shade, sun);
     #ifdef SHADOWED
-    sun *= mix(1.0, sunVisibility(), sunLight.w);
+    // Faces turned from the sun have nothing for a shadow to take away.
+    if (sun != vec3(0.0))
+        sun *= mix(1.0, sunVisibility(), sunLight.w);
     #endif
 
     vec3 toPoint = pointPosition.xyz - vPosition;
