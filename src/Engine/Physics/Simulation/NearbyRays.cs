@@ -56,7 +56,8 @@ internal sealed class NearbyRays(DynamicTree tree, LayerShapes layers)
         var end = origin + direction * distance;
         var (low, high) = (Vector3.Min(origin, end), Vector3.Max(origin, end));
         var scenery = RegionAround(low, high).Shapes;
-        var inverse = new Vector3(Inverse(direction.X), Inverse(direction.Y), Inverse(direction.Z));
+        var inverse = new Vector3(
+            ShapeSearch.Inverse(direction.X), ShapeSearch.Inverse(direction.Y), ShapeSearch.Inverse(direction.Z));
         var isTied = false;
         Test(scenery, ref nearest, ref normal, ref travelled);
         Test(moving, ref nearest, ref normal, ref travelled);
@@ -67,7 +68,7 @@ internal sealed class NearbyRays(DynamicTree tree, LayerShapes layers)
             foreach (var shape in shapes)
             {
                 ref readonly var box = ref tree.Nodes[((IDynamicTreeProxy)shape).NodePtr].ExpandedBox;
-                if (!Meets(origin, inverse, (Vector3)box.Min - Slack, (Vector3)box.Max + Slack, travelled)
+                if (!ShapeSearch.Meets(origin, inverse, (Vector3)box.Min - Slack, (Vector3)box.Max + Slack, travelled)
                     || !mayHit(shape)
                     || !((IRayCastable)shape).RayCast(origin, direction, out var facing, out var lambda)
                     || lambda <= 0 || lambda > travelled)
@@ -99,17 +100,6 @@ internal sealed class NearbyRays(DynamicTree tree, LayerShapes layers)
         gathered.Gather(tree, low - new Vector3(Margin), high + new Vector3(Margin), changes);
         return gathered;
     }
-
-    private static bool Meets(Vector3 origin, Vector3 inverse, Vector3 low, Vector3 high, float distance)
-    {
-        var (a, b) = ((low - origin) * inverse, (high - origin) * inverse);
-        var (near, far) = (Vector3.Min(a, b), Vector3.Max(a, b));
-        var enter = MathF.Max(MathF.Max(near.X, near.Y), MathF.Max(near.Z, 0));
-        var leave = MathF.Min(MathF.Min(far.X, far.Y), MathF.Min(far.Z, distance));
-        return enter <= leave;
-    }
-
-    private static float Inverse(float along) => 1 / (along == 0 ? 1e-30f : along);
 
     /// <summary>The scenery whose bounds meet a box.</summary>
     private sealed class Region

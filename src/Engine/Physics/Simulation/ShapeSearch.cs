@@ -136,7 +136,7 @@ internal sealed class ShapeSearch
     }
 
     /// <summary>Whether a ray meets a box before the given distance: the slab test, with 1 / direction.</summary>
-    private static bool Meets(Vector3 origin, Vector3 inverse, Vector3 low, Vector3 high, float distance)
+    internal static bool Meets(Vector3 origin, Vector3 inverse, Vector3 low, Vector3 high, float distance)
     {
         var (a, b) = ((low - origin) * inverse, (high - origin) * inverse);
         var (near, far) = (Vector3.Min(a, b), Vector3.Max(a, b));
@@ -146,7 +146,7 @@ internal sealed class ShapeSearch
     }
 
     // Finite, so that a box face level with the origin gives no NaN.
-    private static float Inverse(float along) => 1 / (along == 0 ? 1e-30f : along);
+    internal static float Inverse(float along) => 1 / (along == 0 ? 1e-30f : along);
 
     private static bool CanCast(Vector3 origin, Vector3 direction, float distance) =>
         distance > 0 && float.IsFinite(origin.LengthSquared() + direction.LengthSquared());
