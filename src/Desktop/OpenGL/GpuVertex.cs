@@ -13,6 +13,10 @@ internal struct GpuVertex
     public uint Finish;
     public Vector2 Uv;
 
+    /// <summary>The normal as the shaders see it, after packing.</summary>
+    public readonly Vector3 ShadedNormal =>
+        new Vector3((sbyte)Normal, (sbyte)(Normal >> 8), (sbyte)(Normal >> 16)) / 127;
+
     public static GpuVertex Of(Mesh mesh, int index) =>
         Of(mesh, index, mesh.Positions[index], NormalOf(mesh, index));
 

@@ -71,6 +71,8 @@ internal sealed class BatchBuilder
         group.Count += 3;
         group.Normals = group.Normals.Including(normal);
         group.Lead = Math.Max(group.Lead, Vector3.Dot(normal, cell.Middle - p));
+        group.Shading = group.Shading.Including(vertices[a].ShadedNormal)
+            .Including(vertices[b].ShadedNormal).Including(vertices[c].ShadedNormal);
 
         var at = 3 * groupOfTriangle.Count;
         (corners[at], corners[at + 1], corners[at + 2]) = (a, b, c);
@@ -119,7 +121,8 @@ internal sealed class BatchBuilder
         public BatchCell Describe() => new(Bounds, Middle,
         [
             .. Groups.OfType<Group>()
-                .Select(group => new FacingGroup(new(group.Start, group.Count), group.Normals, group.Lead)),
+                .Select(group => new FacingGroup(
+                    new(group.Start, group.Count), group.Normals, group.Lead, group.Shading)),
         ]);
     }
 
@@ -130,5 +133,6 @@ internal sealed class BatchBuilder
         public int Filled;
         public Bounds Normals = new(Vector3.One, -Vector3.One);
         public float Lead = float.MinValue;
+        public Bounds Shading = new(Vector3.One, -Vector3.One);
     }
 }

@@ -21,7 +21,7 @@ internal sealed class CameraPass(GL gl, GpuAssets assets, SurfacePainter painter
     {
         queue.Clear();
         movingCasters.Clear();
-        CollectBatches(camera);
+        CollectBatches(camera, graphics.Sun);
         CollectMovers(camera, graphics.Renderers);
         flares.AddTo(queue, camera, graphics.Flares);
         queue.Sort(out var solids, out var blended);
@@ -72,9 +72,12 @@ internal sealed class CameraPass(GL gl, GpuAssets assets, SurfacePainter painter
         return features;
     }
 
-    private void CollectBatches(Camera camera)
+    private void CollectBatches(Camera camera, Light? sun)
     {
         var (frustum, eye) = (camera.Frustum, camera.Transform.Position);
+        // Only soft shadows' look-ups cost more than the extra draws that sparing them takes.
+        var spares = sun is { CastsShadows: true } && Quality.Shadows == ShadowQuality.Soft;
+        Vector3? toSun = spares ? -sun!.Transform.Forward : null;
         foreach (var batch in batches.All)
         {
             if (!camera.Draws(batch.Key.Layer))
@@ -87,12 +90,22 @@ internal sealed class CameraPass(GL gl, GpuAssets assets, SurfacePainter painter
                 ReceivesShadows = batch.Key.ReceivesShadows,
             };
             Vector3? seenFrom = item.Material.DoubleSided || camera.Orthographic ? null : eye;
+
+            // A face turned from the sun is lit by the sky alone, so a shadow look-up on it would change nothing.
+            // Flipped normals of two-sided faces, and water's own, may turn back to it.
+            var material = item.Material;
+            var mayTurnAway = item.ReceivesShadows && material is { IsLit: true, DoubleSided: false }
+                && material.Shader == Shaders.Standard;
+            Vector3? shadedBy = mayTurnAway ? toSun : null;
             foreach (var cell in batch.Cells)
             {
                 if (!frustum.Intersects(cell.Bounds))
                     continue;
-                for (var group = 0; cell.TryNextRun(ref group, seenFrom, out var run);)
-                    queue.Add(item with { Bounds = cell.Bounds, Part = run }, eye);
+                for (var group = 0; cell.TryNextRun(ref group, seenFrom, shadedBy, out var run, out var sunlit);)
+                {
+                    var shadowed = item.ReceivesShadows && sunlit;
+                    queue.Add(item with { Bounds = cell.Bounds, Part = run, ReceivesShadows = shadowed }, eye);
+                }
             }
         }
     }
