@@ -94,6 +94,29 @@ public sealed class RendererTests : WindowTest
         Assert.InRange(differing, 0, 30);
     }
 
+    // Merged, faces turned from the sun are drawn apart and spared their shadows, which must not show.
+    [Theory]
+    [InlineData("Balanced")]
+    [InlineData("Finest")]
+    public void Merged_sunlit_scenery_keeps_its_light_and_shadows(string quality)
+    {
+        Quality.Level = Quality.Find(quality)!;
+        new SceneObject("Sun").Add(new Light()).Transform.EulerAngles = new(45, 90, 0);
+        var random = new Random(2);
+        float Within(float reach) => (random.NextSingle() * 2 - 1) * reach;
+        var material = new Material { Color = Color.White };
+        var tiles = Enumerable.Range(0, 150)
+            .Select(_ => AddTile(new(Within(12), Within(3) - 2, Within(8)), 2, material)).ToList();
+        tiles.ForEach(tile => tile.Transform.EulerAngles = new(Within(180), Within(180), Within(180)));
+
+        var oneByOne = Look();
+        tiles.ForEach(tile => tile.IsStatic = true);
+        var merged = Look();
+
+        var differing = oneByOne.Pixels.Zip(merged.Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > 40);
+        Assert.InRange(differing, 0, 60);
+    }
+
     [Fact]
     public void Overrides_colour_one_renderer_and_leave_the_material_alone()
     {
