@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Brisklane.Desktop.OpenGL;
 
@@ -14,6 +15,10 @@ internal sealed class BatchBuilder
     private readonly int[] corners;
     private readonly List<Group> groupOfTriangle;
     private readonly Dictionary<(int X, int Z, float Size), Cell> grid = [];
+
+    // A source's vertices by their bits, and where each of its own went: equal vertices are transformed once a frame.
+    private readonly Dictionary<(ulong, ulong, ulong, ulong), int> placeOfVertex = [];
+    private readonly List<int> places = [];
     private int vertexCount;
 
     public BatchBuilder(List<BatchSource> sources)
@@ -47,14 +52,26 @@ internal sealed class BatchBuilder
     {
         var (mesh, _, part, model) = source;
         var normals = Matrix4x4.Invert(model, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
-        var first = vertexCount;
+        placeOfVertex.Clear();
+        places.Clear();
         for (var i = 0; i < mesh.VertexCount; i++)
-            vertices[vertexCount++] = GpuVertex.Of(mesh, i, model, normals);
+        {
+            var vertex = GpuVertex.Of(mesh, i, model, normals);
+            var bits = Unsafe.BitCast<GpuVertex, (ulong, ulong, ulong, ulong)>(vertex);
+            ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(placeOfVertex, bits, out var exists);
+            if (!exists)
+            {
+                place = vertexCount;
+                vertices[vertexCount++] = vertex;
+            }
+
+            places.Add(place);
+        }
 
         var (second, third) = model.GetDeterminant() < 0 ? (2, 1) : (1, 2);
         var indices = mesh.Indices;
         for (var i = part.Start; i + 2 < part.Start + part.Count; i += 3)
-            AddTriangle(first + indices[i], first + indices[i + second], first + indices[i + third]);
+            AddTriangle(places[indices[i]], places[indices[i + second]], places[indices[i + third]]);
     }
 
     private void AddTriangle(int a, int b, int c)
