@@ -74,6 +74,7 @@ internal sealed unsafe class CanvasPainter
             * Matrix4x4.CreateTranslation(-1, -1, 0);
         Span<CanvasVertex> quad = stackalloc CanvasVertex[6];
         output.Bind();
+        var hasModels = false;
         foreach (var list in lists)
         {
             if (list.IsWorldSpace)
@@ -81,6 +82,7 @@ internal sealed unsafe class CanvasPainter
             var drawn = 0;
             foreach (var slot in list.Models)
             {
+                hasModels = true;
                 Draw(list.Vertices[drawn..slot.AfterVertex], atlas, projection, inWorld: false);
                 drawn = slot.AfterVertex;
                 var picture = cardModels.Draw(slot, list.WorldToScreen, quad);
@@ -90,6 +92,9 @@ internal sealed unsafe class CanvasPainter
 
             Draw(list.Vertices[drawn..], atlas, projection, inWorld: false);
         }
+
+        if (!hasModels)
+            cardModels.Release();
     }
 
     private void Draw(ReadOnlySpan<CanvasVertex> triangles, GpuTexture? texture, Matrix4x4 projection, bool inWorld)

@@ -75,6 +75,16 @@ internal sealed class CardModels(GL gl, GpuAssets assets, SurfacePainter painter
         return box;
     }
 
+    /// <summary>
+    /// Frees the picture once no card shows a model: it is as large as the largest card since, and only a few screens
+    /// have such cards.
+    /// </summary>
+    public void Release()
+    {
+        target?.Dispose();
+        target = null;
+    }
+
     private GpuTexture BindTarget(int width, int height)
     {
         var (roomX, roomY) = (Room(width, target?.Width ?? 0), Room(height, target?.Height ?? 0));
