@@ -79,18 +79,8 @@ public sealed class RendererTests : WindowTest
     [Fact]
     public void Merging_and_culling_scenery_never_changes_the_picture()
     {
-        var random = new Random(1);
-        float Within(float reach) => (random.NextSingle() * 2 - 1) * reach;
-        var material = Unlit(Color.White);
-        var tiles = Enumerable.Range(0, 400)
-            .Select(_ => AddTile(new(Within(50), Within(20) - 15, Within(30)), 2, material)).ToList();
-        tiles.ForEach(tile => tile.Transform.EulerAngles = new(Within(180), Within(180), Within(180)));
-
-        var oneByOne = Look();
-        tiles.ForEach(tile => tile.IsStatic = true);
-        var merged = Look();
-
-        var differing = oneByOne.Pixels.Zip(merged.Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > 100);
+        var plain = Unlit(Color.White);
+        var differing = PixelsThatMergingChanges(seed: 1, tiles: 400, reach: new(50, 20, 30), lowered: 15, plain, by: 100);
         Assert.InRange(differing, 0, 30);
     }
 
@@ -102,19 +92,25 @@ public sealed class RendererTests : WindowTest
     {
         Quality.Level = Quality.Find(quality)!;
         new SceneObject("Sun").Add(new Light()).Transform.EulerAngles = new(45, 90, 0);
-        var random = new Random(2);
-        float Within(float reach) => (random.NextSingle() * 2 - 1) * reach;
-        var material = new Material { Color = Color.White };
-        var tiles = Enumerable.Range(0, 150)
-            .Select(_ => AddTile(new(Within(12), Within(3) - 2, Within(8)), 2, material)).ToList();
-        tiles.ForEach(tile => tile.Transform.EulerAngles = new(Within(180), Within(180), Within(180)));
+        var lit = new Material { Color = Color.White };
+        var differing = PixelsThatMergingChanges(seed: 2, tiles: 150, reach: new(12, 3, 8), lowered: 2, lit, by: 40);
+        Assert.InRange(differing, 0, 60);
+    }
+
+    /// <summary>Scatters randomly turned tiles, and counts the pixels that change by more than a step once merged.</summary>
+    private int PixelsThatMergingChanges(int seed, int tiles, Vector3 reach, float lowered, Material material, int by)
+    {
+        var random = new Random(seed);
+        float Within(float limit) => (random.NextSingle() * 2 - 1) * limit;
+        var scattered = Enumerable.Range(0, tiles)
+            .Select(_ => AddTile(new(Within(reach.X), Within(reach.Y) - lowered, Within(reach.Z)), 2, material))
+            .ToList();
+        scattered.ForEach(tile => tile.Transform.EulerAngles = new(Within(180), Within(180), Within(180)));
 
         var oneByOne = Look();
-        tiles.ForEach(tile => tile.IsStatic = true);
+        scattered.ForEach(tile => tile.IsStatic = true);
         var merged = Look();
-
-        var differing = oneByOne.Pixels.Zip(merged.Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > 40);
-        Assert.InRange(differing, 0, 60);
+        return oneByOne.Pixels.Zip(merged.Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > by);
     }
 
     [Fact]
