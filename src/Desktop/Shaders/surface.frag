@@ -11,8 +11,9 @@ uniform vec4 pointLight;
 out vec4 pixel;
 
 #ifdef SHADOWED
-// Beyond the shadowed disc's fade the sun is wholly seen, so the costly look-ups are skipped. The map has a single
-// level, so their slopes do not matter where neighbours took the branch.
+// Beyond the shadowed disc's fade the sun is wholly seen, so the costly look-ups can be skipped where the renderer
+// really branches (the software one runs both ways under a mask). The map has a single level, so their slopes do not
+// matter where neighbours took the branch.
 float sunVisibility()
 {
     vec2 fromFocus = vShadow.xy - shadowFocus.xy;
