@@ -27,11 +27,13 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly FrameRenderer renderer;
     private readonly SoundDevice? sound;
     private readonly Action drawToWindow;
+    private readonly Action showPicture;
     private readonly HostOptions options;
     private readonly WindowPlacement? remembered;
     private readonly WindowPlacement opened;
     private readonly Action<string> releaseRoom;
     private RenderTarget? screen;
+    private (int Width, int Height)? unshown;
     private bool quitting;
 
     /// <exception cref="StartupException">The game cannot run here.</exception>
@@ -71,6 +73,7 @@ public sealed class DesktopHost : IHost, IDisposable
         renderer = new FrameRenderer(window.GL);
         sound = options.Silent ? null : new SoundDevice(World.System<SoundSystem>());
         drawToWindow = DrawToWindow;
+        showPicture = ShowPicture;
         signals = options.QuitsOnSignals ? new QuitSignals() : null;
         if (!options.Hidden)
             window.Show();
@@ -122,9 +125,14 @@ public sealed class DesktopHost : IHost, IDisposable
     public void WaitForNextFrame()
     {
         if (World.IsPaused)
+        {
+            ShowPicture();
             EventPump.WaitForEvent(PausedPollMilliseconds);
+        }
         else
-            pacer.WaitForNextFrame();
+        {
+            pacer.WaitForNextFrame(ifOnTime: showPicture);
+        }
     }
 
     /// <summary>Queues input for the next frame, as if it came from the player.</summary>
@@ -191,12 +199,24 @@ public sealed class DesktopHost : IHost, IDisposable
         placement.Write(Store);
     }
 
+    // Showing a picture waits until the driver has drawn it, which with software OpenGL takes its threads a good part
+    // of the frame. On time, the picture is shown at once; behind, it is shown once the next frame's scene has been
+    // handed over, so that the game and the drawing threads work at the same time, and the picture is a frame late.
     private void DrawToWindow()
     {
         RenderTarget.DropUnless(ref screen, Display.Width, Display.Height);
         screen ??= RenderTarget.Window(window.GL, Display.Width, Display.Height);
-        EngineLog.Guard(static host => host.renderer.Draw(host.screen!), this);
-        window.Present(pacer.WaitsForDisplay);
+        EngineLog.Guard(static host => host.renderer.Draw(host.screen!, beforeOutput: host.showPicture), this);
+        unshown = (Display.Width, Display.Height);
+        window.GL.Flush();
         NativeHeap.TrimAfterCollection();
+    }
+
+    // A picture drawn for another size of window is dropped.
+    private void ShowPicture()
+    {
+        if (unshown is { } size && size == (Display.Width, Display.Height))
+            window.Present(pacer.WaitsForDisplay);
+        unshown = null;
     }
 }

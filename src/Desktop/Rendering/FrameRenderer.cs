@@ -34,20 +34,26 @@ internal sealed class FrameRenderer
         gl.Disable(EnableCap.Dither);
     }
 
-    public void Draw(RenderTarget output)
+    /// <param name="output">Where the finished picture goes.</param>
+    /// <param name="beforeOutput">Runs once the cameras are drawn, before anything is drawn into the output.</param>
+    public void Draw(RenderTarget output, Action? beforeOutput = null)
     {
         var graphics = GraphicsSystem.Current;
         var canvases = CanvasSystem.Current.BuildDrawLists();
         canvasPainter.Follow(CanvasSystem.Current.Atlas);
         batches.Update(graphics.Renderers);
-        if (!NeedsCameras(graphics, canvases))
+        var withCameras = NeedsCameras(graphics, canvases);
+        var (target, withEffects) = withCameras ? DrawCameras(graphics, canvases, output) : default;
+        beforeOutput?.Invoke();
+        if (withCameras)
         {
-            output.Bind();
-            gl.ClearAll(Vector4.UnitW);
+            var fogDensity = graphics.Atmosphere.Fog ? graphics.Atmosphere.FogDensity : 0;
+            postProcessor.Present(target!, output, withEffects, fogDensity);
         }
         else
         {
-            DrawCameras(graphics, canvases, output);
+            output.Bind();
+            gl.ClearAll(Vector4.UnitW);
         }
 
         canvasPainter.DrawOverlays(canvases, output);
@@ -68,7 +74,9 @@ internal sealed class FrameRenderer
         return !graphics.Cameras.IsEmpty && (needed || !covered);
     }
 
-    private void DrawCameras(GraphicsSystem graphics, ReadOnlySpan<CanvasDrawList> canvases, RenderTarget output)
+    /// <returns>The picture the cameras drew, and the camera whose post effects it takes, if any.</returns>
+    private (RenderTarget Picture, Camera? WithEffects) DrawCameras(
+        GraphicsSystem graphics, ReadOnlySpan<CanvasDrawList> canvases, RenderTarget output)
     {
         var (width, height) = (output.Width, output.Height);
         var multisampled = Quality.Level.Multisampling;
@@ -93,8 +101,7 @@ internal sealed class FrameRenderer
                 withEffects = camera;
         }
 
-        var fogDensity = graphics.Atmosphere.Fog ? graphics.Atmosphere.FogDensity : 0;
-        postProcessor.Present(target, output, withEffects, fogDensity);
+        return (target, withEffects);
     }
 
     private static bool HasClearing(ReadOnlySpan<Camera> cameras) =>

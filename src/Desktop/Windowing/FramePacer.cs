@@ -12,13 +12,24 @@ internal sealed class FramePacer(GameWindow window, World world)
 
     private long due;
 
+    // Behind its frame rate, a finished picture had better wait for the next frame's scene than hold up its drawing.
+    // The loop stays behind until half a frame is to spare, lest it flip every frame.
+    private bool isBehind;
+
     public bool WaitsForDisplay => Quality.VerticalSync && world.TargetFrameRate <= window.RefreshRate * Slack;
 
-    public void WaitForNextFrame()
+    /// <param name="ifOnTime">Runs first, unless the loop is behind.</param>
+    public void WaitForNextFrame(Action ifOnTime)
     {
         var rate = world.TargetFrameRate > 0 ? world.TargetFrameRate : window.RefreshRate;
+        var period = (long)(Stopwatch.Frequency / (rate * Slack));
+        var next = due + period;
+        isBehind = next - Stopwatch.GetTimestamp() <= (isBehind ? period / 2 : 0);
+        if (!isBehind)
+            ifOnTime();
+
         var now = Stopwatch.GetTimestamp();
-        due = Math.Max(now, due + (long)(Stopwatch.Frequency / (rate * Slack)));
+        due = Math.Max(now, next);
         SDL_DelayPrecise((ulong)Stopwatch.GetElapsedTime(now, due).TotalNanoseconds);
     }
 }
