@@ -1,5 +1,6 @@
 using Brisklane.Engine.Headless;
 using Brisklane.Engine.Platform;
+using SDL;
 
 namespace Brisklane.Desktop.Tests.Support;
 
@@ -66,6 +67,13 @@ public abstract class WindowTest(VirtualScreen screen) : IDisposable
         RunFrames();
         return condition();
     });
+
+    /// <summary>Queues a window event, as if the system sent it.</summary>
+    protected static unsafe void Raise(SDL_EventType type)
+    {
+        var raised = new SDL_Event { type = (uint)type };
+        SDL3.SDL_PushEvent(&raised);
+    }
 
     protected Picture Look()
     {

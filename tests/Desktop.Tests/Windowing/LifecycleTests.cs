@@ -1,11 +1,10 @@
 using Brisklane.Desktop.Tests.Support;
 using Brisklane.Engine.Platform;
-using SDL;
 using static SDL.SDL_EventType;
 
 namespace Brisklane.Desktop.Tests.Windowing;
 
-public sealed unsafe class LifecycleTests(VirtualScreen screen) : WindowTest(screen)
+public sealed class LifecycleTests(VirtualScreen screen) : WindowTest(screen)
 {
     private string StoredNotes => KeyValueStore.Open(Folder).GetString("notes");
 
@@ -34,12 +33,6 @@ public sealed unsafe class LifecycleTests(VirtualScreen screen) : WindowTest(scr
         Close();
 
         Assert.Equal("frame quit destroy ", StoredNotes);
-    }
-
-    private static void Raise(SDL_EventType type)
-    {
-        var raised = new SDL_Event { type = (uint)type };
-        SDL3.SDL_PushEvent(&raised);
     }
 
     private sealed class Diary : Component

@@ -1,13 +1,12 @@
 using Brisklane.Desktop.Tests.Support;
 using Brisklane.Engine.Graphics;
 using Brisklane.Engine.Platform;
-using SDL;
 using static SDL.SDL_EventType;
 
 namespace Brisklane.Desktop.Tests.Windowing;
 
 /// <summary>When the pictures that are drawn reach the window.</summary>
-public sealed unsafe class PresentTests(VirtualScreen screen) : WindowTest(screen)
+public sealed class PresentTests(VirtualScreen screen) : WindowTest(screen)
 {
     [Fact]
     public void A_picture_shows_at_once_on_time_and_with_the_next_frame_when_behind_or_before_a_pause()
@@ -30,8 +29,7 @@ public sealed unsafe class PresentTests(VirtualScreen screen) : WindowTest(scree
         Frame(Color.Yellow);
         AssertShown(Color.Blue);
 
-        var minimised = new SDL_Event { type = (uint)SDL_EVENT_WINDOW_MINIMIZED };
-        SDL3.SDL_PushEvent(&minimised);
+        Raise(SDL_EVENT_WINDOW_MINIMIZED);
         RunFrames();
         Host.WaitForNextFrame();
         AssertShown(Color.Yellow);
