@@ -9,6 +9,10 @@ namespace Brisklane.Engine.Physics;
 public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
 {
     private readonly List<Fixture> fixtures = [];
+
+    // Only fixtures that moved or changed need a sync; they are taken in the list's order, which the tree sees.
+    private readonly PriorityQueue<Fixture, int> queued = new();
+    private readonly List<Fixture> queuedForNextSync = [];
     private readonly List<Motion> motions = [];
     private readonly ShapeSearch search;
     private readonly TriggerWatch triggers;
@@ -45,6 +49,7 @@ public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
     {
         var fixture = new Fixture(this, collider);
         fixtures.Add(fixture);
+        fixture.Watch();
         fixture.Invalidate();
         return fixture;
     }
@@ -59,7 +64,19 @@ public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
 
     internal void Remove(Motion motion) => motions.Remove(motion);
 
-    internal void NoteStaleFixture() => hasStaleFixtures = true;
+    internal void NoteStaleFixture(Fixture fixture)
+    {
+        hasStaleFixtures = true;
+        NoteMovedFixture(fixture);
+    }
+
+    internal void NoteMovedFixture(Fixture fixture)
+    {
+        if (fixture.IsQueued)
+            return;
+        fixture.IsQueued = true;
+        queued.Enqueue(fixture, fixture.Id);
+    }
 
     internal void NoteRemovedFixture() => hasRemovedFixtures = true;
 
@@ -121,7 +138,24 @@ public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
         if (hasRemovedFixtures)
             fixtures.RemoveAll(static fixture => fixture.IsRemoved);
         hasRemovedFixtures = false;
-        foreach (var fixture in fixtures)
-            fixture.Sync();
+
+        // A walk of the whole list would sync one that changes behind its place only in the next pass; so here.
+        var last = 0;
+        while (queued.TryDequeue(out var fixture, out var id))
+        {
+            if (id <= last)
+            {
+                queuedForNextSync.Add(fixture);
+                continue;
+            }
+
+            (last, fixture.IsQueued) = (id, false);
+            if (!fixture.IsRemoved)
+                fixture.Sync();
+        }
+
+        foreach (var fixture in queuedForNextSync)
+            queued.Enqueue(fixture, fixture.Id);
+        queuedForNextSync.Clear();
     }
 }

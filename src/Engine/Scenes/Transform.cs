@@ -12,6 +12,12 @@ public class Transform : Component
 
     public Transform? Parent { get; private set; }
 
+    /// <summary>
+    /// Told when the world pose goes out of date, by a change here or above, so that a watcher need not poll
+    /// <see cref="Version"/> every step. It is not told again until the pose has been read.
+    /// </summary>
+    internal Action? WentStale { get; set; }
+
     public Transform Root => Parent?.Root ?? this;
 
     /// <summary>In drawing order. Loop by index where a frame must not allocate.</summary>
@@ -155,6 +161,7 @@ public class Transform : Component
             return;
 
         stale = true;
+        WentStale?.Invoke();
         foreach (var child in children)
             child.Invalidate();
     }

@@ -131,6 +131,33 @@ public sealed class CastTests : PhysicsFixture
     }
 
     [Fact]
+    public void Scenery_follows_every_move_of_what_it_hangs_from()
+    {
+        // Colliders are synced only when their pose goes stale, so a move above must reach them too, however the
+        // moves and the reads of their poses fall between steps.
+        var stand = new SceneObject("Stand").Transform;
+        var post = Block(default, Vector3.One).Transform;
+        post.SetParent(stand);
+        Host.RunFrames();
+
+        (string Change, Action Make, float X)[] moves =
+        [
+            ("stand moved", () => stand.Position = new Vector3(4, 0, 0), 4),
+            ("stand moved again", () => stand.Position = new Vector3(6, 0, 0), 6),
+            ("post read, stand moved", () => stand.Position = post.Position + new Vector3(2, 0, 0), 8),
+            ("stand moved twice", () => (stand.Position, stand.Position) = (new(3, 0, 0), new(5, 0, 0)), 5),
+            ("post moved below it", () => post.LocalPosition = new Vector3(-2, 0, 0), 3),
+        ];
+        foreach (var (change, make, x) in moves)
+        {
+            make();
+            Host.RunFrames();
+            Assert.True(Cast.Ray(new Vector3(-10, 0, 0), Vector3.Right, out var hit, 100, LayerMask.All), change);
+            Assert.True(MathF.Abs(hit.Point.X - (x - 0.5f)) < 0.01f, $"{change}: {hit.Point.X}");
+        }
+    }
+
+    [Fact]
     public void A_mesh_is_solid_from_the_front_and_carries_a_hull()
     {
         Vector3[] corners = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1), new(0, 1, 0)];

@@ -19,7 +19,11 @@ internal sealed class Fixture(PhysicsSystem system, Collider collider)
     private Vector3 scale;
     private Pose placement;
 
+    /// <summary>Rises with each fixture made, so it keeps the order of the system's list.</summary>
     public int Id { get; } = ++lastId;
+
+    /// <summary>Waits in the system's queue for <see cref="Sync"/>.</summary>
+    public bool IsQueued { get; set; }
 
     public Collider Collider => collider;
 
@@ -37,11 +41,15 @@ internal sealed class Fixture(PhysicsSystem system, Collider collider)
     {
         isStale = true;
         collider.Body?.Distribution.Invalidate();
-        system.NoteStaleFixture();
+        system.NoteStaleFixture(this);
     }
+
+    /// <summary>Has the system sync this fixture whenever its transform goes out of date.</summary>
+    public void Watch() => transform.WentStale += NoteMoved;
 
     public void Remove()
     {
+        transform.WentStale -= NoteMoved;
         Detach();
         IsRemoved = true;
         system.NoteRemovedFixture();
@@ -120,6 +128,8 @@ internal sealed class Fixture(PhysicsSystem system, Collider collider)
         Motion?.Body.Distribution.Invalidate();
         (standIn, Motion, Shape) = (null, null, null);
     }
+
+    private void NoteMoved() => system.NoteMovedFixture(this);
 
     private void Rebuild(Motion? motion)
     {
