@@ -139,7 +139,8 @@ public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
             fixtures.RemoveAll(static fixture => fixture.IsRemoved);
         hasRemovedFixtures = false;
 
-        // A walk of the whole list would sync one that changes behind its place only in the next pass; so here.
+        // In the list's order, which the solver's tree sees. One that changes again behind the place reached waits for
+        // the next pass.
         var last = 0;
         while (queued.TryDequeue(out var fixture, out var id))
         {
