@@ -15,6 +15,7 @@ public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
     private readonly List<Fixture> queuedForNextSync = [];
     private readonly List<Motion> motions = [];
     private readonly ShapeSearch search;
+    private readonly PairTable pairs;
     private readonly TriggerWatch triggers;
     private readonly CollisionWatch collisions;
     private bool hasStaleFixtures;
@@ -24,6 +25,7 @@ public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
     {
         Layers = new LayerShapes(fixtures);
         search = new ShapeSearch(Solver.DynamicTree, Layers);
+        pairs = new PairTable(Solver.DynamicTree);
         triggers = new TriggerWatch(search, Layers, LayerMatrix);
         collisions = new CollisionWatch(Shapes);
         Solver.BroadPhaseFilter = this;
@@ -104,6 +106,7 @@ public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
         foreach (var joint in Joints)
             joint.Sync();
 
+        pairs.Trim();
         Solver.Step(Time.Step, multiThread: false);
 
         foreach (var motion in motions)

@@ -195,6 +195,20 @@ public sealed class BodyTests : PhysicsFixture
     }
 
     [Fact]
+    public void Crates_meet_the_ground_when_few_and_when_hundreds_come_at_once()
+    {
+        // A quiet start leaves the table of near pairs small; then a crowd needs far more pairs than it holds.
+        Ground();
+        var first = Crate(new Vector3(0, 0.5f, 0));
+        Host.RunFor(3);
+        var crowd = Enumerable.Range(0, 600).Select(i => Crate(new Vector3(i % 25 * 1.5f + 3, 0.55f, i / 25 * 1.5f)))
+            .ToList();
+        Host.RunFor(1);
+
+        Assert.All(crowd.Prepend(first), crate => Assert.Equal(0.5f, crate.Position.Y, 0.02f));
+    }
+
+    [Fact]
     public void A_step_allocates_nothing()
     {
         Ground();
