@@ -29,6 +29,7 @@ public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
         triggers = new TriggerWatch(search, Layers, LayerMatrix);
         collisions = new CollisionWatch(Shapes);
         Solver.BroadPhaseFilter = this;
+        Solver.DynamicTree.Filter = MayMeet;
         Solver.PreSubStep += _ => collisions.Gather(motions);
     }
 
@@ -126,6 +127,14 @@ public sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
         return !a.Collider.IsTrigger && !b.Collider.IsTrigger && LayerMatrix[a.Layer, b.Layer]
             && (a.Motion is null || b.Motion is null || !Joint.KeepsApart(a.Motion.Native, b.Motion.Native));
     }
+
+    /// <summary>
+    /// Scenery stands in the solver as static bodies, which never meet each other, so the tree keeps no pair of two
+    /// pieces of it. Those pairs were most of its table: a ground's triangles overlap each other and the props on it.
+    /// </summary>
+    private static bool MayMeet(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
+        (((IFixtureShape)a).Fixture.Motion is not null || ((IFixtureShape)b).Fixture.Motion is not null)
+        && Jitter2.World.DefaultDynamicTreeFilter(a, b);
 
     private void Show(float fraction)
     {
