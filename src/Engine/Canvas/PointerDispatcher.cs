@@ -9,6 +9,9 @@ internal sealed class PointerDispatcher(CanvasSystem canvas)
 
     private readonly Dictionary<int, PointerTrack> tracks = [];
 
+    // Set by a mouse event. Dragging sends one a frame, and a hit test walks every canvas.
+    private bool hasMouseMoved;
+
     public void Receive(InputEvent input)
     {
         if (input.Kind is InputKind.KeyDown or InputKind.KeyUp or InputKind.Text)
@@ -16,6 +19,7 @@ internal sealed class PointerDispatcher(CanvasSystem canvas)
         if (!tracks.TryGetValue(input.Pointer, out var track))
             tracks[input.Pointer] = track = new(input.Pointer, input.Position);
 
+        hasMouseMoved |= input.Pointer == Mouse;
         var hit = canvas.HitTest(input.Position);
         track.Hover(hit);
         if (input.Kind == InputKind.PointerDown)
@@ -35,10 +39,15 @@ internal sealed class PointerDispatcher(CanvasSystem canvas)
             track.Hover(null);
     }
 
-    /// <summary>Windows come and go under a mouse that lies still.</summary>
+    /// <summary>
+    /// Windows come and go under a mouse that lies still. One that moved in this frame was looked under then, and is
+    /// again when it next moves or lies still.
+    /// </summary>
     public void FollowMouse()
     {
-        if (tracks.TryGetValue(Mouse, out var mouse))
+        if (hasMouseMoved)
+            hasMouseMoved = false;
+        else if (tracks.TryGetValue(Mouse, out var mouse))
             mouse.Hover(canvas.HitTest(mouse.Position));
     }
 }
