@@ -15,18 +15,24 @@ internal sealed class PairTable(DynamicTree tree)
     /// <summary>The tree's own rule for a table worth shrinking: under an eighth full.</summary>
     private const int MostPairsToShrink = Slots / 8;
 
-    private static readonly FieldInfo? Table =
-        typeof(DynamicTree).GetField("potentialPairs", BindingFlags.NonPublic | BindingFlags.Instance);
+    // Pinned to the library's version: an upgrade that renames these fails every physics test, rather than going slow.
+    private static readonly FieldInfo Table =
+        typeof(DynamicTree).GetField("potentialPairs", BindingFlags.NonPublic | BindingFlags.Instance)
+        ?? throw Missing("potentialPairs");
 
     // The table's own resize places every pair anew, so none is lost in the move.
-    private static readonly MethodInfo? Resize =
-        Table?.FieldType.GetMethod("Resize", BindingFlags.NonPublic | BindingFlags.Instance, [typeof(int)]);
+    private static readonly MethodInfo Resize =
+        Table.FieldType.GetMethod("Resize", BindingFlags.NonPublic | BindingFlags.Instance, [typeof(int)])
+        ?? throw Missing("Resize");
 
     /// <summary>Not while the solver steps: the table is not safe to resize then.</summary>
     public void Trim()
     {
         var (size, count) = tree.HashSetInfo;
-        if (size > Slots && count <= MostPairsToShrink && Resize is not null)
-            Resize.Invoke(Table!.GetValue(tree), [Slots]);
+        if (size > Slots && count <= MostPairsToShrink)
+            Resize.Invoke(Table.GetValue(tree), [Slots]);
     }
+
+    private static MissingMemberException Missing(string member) =>
+        new($"The physics library's table of near pairs has no '{member}' to trim it with.");
 }
