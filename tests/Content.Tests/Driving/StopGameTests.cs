@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tollgrove;
 using Tollgrove.UI;
 using static Brisklane.Content.Tests.RunningGame;
@@ -77,4 +78,23 @@ public sealed class StopGameTests
 
         Assert.True(Manager.IsPaused);
     }
+
+    [Fact]
+    public void A_level_that_was_left_after_its_stop_game_can_be_collected()
+    {
+        using var game = RunningGame.OnStreet(Strip);
+        game.HoldUntil(() => Screen.IsVisible);
+        var left = WeakVehicle();
+
+        game.Play(3);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(left.TryGetTarget(out _), "The last level's vehicle, and all that it touched, is still held.");
+    }
+
+    // Out of line, so that no local of the test keeps the vehicle.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Vehicle> WeakVehicle() => new(Driven);
 }

@@ -31,7 +31,14 @@ internal sealed class NearbyRays(DynamicTree tree, LayerShapes layers)
     private int lastUsed;
 
     /// <summary>Scenery was added or removed.</summary>
-    public void NoteChange() => changes++;
+    public void NoteChange()
+    {
+        changes++;
+
+        // Removed scenery would stay in the regions, and hold its level, until they were gathered again.
+        foreach (var region in regions)
+            region.Forget();
+    }
 
     /// <summary>A piece of scenery is about to move, or has just moved: the regions that it meets are gathered anew.</summary>
     public void NoteMoving(RigidBody standIn)
@@ -113,6 +120,12 @@ internal sealed class NearbyRays(DynamicTree tree, LayerShapes layers)
         public bool Holds(Vector3 low, Vector3 high) =>
             box.Min.X <= low.X && box.Min.Y <= low.Y && box.Min.Z <= low.Z
             && high.X <= box.Max.X && high.Y <= box.Max.Y && high.Z <= box.Max.Z;
+
+        public void Forget()
+        {
+            Shapes.Clear();
+            Changes = -1;
+        }
 
         public void ForgetIfMeets(in JBoundingBox bounds)
         {

@@ -80,6 +80,9 @@ internal abstract class PairWatch<TPair, TListener>
                 EngineLog.Exception(exception, component);
             }
         }
+
+        // Left filled, it would hold the last listeners, and their level, until the next report.
+        audience.Clear();
     }
 
     private void Invite(SceneObject sceneObject)

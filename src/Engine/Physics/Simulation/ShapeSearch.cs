@@ -89,23 +89,25 @@ internal sealed class ShapeSearch
     {
         found.Clear();
         ShapeHelper.CalculateBoundingBox(volume, pose.Rotation, pose.Position, out var box);
-        foreach (var shape in Near(box))
+        Near(box, nearby);
+        foreach (var shape in nearby)
         {
             var fixture = FixtureOf(shape);
             if (mask.Contains(fixture.Layer) && !found.Contains(fixture.Collider) && Touch(volume, pose, shape))
                 found.Add(fixture.Collider);
         }
 
+        // Kept, it would hold the shapes of a level that has gone.
+        nearby.Clear();
         return found.Count > 0;
     }
 
-    /// <summary>The shapes whose bounds meet a box. The list is reused by the next search.</summary>
-    public List<RigidBodyShape> Near(in JBoundingBox box)
+    /// <summary>Fills the list with the shapes whose bounds meet a box.</summary>
+    public void Near(in JBoundingBox box, List<RigidBodyShape> found)
     {
-        nearby.Clear();
-        var sink = new Sink(nearby);
+        found.Clear();
+        var sink = new Sink(found);
         tree.Query(ref sink, box);
-        return nearby;
     }
 
     /// <summary>What the tree's sweep finds, among a few shapes: the nearest hit that does not start inside.</summary>

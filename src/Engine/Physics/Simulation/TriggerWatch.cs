@@ -1,3 +1,4 @@
+using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
 namespace Brisklane.Engine.Physics.Simulation;
@@ -6,6 +7,8 @@ namespace Brisklane.Engine.Physics.Simulation;
 internal sealed class TriggerWatch(ShapeSearch search, LayerShapes shapes, LayerMatrix layers)
     : PairWatch<Pair, ITriggerListener>
 {
+    private readonly List<RigidBodyShape> nearby = [];
+
     public void Gather(List<Motion> motions)
     {
         foreach (var motion in motions)
@@ -13,6 +16,9 @@ internal sealed class TriggerWatch(ShapeSearch search, LayerShapes shapes, Layer
             foreach (var fixture in motion.Fixtures)
                 GatherAround(fixture, new Pose(motion.Native.Position, motion.Native.Orientation));
         }
+
+        // What the last search found must not outlive its level.
+        nearby.Clear();
     }
 
     protected override bool Reports(PairPhase phase) => phase != PairPhase.Stay;
@@ -32,7 +38,8 @@ internal sealed class TriggerWatch(ShapeSearch search, LayerShapes shapes, Layer
         if (!fixture.Collider.IsTrigger && !MayMeetTrigger(own.WorldBoundingBox))
             return;
 
-        foreach (var shape in search.Near(own.WorldBoundingBox))
+        search.Near(own.WorldBoundingBox, nearby);
+        foreach (var shape in nearby)
         {
             var other = ShapeSearch.FixtureOf(shape);
             if (other.Motion != fixture.Motion && (fixture.Collider.IsTrigger || other.Collider.IsTrigger)

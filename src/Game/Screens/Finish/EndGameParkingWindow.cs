@@ -152,16 +152,23 @@ public sealed class EndGameParkingWindow : HudWindow
         parkButton?.SceneObject.SetActive(rolling);
     }
 
+    // The last level's vehicle would hold all of that level through what its wheels last touched.
+    private void Forget()
+    {
+        (vehicle, carController) = (null, null);
+        Hide();
+    }
+
     private void Attach(GameManager manager)
     {
-        manager.LevelLoaded += Hide;
+        manager.LevelLoaded += Forget;
         manager.OutroAnimation += OnShow;
         manager.ParkEnded += OnParkEnded;
     }
 
     private void Detach(GameManager manager)
     {
-        manager.LevelLoaded -= Hide;
+        manager.LevelLoaded -= Forget;
         manager.OutroAnimation -= OnShow;
         manager.ParkEnded -= OnParkEnded;
     }
