@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brisklane.Desktop.Tests.Support;
 using Brisklane.Engine.Canvas;
 using Brisklane.Engine.Graphics;
@@ -284,6 +285,30 @@ public sealed class RendererTests : WindowTest
 
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mesh_that_is_no_longer_drawn_is_not_held_by_its_copy(bool isStatic)
+    {
+        var mesh = DrawAndDestroyTile(isStatic);
+        Look();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(mesh.TryGetTarget(out _), "A level's meshes would outlive the collection after the next load.");
+        Look().AssertColor(Color.Black, MidX, MidY);
+    }
+
+    // Out of line, so that no local of the test keeps the mesh.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<Mesh> DrawAndDestroyTile(bool isStatic)
+    {
+        var tile = AddTile(default, 2, Unlit(Color.Red), isStatic);
+        Look().AssertColor(Color.Red, MidX, MidY);
+        tile.SceneObject.DestroyNow();
+        return new WeakReference<Mesh>(tile.Mesh!);
     }
 
     private static Material Unlit(Color color) => new(Shaders.Unlit) { Color = color };
