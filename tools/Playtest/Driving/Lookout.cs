@@ -31,16 +31,45 @@ internal sealed class Lookout(Level level, Vector3 vehicleSize)
         for (var ahead = 0f; ahead < Reach; ahead += 1f)
         {
             var pose = level.Line.At(nose + ahead);
-            if (barriers.Exists(barrier => IsDown(barrier)
-                && Vector3.Distance(barrier.Transform.Position, pose.Position) < 3.5f)
-                || (ahead > 1f && lights.Exists(light => SaysStop(light, pose)))
-                || traffic.Exists(car => IsInTheWay(car, pose.Position, pose.Forward)))
-            {
+            if (IsBarred(pose.Position) || (ahead > 1f && IsRed(pose)) || IsBlocked(pose))
                 return ahead - 0.5f;
-            }
         }
 
         return float.PositiveInfinity;
+    }
+
+    // Loops rather than lambdas: this runs every step, and the garbage would be counted as the game's.
+    private bool IsBarred(Vector3 point)
+    {
+        foreach (var barrier in barriers)
+        {
+            if (IsDown(barrier) && Vector3.Distance(barrier.Transform.Position, point) < 3.5f)
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool IsRed(Pose pose)
+    {
+        foreach (var light in lights)
+        {
+            if (SaysStop(light, pose))
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool IsBlocked(Pose pose)
+    {
+        foreach (var car in traffic)
+        {
+            if (IsInTheWay(car, pose.Position, pose.Forward))
+                return true;
+        }
+
+        return false;
     }
 
     private static bool IsDown(LiftingBarrier barrier) =>
