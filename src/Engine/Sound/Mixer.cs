@@ -151,6 +151,6 @@ public sealed class Mixer
 
         return head.Gain == Vector2.Zero && targetGain == Vector2.Zero
             ? head.Skip((double)BlockSamples / Channels / SampleRate)
-            : packed is not null ? head.Render(block, packed, targetGain) : head.Render(block, samples!, targetGain);
+            : head.Render(block, samples, packed, targetGain);
     }
 }

@@ -26,39 +26,11 @@ internal struct Playhead
     }
 
     /// <summary>
-    /// Adds to a stereo block while the gain glides to its target, since a jump would click. Returns false once the
-    /// clip has run out.
+    /// Adds to a stereo block while the gain glides to its target, since a jump would click. A packed clip is read a
+    /// block at a time into the head's own window. Returns false once the clip has run out.
     /// </summary>
-    public bool Render(Span<float> block, short[] samples, Vector2 targetGain)
-    {
-        var (length, channels) = (Clip!.FrameCount, Clip.Channels);
-        var step = (double)Pitch * Clip.SampleRate / Mixer.SampleRate;
-        var glide = (targetGain - Gain) / (block.Length / 2);
-        var gain = Gain;
-        Gain = targetGain;
-
-        for (var i = 0; i < block.Length; i += 2)
-        {
-            var frame = (int)Position;
-            var fraction = (float)(Position - frame);
-            var next = frame + 1 < length ? frame + 1 : Loop ? 0 : frame;
-            var left = float.Lerp(samples[frame * channels], samples[next * channels], fraction);
-            var right = channels == 1 ? left : float.Lerp(samples[frame * 2 + 1], samples[next * 2 + 1], fraction);
-
-            gain += glide;
-            block[i] += left * SoundClip.Step * gain.X;
-            block[i + 1] += right * SoundClip.Step * gain.Y;
-
-            Position += step;
-            if (!Wrap(length))
-                return false;
-        }
-
-        return true;
-    }
-
-    /// <summary>As the other, for a packed clip: read a block at a time into the head's own window.</summary>
-    public bool Render(Span<float> block, PackedSamples samples, Vector2 targetGain)
+    /// <param name="plain">The clip's samples, unless it is kept packed.</param>
+    public bool Render(Span<float> block, short[]? plain, PackedSamples? packed, Vector2 targetGain)
     {
         var (length, channels) = (Clip!.FrameCount, Clip.Channels);
         var step = (double)Pitch * Clip.SampleRate / Mixer.SampleRate;
@@ -67,17 +39,19 @@ internal struct Playhead
         Gain = targetGain;
 
         // Copies of a head share their window, which is why it says which block it holds.
-        if (Window?.Channels != channels)
+        if (packed is not null && Window?.Channels != channels)
             Window = new SampleWindow(channels);
+        var samples = plain ?? Window!.Samples;
         for (var i = 0; i < block.Length; i += 2)
         {
             var frame = (int)Position;
             var fraction = (float)(Position - frame);
-            var at = Window.Reach(samples, frame);
-            var next = frame + 1 < length || Loop ? at + channels : at;
-            var window = Window.Samples;
-            var left = float.Lerp(window[at], window[next], fraction);
-            var right = channels == 1 ? left : float.Lerp(window[at + 1], window[next + 1], fraction);
+            var at = packed is null ? frame * channels : Window!.Reach(packed, frame);
+
+            // A window holds the frame after its block, which is the clip's first at the end; plain samples start over.
+            var next = frame + 1 < length ? at + channels : !Loop ? at : packed is null ? 0 : at + channels;
+            var left = float.Lerp(samples[at], samples[next], fraction);
+            var right = channels == 1 ? left : float.Lerp(samples[at + 1], samples[next + 1], fraction);
 
             gain += glide;
             block[i] += left * SoundClip.Step * gain.X;
