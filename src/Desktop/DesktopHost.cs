@@ -70,7 +70,7 @@ public sealed class DesktopHost : IHost, IDisposable
         folder.Store.FlushFailed += releaseRoom;
         events = new EventPump(window, World);
         pacer = new FramePacer(window, World);
-        renderer = new FrameRenderer(window.GL);
+        renderer = new FrameRenderer(window.GL, options.MultisamplesInSoftware);
         sound = options.Silent ? null : new SoundDevice(World.System<SoundSystem>());
         drawToWindow = DrawToWindow;
         showPicture = ShowPicture;

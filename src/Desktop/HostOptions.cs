@@ -36,6 +36,12 @@ public sealed record HostOptions
     /// <summary>Whether SIGTERM and SIGINT end <see cref="DesktopHost.Run"/> in place of the process.</summary>
     public bool QuitsOnSignals { get; init; }
 
+    /// <summary>
+    /// Gives the quality levels that ask for it four samples a pixel even from software OpenGL, which otherwise
+    /// smooths their edges with the cheaper filter, for a test of that path.
+    /// </summary>
+    public bool MultisamplesInSoftware { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public int Seed { get; init; } = Environment.TickCount;

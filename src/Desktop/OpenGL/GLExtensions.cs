@@ -7,6 +7,9 @@ internal static class GLExtensions
 {
     extension(GL gl)
     {
+        /// <summary>Whether the driver fills pixels on the processor, where every sample costs its share of time.</summary>
+        public bool IsSoftware => gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
+
         public void Switch(EnableCap capability, bool on)
         {
             if (on)

@@ -29,7 +29,7 @@ internal sealed class CameraPass(GL gl, GpuAssets assets, SurfacePainter painter
         var shadowFeatures = SetUpLight(graphics, camera, isFirst && !solids.IsEmpty);
         target.Bind();
         if (!solids.IsEmpty)
-            rehearsal.RunOnce(shadowFeatures, Quality.Level.Multisampling);
+            rehearsal.RunOnce(shadowFeatures, target.IsMultisampled);
         // A later camera with nothing to draw would only clear depths that no one reads again.
         var drawsNothing = solids.IsEmpty && blended.IsEmpty && !hasCanvases;
         if (!isFirst && camera.ClearMode == ClearMode.Depth && drawsNothing)

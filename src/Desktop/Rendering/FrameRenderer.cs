@@ -15,13 +15,19 @@ internal sealed class FrameRenderer
     private readonly CameraPass cameraPass;
     private readonly PostProcessor postProcessor;
     private readonly CanvasPainter canvasPainter;
+    private readonly bool multisamples;
     private RenderTarget? picture;
     private RenderTarget? samples;
     private int lastRendererCount;
 
-    public FrameRenderer(GL gl)
+    /// <param name="multisamplesInSoftware">
+    /// Whether the levels that ask for four samples a pixel get them from a driver that fills pixels in software. There
+    /// they cost a third of the frame or more, and the edge filter that the other levels use costs little.
+    /// </param>
+    public FrameRenderer(GL gl, bool multisamplesInSoftware)
     {
         this.gl = gl;
+        multisamples = multisamplesInSoftware || !gl.IsSoftware;
         assets = new GpuAssets(gl);
         batches = new StaticBatches(gl);
         var painter = new SurfacePainter(gl, assets);
@@ -79,7 +85,7 @@ internal sealed class FrameRenderer
         GraphicsSystem graphics, ReadOnlySpan<CanvasDrawList> canvases, RenderTarget output)
     {
         var (width, height) = (output.Width, output.Height);
-        var multisampled = Quality.Level.Multisampling;
+        var multisampled = Quality.Level.Multisampling && multisamples;
         RenderTarget.DropUnless(ref picture, multisampled ? 0 : width, height);
         RenderTarget.DropUnless(ref samples, multisampled ? width : 0, height);
         var target = multisampled

@@ -22,7 +22,7 @@ internal sealed unsafe class SurfacePainter
     public SurfacePainter(GL gl, GpuAssets assets)
     {
         (this.gl, this.assets, frameBuffer) = (gl, assets, gl.GenBuffer());
-        isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
+        isSoftware = gl.IsSoftware;
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.FrameBinding, frameBuffer);
     }
 

@@ -6,17 +6,25 @@ using SkiaSharp;
 
 namespace Brisklane.Desktop.Tests.Rendering;
 
-/// <summary>Looks straight down on flat tiles from ten metres, where a metre of ground is 18 pixels.</summary>
-public sealed class RendererTests : WindowTest
+/// <summary>
+/// Looks straight down on flat tiles from ten metres, where a metre of ground is 18 pixels. The quality level is the
+/// default one, which asks for four samples a pixel; software OpenGL smooths its edges with the filter instead.
+/// </summary>
+public class RendererTests : WindowTest
 {
     private const int MidX = Width / 2, MidY = Height / 2, Metre = 18;
 
     private readonly Camera camera;
 
     public RendererTests(VirtualScreen screen)
+        : this(screen, multisamples: false)
+    {
+    }
+
+    protected RendererTests(VirtualScreen screen, bool multisamples)
         : base(screen)
     {
-        Open();
+        Open(multisamples: multisamples);
         camera = AddCamera(new Camera { ClearMode = ClearMode.SolidColor, BackgroundColor = Color.Black });
     }
 

@@ -30,7 +30,8 @@ public abstract class WindowTest(VirtualScreen screen) : IDisposable
     }
 
     /// <param name="soundDriver">The name of SDL's driver; without one the sound device stays closed.</param>
-    protected void Open(string? soundDriver = null)
+    /// <param name="multisamples">Whether the levels that ask for four samples a pixel get them from software OpenGL.</param>
+    protected void Open(string? soundDriver = null, bool multisamples = false)
     {
         VirtualScreen.SetNativeVariable("DISPLAY", screen.Display);
         VirtualScreen.SetNativeVariable("SDL_VIDEO_DRIVER", "x11");
@@ -43,6 +44,7 @@ public abstract class WindowTest(VirtualScreen screen) : IDisposable
             Size = (Width, Height),
             Silent = soundDriver is null,
             Clock = clock,
+            MultisamplesInSoftware = multisamples,
         });
     }
 
