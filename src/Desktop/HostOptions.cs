@@ -37,8 +37,8 @@ public sealed record HostOptions
     public bool QuitsOnSignals { get; init; }
 
     /// <summary>
-    /// Gives the quality levels that ask for it four samples a pixel even from software OpenGL, which otherwise
-    /// smooths their edges with the cheaper filter, for a test of that path.
+    /// Gives the quality levels that ask for four samples a pixel those samples even from software OpenGL, which
+    /// otherwise smooths their edges with the cheaper filter; for tests of that path.
     /// </summary>
     public bool MultisamplesInSoftware { get; init; }
 

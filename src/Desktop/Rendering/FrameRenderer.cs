@@ -22,7 +22,7 @@ internal sealed class FrameRenderer
 
     /// <param name="multisamplesInSoftware">
     /// Whether the levels that ask for four samples a pixel get them from a driver that fills pixels in software. There
-    /// they cost a third of the frame or more, and the edge filter that the other levels use costs little.
+    /// they cost about two fifths of the frame, and the edge filter that the other levels use costs little.
     /// </param>
     public FrameRenderer(GL gl, bool multisamplesInSoftware)
     {
