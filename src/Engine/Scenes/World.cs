@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brisklane.Engine.Input;
 using Brisklane.Engine.Platform;
 
@@ -51,10 +52,12 @@ public sealed class World : IDisposable
     public T System<T>()
         where T : EngineSystem, new()
     {
+        // Each system is made here, so it is of the very type asked for. Comparing types spares the general cast,
+        // which in code shared by all reference types is a call for every system passed, and physics asks per query.
         foreach (var system in systems)
         {
-            if (system is T known)
-                return known;
+            if (system.GetType() == typeof(T))
+                return Unsafe.As<T>(system);
         }
 
         var created = new T();
