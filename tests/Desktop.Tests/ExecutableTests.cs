@@ -84,7 +84,7 @@ public sealed class ExecutableTests(VirtualScreen screen) : IDisposable
         using var game = new GameProcess(screen.Display, Usual);
         Assert.Contains("800x450", screen.Xdotool($"getwindowgeometry {game.WaitForWindow(screen)}"));
         game.Send(signal);
-        Assert.Equal((0, "", ""), game.WaitForExit());
+        game.AssertEndsCleanly();
     }
 
     [Fact]
@@ -94,6 +94,6 @@ public sealed class ExecutableTests(VirtualScreen screen) : IDisposable
         using var game = new GameProcess(screen.Display, Usual, noSoundCard);
         game.WaitForWindow(screen);
         game.Send("TERM");
-        Assert.Equal((0, "", ""), game.WaitForExit());
+        game.AssertEndsCleanly();
     }
 }

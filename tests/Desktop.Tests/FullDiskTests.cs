@@ -57,7 +57,7 @@ public sealed class FullDiskTests : IDisposable
         {
             Fill();
             game.Send("TERM");
-            Assert.Equal((0, "", ""), game.WaitForExit());
+            game.AssertEndsCleanly();
         }
 
         Assert.True(KeyValueStore.Open(Data).Has("WINDOW_WIDTH"), "The last change was not saved.");
@@ -67,7 +67,7 @@ public sealed class FullDiskTests : IDisposable
         // The next start finds the room taken again, or the disk as full as it was.
         using var again = Launch();
         again.Send("TERM");
-        Assert.Equal((0, "", ""), again.WaitForExit());
+        again.AssertEndsCleanly();
     }
 
     private GameProcess Launch()

@@ -122,7 +122,7 @@ public sealed partial class FullScreenTests(ManagedScreen screen) : IClassFixtur
     private static void Quit(GameProcess game)
     {
         game.Send("TERM");
-        Assert.Equal((0, "", ""), game.WaitForExit());
+        game.AssertEndsCleanly();
     }
 
     private Geometry GeometryOf(string window)

@@ -47,6 +47,13 @@ internal sealed class GameProcess : IDisposable
         return (process.ExitCode, output.Result, errors.Result);
     }
 
+    /// <summary>Checks that the game ended well and silently, showing all that it printed if not.</summary>
+    public void AssertEndsCleanly()
+    {
+        var (code, printed, errors) = WaitForExit();
+        Assert.True((code, printed, errors) == (0, "", ""), $"Exit code {code}; printed: {printed}; errors: {errors}");
+    }
+
     public void AssertRefuses(string reason)
     {
         var (code, printed, sentence) = WaitForExit();
