@@ -30,12 +30,13 @@ internal struct GpuVertex
     private static GpuVertex Of(Mesh mesh, int index, Vector3 position, Vector3 normal)
     {
         var finish = index < mesh.Finishes.Length ? mesh.Finishes[index] : default;
+        var coat = (float)finish.Coat / Engine.Graphics.Finish.MostCoats;
         return new GpuVertex
         {
             Position = position,
             Normal = Pack(Vector4.Round(new Vector4(normal, 0) * 127)),
             Color = index < mesh.Colors.Length ? mesh.Colors[index].Pack() : uint.MaxValue,
-            Finish = new Color(finish.Gloss, finish.Glow, finish.NightGlow).Pack(),
+            Finish = new Color(finish.Gloss, finish.Glow, finish.NightGlow, coat).Pack(),
             Uv = index < mesh.Uvs.Length ? mesh.Uvs[index] : default,
         };
     }

@@ -3,7 +3,7 @@
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
-layout(location = 3) in vec3 finish;    // gloss, glow, night glow
+layout(location = 3) in vec4 finish;    // gloss, glow, night glow, coat / 255
 layout(location = 4) in vec2 uv;
 
 uniform mat4 model;
@@ -19,6 +19,9 @@ void main()
 {
     vec4 world = model * vec4(position, 1.0);
     gl_Position = viewProjection * world;
+    // A coat is drawn a little nearer than the surface under it, about 0.1 mm for every metre away: enough for the
+    // depth buffer at any distance, and unlike a coat raised off the surface it shows nothing past its outline.
+    gl_Position.z -= finish.w * (255.0 * 1e-4);
     vec4 paint = color * tint;
     float glow = finish.y + emission.w;
 

@@ -3,32 +3,31 @@ using Brisklane.Engine.Graphics.Modelling;
 namespace Brisklane.Content.Vehicles.Coachwork;
 
 /// <summary>
-/// Cuts convex figures out of a surface and lifts them a hair above it, so that windows, lamps and stripes follow the
-/// bodywork round its curves. A decal on a higher layer covers those below.
+/// Cuts convex figures out of a surface and paints them on as coats of their own, so that windows, lamps and stripes
+/// follow the bodywork round its curves. A decal of a higher coat covers those below.
 /// </summary>
 public static class Decals
 {
-    private const float LayerHeight = 0.005f;
     private const float LeastFacing = 0.2f;
 
     extension(Shape surface)
     {
         /// <summary>The figure's x runs along z.</summary>
-        public Shape OnRight(Outline figure, Color color, int layer = 1) =>
-            Cut(surface, Vector3.UnitX, figure.AtX(0), color, layer);
+        public Shape OnRight(Outline figure, Color color, int coat = 1) =>
+            Cut(surface, Vector3.UnitX, figure.AtX(0), color, coat);
 
-        public Shape OnSides(Outline figure, Color color, int layer = 1) =>
-            surface.OnRight(figure, color, layer).MirrorX();
+        public Shape OnSides(Outline figure, Color color, int coat = 1) =>
+            surface.OnRight(figure, color, coat).MirrorX();
 
-        public Shape OnNose(Outline figure, Color color, int layer = 1) =>
-            Cut(surface, Vector3.UnitZ, figure.AtZ(0), color, layer);
+        public Shape OnNose(Outline figure, Color color, int coat = 1) =>
+            Cut(surface, Vector3.UnitZ, figure.AtZ(0), color, coat);
 
-        public Shape OnTail(Outline figure, Color color, int layer = 1) =>
-            Cut(surface, -Vector3.UnitZ, figure.AtZ(0), color, layer);
+        public Shape OnTail(Outline figure, Color color, int coat = 1) =>
+            Cut(surface, -Vector3.UnitZ, figure.AtZ(0), color, coat);
 
         /// <summary>The figure's y runs along z.</summary>
-        public Shape OnTop(Outline figure, Color color, int layer = 1) =>
-            Cut(surface, Vector3.UnitY, figure.AtY(0), color, layer);
+        public Shape OnTop(Outline figure, Color color, int coat = 1) =>
+            Cut(surface, Vector3.UnitY, figure.AtY(0), color, coat);
     }
 
     /// <summary>A rectangle by its edges, with rounded corners.</summary>
@@ -41,7 +40,7 @@ public static class Decals
 
     public static Outline Disc(float x, float y, float radius) => Outline.Circle(radius, 12).At(x, y);
 
-    private static Shape Cut(Shape surface, Vector3 outwards, Vector3[] figure, Color color, int layer)
+    private static Shape Cut(Shape surface, Vector3 outwards, Vector3[] figure, Color color, int coat)
     {
         var middle = figure.Aggregate(Vector3.Add) / figure.Length;
         var piece = surface.Where(face => Vector3.Dot(face.Normal, outwards) > LeastFacing);
@@ -52,6 +51,6 @@ public static class Decals
             piece = piece.Clip(inwards, Vector3.Dot(inwards, figure[i]));
         }
 
-        return piece.Map(v => v with { Position = v.Position + v.Normal * (layer * LayerHeight), Color = color });
+        return piece.Map(v => v with { Color = color, Finish = v.Finish with { Coat = coat } });
     }
 }

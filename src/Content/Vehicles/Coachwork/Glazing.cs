@@ -10,7 +10,7 @@ public static class Glazing
     private const float Pillar = 0.05f;
 
     /// <summary>One of the ways in <see cref="Decals"/>, bound to its surface.</summary>
-    public delegate Shape Stick(Outline figure, Color color, int layer);
+    public delegate Shape Stick(Outline figure, Color color, int coat);
 
     extension(Workshop shop)
     {
@@ -62,8 +62,8 @@ public static class Glazing
         var start = Vector3.Dot(glass.Bounds.Center, slant) - 0.22f * glass.Bounds.Size.X;
         return (Streak(start, 0.15f) + Streak(start + 0.2f, 0.05f)).Map(v => v with
         {
-            Position = v.Position + v.Normal * 0.004f,
             Color = Color.Lerp(v.Color, Color.Hex(0xBFE2FF), 0.22f),
+            Finish = v.Finish with { Coat = v.Finish.Coat + 1 },
         });
 
         Shape Streak(float from, float width) => glass.Clip(slant, from).Clip(-slant, -from - width);
