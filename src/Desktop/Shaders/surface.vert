@@ -19,8 +19,9 @@ void main()
 {
     vec4 world = model * vec4(position, 1.0);
     gl_Position = viewProjection * world;
-    // A coat is drawn a little nearer than the surface under it, about 0.1 mm for every metre away: enough for the
-    // depth buffer at any distance, and unlike a coat raised off the surface it shows nothing past its outline.
+    // A coat is drawn a little nearer than the surface under it: with the near plane half a metre away, by 0.1 mm for
+    // every metre, which the depth buffer tells apart out to several hundred metres. Unlike a coat raised off the
+    // surface, it shows nothing past the surface's outline.
     gl_Position.z -= finish.w * (255.0 * 1e-4);
     vec4 paint = color * tint;
     float glow = finish.y + emission.w;

@@ -8,7 +8,8 @@ namespace Brisklane.Engine.Graphics;
 /// <param name="Glow">0 is lit by the scene; 1 shines in its own colour.</param>
 /// <param name="NightGlow">How brightly it takes the sky's lamp colour when the lamps are on.</param>
 /// <param name="Coat">
-/// 0 for a surface; a decal painted on it lies in the same place and is drawn over it, a higher coat over a lower one.
+/// 0 for a surface; a decal painted on it in the same mesh lies in the same place and is drawn over it, a higher coat
+/// over a lower one. A decal that is a mesh of its own takes its material's <see cref="Material.DepthBias"/> instead.
 /// </param>
 public readonly record struct Finish(float Gloss = 0, float Glow = 0, float NightGlow = 0, int Coat = 0)
 {

@@ -149,6 +149,24 @@ public class RendererTests : WindowTest
         Look().AssertColor(Color.Grey, MidX, MidY);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_coat_shows_over_the_surface_it_lies_on_though_drawn_before_it(bool isStatic)
+    {
+        // One mesh: a small blue square painted on a large white one, in the same plane, and listed first.
+        var tile = AddTile(default, 1, Unlit(Color.White), isStatic);
+        Vector3[] corners = [new(-0.5f, 0, -0.5f), new(-0.5f, 0, 0.5f), new(0.5f, 0, 0.5f), new(0.5f, 0, -0.5f)];
+        tile.Mesh!.Positions = [.. corners.Select(corner => corner * 2), .. corners.Select(corner => corner * 9)];
+        tile.Mesh.Indices = [0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7];
+        tile.Mesh.Colors = [.. Enumerable.Repeat(Color.Blue, 4), .. Enumerable.Repeat(Color.White, 4)];
+        tile.Mesh.Finishes = [.. Enumerable.Repeat(new Finish(Coat: 1), 4), .. Enumerable.Repeat(default(Finish), 4)];
+
+        var picture = Look();
+        picture.AssertColor(Color.Blue, MidX, MidY);
+        picture.AssertColor(Color.White, MidX + 2 * Metre, MidY);
+    }
+
     [Fact]
     public void A_later_camera_draws_its_own_layers_on_top()
     {
