@@ -37,6 +37,9 @@ internal sealed unsafe class GameWindow : IDisposable
             throw Failure($"{Application.Name} needs a display to open its window, and none was found.");
         }
 
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            XErrors.Install();
+
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);

@@ -35,6 +35,25 @@ public sealed class LifecycleTests(VirtualScreen screen) : WindowTest(screen)
         Assert.Equal("frame quit destroy ", StoredNotes);
     }
 
+    // As when the window manager destroys its frame round the window while the window library still asks about it.
+    [Fact]
+    public void A_request_about_a_window_that_is_gone_does_not_end_the_game()
+    {
+        Open();
+        var display = XLib.OpenDisplay(Screen.Display);
+        Assert.NotEqual(0, display);
+        var root = XLib.RootWindow(display);
+        var gone = XLib.CreateSimpleWindow(display, root, 0, 0, 1, 1, 0, 0, 0);
+        XLib.DestroyWindow(display, gone);
+
+        var found = XLib.TranslateCoordinates(display, gone, root, 0, 0, out _, out _, out _);
+        XLib.Sync(display, discard: 0);
+        XLib.CloseDisplay(display);
+        RunFrames();
+
+        Assert.Equal(0, found);
+    }
+
     private sealed class Diary : Component
     {
         protected override void OnFrame() => Note("frame");
