@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Jitter2.Collision;
 
@@ -16,6 +17,9 @@ internal sealed class PairTable(DynamicTree tree)
     private const int MostPairsToShrink = Slots / 8;
 
     // Pinned to the library's version: an upgrade that renames these fails every physics test, rather than going slow.
+    // A build compiled ahead of time keeps only the members that it is told reflection will look for.
+    [DynamicDependency(DynamicallyAccessedMemberTypes.NonPublicFields, typeof(DynamicTree))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.NonPublicMethods, "Jitter2.Collision.PairHashSet", "Jitter2")]
     private static readonly FieldInfo Table =
         typeof(DynamicTree).GetField("potentialPairs", BindingFlags.NonPublic | BindingFlags.Instance)
         ?? throw Missing("potentialPairs");

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 
 namespace Maltrove.Utility;
@@ -150,8 +151,12 @@ public static partial class ReflectionUtility
     }
 
     /// <summary>The instance fields that the type declares, followed by those of each of its bases.</summary>
-    public static IEnumerable<FieldInfo> GetAllFieldsForType(Type? type) => SelfAndBases(type)
-        .SelectMany(each => each.GetFields(DeclaredInstanceFields).OrderBy(field => field.MetadataToken));
+    public static IEnumerable<FieldInfo> GetAllFieldsForType(Type? type) =>
+        SelfAndBases(type).SelectMany(each => InDeclaredOrder(each.GetFields(DeclaredInstanceFields)));
+
+    // A native build has no metadata tokens, and lists the fields in the order of their declaration.
+    private static IEnumerable<FieldInfo> InDeclaredOrder(FieldInfo[] fields) =>
+        RuntimeFeature.IsDynamicCodeSupported ? fields.OrderBy(field => field.MetadataToken) : fields;
 
     private static IEnumerable<Type> SelfAndBases(Type? type)
     {

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
 
 namespace Maltrove.Utility;
@@ -59,6 +60,10 @@ internal sealed class TypeRegistry
     private static List<Assembly> OwnAssemblies()
     {
         var found = Context.Assemblies.Where(IsOwn).ToList();
+        // A native build holds every assembly from the start, and cannot list their references.
+        if (!RuntimeFeature.IsDynamicCodeSupported)
+            return found;
+
         for (var i = 0; i < found.Count; i++)
         {
             var references = found[i].GetReferencedAssemblies().Where(IsOwn).Select(Context.LoadFromAssemblyName);

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using Maltrove.Utility;
 
@@ -43,7 +44,19 @@ internal static class TypeShape
     public static Type[]? EntryTypes(Type type) =>
         ArgumentsOf(type, typeof(IDictionary<,>)) ?? ArgumentsOf(type, typeof(IReadOnlyDictionary<,>));
 
-    public static MethodInfo? AddMethod(Type type, params Type[] parameters) => type.GetMethod("Add", parameters);
+    /// <summary>
+    /// How to put an item, or a key and its value, into a collection. Lists and dictionaries are filled through their
+    /// untyped interfaces, which a native build can call without the metadata of their typed methods. A missing value
+    /// is the type's default, as it is for a method called by reflection.
+    /// </summary>
+    public static Action<object?[]>? Adder(object collection, params Type[] parameters) => (collection, parameters) switch
+    {
+        (IList { IsReadOnly: false, IsFixedSize: false } list, [var item]) =>
+            items => list.Add(items[0] ?? DefaultValue(item)),
+        (IDictionary { IsReadOnly: false } dictionary, [_, var value]) =>
+            items => dictionary.Add(items[0]!, items[1] ?? DefaultValue(value)),
+        _ => collection.GetType().GetMethod("Add", parameters) is { } add ? items => add.Invoke(collection, items) : null,
+    };
 
     public static bool CanCreate(Type type) =>
         type.IsValueType || type.IsArray || (!type.IsAbstract && type.GetConstructor(Instance, []) is not null);

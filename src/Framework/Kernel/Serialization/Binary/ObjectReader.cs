@@ -106,11 +106,11 @@ internal sealed class ObjectReader
         if (itemTypes.Length == 0)
             return instance;
 
-        var add = TypeShape.AddMethod(type, BinaryFormat.ItemTypesOf(type));
+        var add = TypeShape.Adder(instance, BinaryFormat.ItemTypesOf(type));
         for (var left = ReadCount(); left > 0; left--)
         {
             var item = Array.ConvertAll(itemTypes, ReadItem);
-            add?.Invoke(instance, item);
+            add?.Invoke(item);
         }
 
         return instance;

@@ -178,10 +178,10 @@ public static class JsonDeserializer
         }
 
         var collection = Create(type.IsInterface ? typeof(List<>).MakeGenericType(elementType) : type);
-        var add = TypeShape.AddMethod(collection.GetType(), elementType)
+        var add = TypeShape.Adder(collection, elementType)
             ?? throw new InvalidJsonFormatException($"A {type} cannot be filled from JSON.");
         foreach (var key in Entries(tree, byIndex: true))
-            add.Invoke(collection, [ReadChild(elementType, tree, key, args)]);
+            add([ReadChild(elementType, tree, key, args)]);
         return collection;
     }
 
