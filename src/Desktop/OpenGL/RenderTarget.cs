@@ -57,9 +57,11 @@ internal sealed class RenderTarget : IDisposable
         return target;
     }
 
-    public static RenderTarget ShadowMap(GL gl, int size)
+    public static RenderTarget ShadowMap(GL gl, int size) => ShadowMap(gl, size, size);
+
+    public static RenderTarget ShadowMap(GL gl, int width, int height)
     {
-        var target = new RenderTarget(gl, gl.GenFramebuffer(), size, size);
+        var target = new RenderTarget(gl, gl.GenFramebuffer(), width, height);
         target.Depth = target.AttachTexture(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent16);
         target.Depth.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         gl.DrawBuffer(DrawBufferMode.None);
@@ -108,13 +110,17 @@ internal sealed class RenderTarget : IDisposable
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    public void CopyTo(RenderTarget other, ClearBufferMask what) => CopyTo(other, what, 0, 0, Width, Height);
+    public void CopyTo(RenderTarget other, ClearBufferMask what) =>
+        CopyTo(other, what, new(0, 0, Width, Height), (0, 0));
 
-    public void CopyTo(RenderTarget other, ClearBufferMask what, int left, int bottom, int right, int top)
+    /// <summary>Copies a rectangle of pixels to a place in another target.</summary>
+    public void CopyTo(RenderTarget other, ClearBufferMask what, PixelRect from, (int X, int Y) to)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.handle);
-        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, what, BlitFramebufferFilter.Nearest);
+        var (right, top) = (to.X + from.Width, to.Y + from.Height);
+        gl.BlitFramebuffer(
+            from.X, from.Y, from.Right, from.Top, to.X, to.Y, right, top, what, BlitFramebufferFilter.Nearest);
     }
 
     /// <summary>Four bytes a pixel, bottom row first.</summary>

@@ -5,12 +5,12 @@ using Silk.NET.OpenGL;
 namespace Brisklane.Desktop.Rendering;
 
 /// <summary>
-/// The sun's shadows. Those of moving things are drawn each frame into a copy of the scenery's map, of which only the
-/// tiles they touched have to be restored.
+/// The sun's shadows. Those of moving things are drawn each frame into the scenery's map, once the tiles they touch
+/// have been saved, and those tiles are put back before the next frame's.
 /// </summary>
 internal sealed class SunShadows
 {
-    private const int TilesAcross = 32;
+    private const int TilesAcross = TileBackup.TilesAcross;
 
     // The map reaches this much further than shadows show, which is how far the camera may travel before a redraw.
     private const float Slack = 0.2f;
@@ -18,10 +18,11 @@ internal sealed class SunShadows
     private readonly GL gl;
     private readonly ShaderProgram program;
     private readonly SceneryShadows scenery;
+    private readonly TileBackup backup;
 
     // One bit for each tile in a row.
     private readonly uint[] touchedTiles = new uint[TilesAcross];
-    private RenderTarget? everything;
+    private readonly List<int> shadowing = [];
     private ShadowView view;
 
     public SunShadows(GL gl, StaticBatches batches)
@@ -29,6 +30,7 @@ internal sealed class SunShadows
         this.gl = gl;
         program = new ShaderProgram(gl, "caster.vert", "caster.frag");
         scenery = new SceneryShadows(gl, batches, program);
+        backup = new TileBackup(gl);
     }
 
     /// <summary>Brings the map up to date, binds it and describes it in the frame's uniforms.</summary>
@@ -42,11 +44,16 @@ internal sealed class SunShadows
         gl.SetDepth(test: true, write: true);
         gl.SetDepthBias(-2);
         gl.Enable(EnableCap.CullFace);
+
+        // A new map holds the scenery alone, and the one it replaces is cleared before it is drawn again.
         if (scenery.Follow(wanted, Slack / (1 + Slack)))
-            Array.Fill(touchedTiles, uint.MaxValue);
+            backup.Forget();
+        else
+            backup.Restore(scenery.Map);
         view = scenery.View;
-        var map = Quality.Shadows == ShadowQuality.Off ? scenery.Map : DrawMovers(movers, camera.Frustum);
-        map.Depth.Bind(TextureSlot.Shadows);
+        if (Quality.Shadows != ShadowQuality.Off)
+            DrawMovers(movers, camera.Frustum);
+        scenery.Map.Depth.Bind(TextureSlot.Shadows);
         gl.SetDepthBias(0);
 
         frame.WorldToShadow = view.WorldToMap;
@@ -67,25 +74,31 @@ internal sealed class SunShadows
         return (eye with { Y = 0 } + forward with { Y = 0 } * ahead, radius);
     }
 
-    private RenderTarget DrawMovers(ReadOnlySpan<DrawItem> movers, in Frustum seen)
+    private void DrawMovers(ReadOnlySpan<DrawItem> movers, in Frustum seen)
     {
-        RenderTarget.DropUnless(ref everything, view.MapSize, view.MapSize);
-        everything ??= RenderTarget.ShadowMap(gl, view.MapSize);
-        RestoreTiles(everything);
-        everything.Bind();
-
+        // Every tile is saved before the first mover darkens any.
         var (toClip, toMap) = (view.WorldToClip, view.WorldToMap);
-        foreach (ref readonly var item in movers)
+        shadowing.Clear();
+        for (var index = 0; index < movers.Length; index++)
         {
-            if (!seen.Intersects(WithShadow(item.Bounds)) || !Touch(item.Bounds.Transformed(toMap)))
-                continue;
+            var bounds = movers[index].Bounds;
+            if (seen.Intersects(WithShadow(bounds)) && Touch(bounds.Transformed(toMap)))
+                shadowing.Add(index);
+        }
+
+        var map = scenery.Map;
+        backup.Save(map, touchedTiles);
+        Array.Clear(touchedTiles);
+        map.Bind();
+
+        foreach (var index in shadowing)
+        {
+            ref readonly var item = ref movers[index];
             program.Set("modelViewProjection", item.Model * toClip);
             gl.Switch(EnableCap.CullFace, !item.Material.DoubleSided && item.Model.GetDeterminant() > 0);
             item.Mesh.Bind();
             item.Mesh.Draw(item.Part);
         }
-
-        return everything;
     }
 
     private Bounds WithShadow(Bounds caster)
@@ -106,20 +119,5 @@ internal sealed class SunShadows
         return true;
 
         static int Tile(float coordinate) => (int)Math.Clamp(coordinate, 0, TilesAcross - 1);
-    }
-
-    private void RestoreTiles(RenderTarget map)
-    {
-        var tile = view.MapSize / TilesAcross;
-        for (var row = 0; row < TilesAcross; row++)
-        {
-            if (touchedTiles[row] == 0)
-                continue;
-            var left = BitOperations.TrailingZeroCount(touchedTiles[row]);
-            var right = TilesAcross - BitOperations.LeadingZeroCount(touchedTiles[row]);
-            scenery.Map.CopyTo(
-                map, ClearBufferMask.DepthBufferBit, left * tile, row * tile, right * tile, (row + 1) * tile);
-            touchedTiles[row] = 0;
-        }
     }
 }

@@ -70,6 +70,52 @@ public class RendererTests : WindowTest
         Assert.Equal(sunlit, after.Brightness(ShadowX, MidY), 0.01);
     }
 
+    // Wider than the view, a moving shadow darkens more rows of the shadow map than are first kept aside.
+    [Theory]
+    [InlineData("Finest", "Finest")]
+    [InlineData("Fine", "Finest")]
+    [InlineData("Finest", "Fine")]
+    [InlineData("Balanced", "Fast")]
+    public void A_wide_moving_shadow_leaves_nothing_behind_across_a_change_of_quality(string first, string then)
+    {
+        Quality.Level = Quality.Find(then)!;
+        AddSunlitGround();
+        var bare = Look();
+        Quality.Level = Quality.Find(first)!;
+        var wall = AddWallAboveTheCamera();
+
+        Assert.True(Look().Brightness(MidX, MidY) < bare.Brightness(MidX, MidY) * 0.85f);
+        Quality.Level = Quality.Find(then)!;
+        Look();
+        wall.SceneObject.SetActive(false);
+
+        Assert.Equal(bare.Pixels, Look().Pixels);
+    }
+
+    // The shed's shadow lies under the wall's, which slides along it before it goes.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_moving_shadow_leaves_the_scenery_as_it_is_now(bool shedGoes)
+    {
+        Quality.Level = Quality.Find("Finest")!;
+        AddSunlitGround();
+        var shed = AddTile(new(0, 4, 0), 2, Material.Default, isStatic: true);
+        shed.SceneObject.SetActive(!shedGoes);
+        var expected = Look();
+        shed.SceneObject.SetActive(true);
+        var wall = AddWallAboveTheCamera();
+        Look();
+        wall.Transform.Position += Vector3.Forward * 10;
+        Look();
+
+        shed.SceneObject.SetActive(!shedGoes);
+        Look();
+        wall.SceneObject.SetActive(false);
+
+        Assert.Equal(expected.Pixels, Look().Pixels);
+    }
+
     [Fact]
     public void Merged_scenery_follows_changes_to_its_meshes_and_objects()
     {
@@ -353,6 +399,14 @@ public class RendererTests : WindowTest
     {
         new SceneObject("Sun").Add(new Light()).Transform.EulerAngles = new(45, 90, 0);
         AddTile(default, 60, new Material { Color = Color.Grey }, isStatic: true);
+    }
+
+    // Its shadow covers the middle of the view and far beyond.
+    private static MeshRenderer AddWallAboveTheCamera()
+    {
+        var wall = AddTile(new(-20, 62, 0), 100, new Material { DoubleSided = true });
+        wall.Transform.EulerAngles = new(0, 0, 90);
+        return wall;
     }
 
     private static MeshRenderer AddTile(Vector3 position, float size, Material material, bool isStatic = false)
