@@ -45,19 +45,45 @@ public sealed class ExtrasTests : IDisposable
     [InlineData(12, true)]
     public void A_hard_crash_dents_a_copy_of_the_mesh_until_it_is_repaired(float speed, bool dents)
     {
-        Vector3[] nose = [new(-0.9f, 0.3f, 2.1f), new(0.9f, 0.3f, 2.1f), new(0.9f, 0.9f, 2.1f), new(0, 0.6f, 2.1f)];
-        var shared = new Mesh { Positions = [.. nose], Indices = [0, 1, 2] };
-        var panel = track.Car.SceneObject.AddChild("Body").Add(new MeshRenderer { Mesh = shared });
+        var (panel, shared) = Panel();
         var damage = track.Car.SceneObject.Add<CarDamage>();
         track.Wake();
         Crash(speed);
         track.Host.RunFor(1);
-        Assert.Equal(dents, panel.Mesh!.Positions.Any(vertex => vertex.Z < 2.05f));
-        Assert.Equal(nose, shared.Positions);
+        Assert.Equal(dents, Offsets(panel, shared).Any(offset => offset > 0.05f));
+        Assert.Equal(Nose.Concat(Tail), shared.Positions);
 
         damage.repair = dents;
         track.Host.RunUntil(() => !damage.repair, 5);
-        Assert.Equal(nose, panel.Mesh.Positions);
+        Assert.All(Offsets(panel, shared), offset => Assert.InRange(offset, 0, damage.bounceBackSleepCap));
+    }
+
+    [Fact]
+    public void Only_a_dented_place_takes_new_normals_and_a_repair_takes_back_the_same_share_each_frame()
+    {
+        var (panel, shared) = Panel();
+        var damage = track.Car.SceneObject.Add<CarDamage>();
+        track.Wake();
+        Crash(12);
+        track.Host.RunFor(1);
+        var moved = Offsets(panel, shared).Select(offset => offset > 0).ToArray();
+        Assert.Contains(true, moved[..3]);
+        Assert.DoesNotContain(true, moved[3..]);
+        Assert.Equal(moved, panel.Mesh!.Normals.Select(normal => normal != Vector3.UnitY));
+
+        damage.repair = true;
+        var deepest = Offsets(panel, shared).Max();
+        while (damage.repair)
+        {
+            track.Host.RunFrames();
+            var next = Offsets(panel, shared).Max();
+            Assert.Equal(1 - Time.Delta * damage.bounceBackSpeed, next / deepest, 1e-3f);
+            deepest = next;
+        }
+
+        // The last frame takes its share like the others, and the model's own normals come back with the shape.
+        Assert.InRange(deepest, 1e-5f, damage.bounceBackSleepCap);
+        Assert.All(panel.Mesh.Normals, normal => Assert.Equal(Vector3.UnitY, normal));
     }
 
     [Fact]
@@ -105,6 +131,21 @@ public sealed class ExtrasTests : IDisposable
         Assert.Equal(0, track.Drivetrain.torque);
         Assert.InRange(Vector3.Distance(place, tank.Transform.LocalPosition), 0, 0.01f);
     }
+
+    private static readonly Vector3[] Nose = [new(-0.9f, 0.3f, 2.1f), new(0.9f, 0.3f, 2.1f), new(0.9f, 0.9f, 2.1f)];
+
+    private static readonly Vector3[] Tail = [new(-0.9f, 0.3f, -2.1f), new(0.9f, 0.3f, -2.1f), new(0.9f, 0.9f, -2.1f)];
+
+    /// <summary>A panel at each end of the car, whose normals are the model's own and not its faces'.</summary>
+    private (MeshRenderer Panel, Mesh Shared) Panel()
+    {
+        var shared = new Mesh { Positions = [.. Nose, .. Tail], Indices = [0, 1, 2, 3, 4, 5] };
+        shared.Normals = [.. Enumerable.Repeat(Vector3.UnitY, 6)];
+        return (track.Car.SceneObject.AddChild("Body").Add(new MeshRenderer { Mesh = shared }), shared);
+    }
+
+    private static IEnumerable<float> Offsets(MeshRenderer panel, Mesh shared) =>
+        panel.Mesh!.Positions.Zip(shared.Positions, Vector3.Distance);
 
     private static SoundClip Clip() => new("Silence", 1, 48000, new float[48000]);
 

@@ -129,6 +129,18 @@ public sealed class SetupTests
     }
 
     [Theory]
+    [InlineData("[a]\nx=1\n\n\n[b]", "[a]\nx=1\n\nz=5\n\n[b]")]
+    [InlineData("[a]\nx=1\n\n", "[a]\nx=1\n\n\nz=5")]
+    [InlineData("[a]\nx=1\n[b]", "[a]\nx=1\nz=5\n[b]")]
+    [InlineData("[a]\n[b]", "[a]\nz=5\n[b]")]
+    public void A_new_key_goes_two_characters_before_the_next_header_without_cutting_a_line(string text, string written)
+    {
+        var setup = new Setup { setupFileText = text };
+        setup.SaveValue("z", "5", "a");
+        Assert.Equal(written, setup.setupFileText);
+    }
+
+    [Theory]
     [InlineData("200 OK", null, 999)]
     [InlineData("404 Not Found", "CAR SETTING\nNOT FOUND", 1300)]
     public void A_downloaded_text_reaches_the_car_in_the_scene(string status, string? answer, float mass)

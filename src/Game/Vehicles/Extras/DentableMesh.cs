@@ -29,7 +29,7 @@ internal sealed class DentableMesh(Transform place, Mesh pristine, Action<Mesh> 
         }
 
         if (isTouched)
-            Show(dented!);
+            Show(dented!, settings.bounceBackSleepCap);
     }
 
     /// <summary>
@@ -47,11 +47,8 @@ internal sealed class DentableMesh(Transform place, Mesh pristine, Action<Mesh> 
             deepest = MathF.Max(deepest, Vector3.Distance(dented.Positions[i], pristine.Positions[i]));
         }
 
-        if (deepest < tolerance)
-            Restore();
-        else
-            Show(dented);
-        return dented is null;
+        Show(dented, tolerance);
+        return deepest < tolerance;
     }
 
     public void Restore()
@@ -61,13 +58,14 @@ internal sealed class DentableMesh(Transform place, Mesh pristine, Action<Mesh> 
         dented = null;
     }
 
-    private void Show(Mesh mesh)
+    private void Show(Mesh mesh, float tolerance)
     {
-        // A model's own normals are smoother than its faces give, so only the dent takes new ones.
+        // A model's own normals are smoother than its faces give, so only what is dented deeper than the
+        // tolerance takes new ones, and a repaired panel looks as it did.
         mesh.RecalculateNormals();
         for (var i = 0; i < Math.Min(pristine.VertexCount, pristine.Normals.Length); i++)
         {
-            if (mesh.Positions[i] == pristine.Positions[i])
+            if (Vector3.Distance(mesh.Positions[i], pristine.Positions[i]) < tolerance)
                 mesh.Normals[i] = pristine.Normals[i];
         }
 

@@ -28,14 +28,27 @@ internal static class SetupText
         if (header < 0)
             return $"{text}{(text.Length == 0 ? "" : "\n\n")}[{section}]\n{key}={value}";
 
-        var next = text.IndexOf('[', header + 1);
-        var end = text.AsSpan(0, next < 0 ? text.Length : next).TrimEnd().Length;
+        var end = EndOfSection(text, header);
         var line = new Regex($@"^[^#\n]*?{Word(key)}[ \t]*=", RegexOptions.Multiline).Match(text, header, end - header);
         if (!line.Success)
             return text.Insert(end, $"\n{key}={value}");
 
         var start = line.Index + line.Length;
         return text[..start] + value + text[EndOfValue(text, start)..];
+    }
+
+    /// <summary>
+    /// Two characters before the next header, where the blank line between sections starts, or the end of the text.
+    /// A text without that blank line would have its last value cut there, so the section then ends with that line.
+    /// </summary>
+    private static int EndOfSection(string text, int header)
+    {
+        var next = text.IndexOf('[', header + 1);
+        if (next < 0)
+            return text.Length;
+        if (next - 2 > header && text.AsSpan(next - 2, 2).IsWhiteSpace())
+            return next - 2;
+        return text.LastIndexOf('\n', next - 1) is var lineEnd && lineEnd > header ? lineEnd : next;
     }
 
     private static int FindHeader(string text, string section) =>
