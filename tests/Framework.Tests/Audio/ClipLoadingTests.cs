@@ -92,7 +92,23 @@ public sealed class ClipLoadingTests : IDisposable
         rig.Host.Host.WaitUntil(() => results.Count == 4);
 
         Assert.Equal(["refused", "refused", "boom", "refused"], results);
+        Assert.Empty(rig.Host.Warnings);
         Assert.True(Audio.Play("boom")!.IsPlaying);
+    }
+
+    [Fact]
+    public void Unloading_takes_only_the_loaded_keys_of_the_list()
+    {
+        using var bundle = Bundle(Boom);
+        Audio.LoadAssetBundleSounds(bundle);
+
+        Audio.UnloadAssetBundleSounds([null!, "never"]);
+        Assert.Equal(["No sounds to unload!"], rig.Host.Warnings);
+        Assert.True(Audio.Play("boom")!.IsPlaying);
+
+        Audio.UnloadAssetBundleSounds(["boom", null!]);
+        Assert.Single(rig.Host.Warnings);
+        Assert.False(Audio.Play("boom")!.IsPlaying);
     }
 
     private static AssetBundle Bundle(params string[] names)

@@ -67,6 +67,17 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal((new Vector2(100, 20), false), (panel.Rect.Size, panel.toggleElement.ActiveSelf));
     }
 
+    [Fact]
+    public void A_count_of_coins_shows_each_frame_rounded_to_the_nearest_coin()
+    {
+        var label = Piece().Add<TextLabel>();
+        label.StartRoutine(CoinText.Count(label, 0, 1));
+        host.RunFor(0.4);
+        Assert.Equal("0", label.Text);
+        host.RunFor(0.2);
+        Assert.Equal("1", label.Text);
+    }
+
     private SceneObject Piece() =>
         canvas.AddRect("Piece", LayoutRect.At(Anchor.Center, Vector2.Zero, new Vector2(100))).SceneObject;
 

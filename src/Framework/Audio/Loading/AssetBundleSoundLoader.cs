@@ -56,9 +56,10 @@ public sealed class AssetBundleSoundLoader
             return;
         }
 
-        if (!keys.Exists(loadedAudioClips.ContainsKey))
+        var unloaded = loadedAudioClips.Keys.Where(keys.Contains).ToList();
+        if (unloaded.Count == 0)
             Log.Warning("No sounds to unload!");
-        foreach (var key in keys)
+        foreach (var key in unloaded)
             loadedAudioClips.Remove(key);
     }
 
@@ -112,7 +113,7 @@ public sealed class AssetBundleSoundLoader
                 yield return Wait.NextFrame;
             while (!request.IsCompleted);
 
-            if (ClipLoader.WarnIfMissing(request.IsFaulted ? null : request.Result, sound) is not { } clip)
+            if ((request.IsFaulted ? null : request.Result) is not { } clip)
                 break;
             clips.Add(clip);
         }

@@ -10,6 +10,8 @@ public static class CoinText
 
     public static string Amount(int coins) => FormattableString.Invariant($"{coins:N0}");
 
+    private static string Amount(double coins) => FormattableString.Invariant($"{coins:N0}");
+
     public static string Gain(int coins) => $"{Coin} +{Amount(coins)}";
 
     /// <summary>Counts a label from one amount to another, over a second of real time.</summary>
@@ -17,7 +19,7 @@ public static class CoinText
     {
         for (var elapsed = 0f; elapsed < 1; elapsed += Time.UnscaledDelta)
         {
-            label.Text = Amount((int)double.Lerp(from, to, elapsed));
+            label.Text = Amount(double.Lerp(from, to, elapsed));
             yield return Wait.NextFrame;
         }
 
