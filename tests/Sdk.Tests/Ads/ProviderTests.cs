@@ -139,6 +139,24 @@ public sealed class ProviderTests : IDisposable
     }
 
     [Fact]
+    public void Every_mechanism_keeps_the_first_provider_it_is_given()
+    {
+        Start("IS");
+        List<string> calls = [];
+        var second = Spy.On<IAdsProvider>(Stage.FindComponent<DefaultMediationProvider>()!, calls);
+        BannerMechanism.Instance!.AdsProvider = second;
+        Stage.FindComponent<InterstitialMechanism>()!.AdsProvider = second;
+        Stage.FindComponent<RewardedMechanism>()!.AdsProvider = second;
+
+        Watch(Pivora.ShowBanner);
+        Watch(() => Pivora.ShowInterstitial("a"));
+        Watch(() => Pivora.ShowRewarded("b"));
+
+        Assert.Empty(calls);
+        Assert.NotNull(Stage.FindObject("Banner"));
+    }
+
+    [Fact]
     public void The_alternative_sdk_mediates_only_fully_configured_networks()
     {
         rig.Start("MP_LOG_LEVEL=debug", "AdColony_appId=a", "Vungle_id=v");
