@@ -138,6 +138,35 @@ public sealed class ProviderTests : IDisposable
         Assert.Equal(pauses, times.Zip(times.Skip(1), (earlier, later) => Math.Round(later - earlier)));
     }
 
+    [Theory]
+    [InlineData(4, 1, "Google Ads-x_y", "25", "GoogleAdsxy")]
+    [InlineData(3, 1, "organic", "33.333336", "organic")]
+    [InlineData(2, 5, null, "100", null)]
+    [InlineData(0, 1, "", "0", "")]
+    public void The_default_sdk_is_told_the_players_cancel_rate_and_source(
+        int started, int cancelled, string? source, string percent, string? adSource)
+    {
+        // With no answer from attribution, the stored source stays as it is, and adverts start when it is overdue.
+        List<string> calls = [];
+        var phone = PhoneServices.Current;
+        phone.DefaultMediation = Spy.On(phone.DefaultMediation, calls);
+        phone.Attribution = Spy.On(phone.Attribution, [], new() { ["StartTracking"] = null });
+        rig.Store.SetInt("pivora_showed_video", started);
+        rig.Store.SetInt("pivora_canceled_video", cancelled);
+        if (source is not null)
+            rig.Store.SetString(AttributionProvider.AdSourceKey, source);
+
+        rig.Start();
+        rig.Host.RunUntil(() => calls.Count > 0, 15);
+        var segment = Assert.Single(calls, call => call.StartsWith("SetSegment(", StringComparison.Ordinal));
+
+        Assert.Contains($"[CancelPercent, {percent}]", segment);
+        if (adSource is null)
+            Assert.DoesNotContain("AdSource", segment);
+        else
+            Assert.Contains($"[AdSource, {adSource}]", segment);
+    }
+
     [Fact]
     public void Every_mechanism_keeps_the_first_provider_it_is_given()
     {
