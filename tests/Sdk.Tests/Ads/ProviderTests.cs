@@ -138,6 +138,25 @@ public sealed class ProviderTests : IDisposable
         Assert.Equal(pauses, times.Zip(times.Skip(1), (earlier, later) => Math.Round(later - earlier)));
     }
 
+    [Fact]
+    public void A_load_that_lands_during_a_show_makes_the_next_retry_immediate()
+    {
+        var sdk = new ScriptedAltMediation();
+        PhoneServices.Current.AltMediation = sdk;
+        rig.Start("ads_mediation=MP");
+        var provider = Stage.FindComponent<AltMediationProvider>()!;
+        FailInterstitialLoad(sdk, seconds: 0);
+        FailInterstitialLoad(sdk, seconds: 2);
+
+        sdk.HasInterstitial = true;
+        provider.ShowAdWithLocation("a");
+        sdk.Signal(AdType.interstitial, AdSignal.Loaded);
+        sdk.Signal(AdType.interstitial, AdSignal.Closed);
+        sdk.HasInterstitial = false;
+
+        FailInterstitialLoad(sdk, seconds: 0);
+    }
+
     [Theory]
     [InlineData(4, 1, "Google Ads-x_y", "25", "GoogleAdsxy")]
     [InlineData(3, 1, "organic", "33.333336", "organic")]
@@ -215,6 +234,17 @@ public sealed class ProviderTests : IDisposable
     {
         var suffix = provider == Maker ? AndroidUtils.DeviceMakerStoreSuffix : "";
         PhoneServices.Current.Device = new LocalDevice { ApplicationIdentifier = "game" + suffix };
+    }
+
+    /// <summary>Fails the interstitial load under way, and checks how long the provider waits to ask again.</summary>
+    private void FailInterstitialLoad(ScriptedAltMediation sdk, int seconds)
+    {
+        var requests = sdk.InterstitialRequests;
+        sdk.Signal(AdType.interstitial, AdSignal.LoadFailed);
+        var failedAt = Time.UnscaledNow;
+        rig.Host.RunUntil(() => sdk.InterstitialRequests > requests, 10);
+
+        Assert.Equal(seconds, Math.Round(Time.UnscaledNow - failedAt));
     }
 
     private void Start(string provider)
