@@ -53,7 +53,7 @@ internal sealed class AdsSettings
 
     private static void Override(SmartProperty<bool> setting, string key)
     {
-        if (bool.TryParse(RemoteConfigBridge.GetValueForKey(key), out var value))
+        if (RemoteConfigBridge.GetValueForKey(key).TryReadBool(out var value))
             setting.Value = value;
     }
 

@@ -7,6 +7,13 @@ public static class ParameterText
 {
     public static bool IsTrueInAnyCase(this string text) => text.Equals("true", StringComparison.OrdinalIgnoreCase);
 
+    /// <summary>"true" or "false" in any letter case, with nothing around it.</summary>
+    public static bool TryReadBool(this string text, out bool value)
+    {
+        value = text.IsTrueInAnyCase();
+        return value || text.Equals("false", StringComparison.OrdinalIgnoreCase);
+    }
+
     public static bool TryReadInt(this string text, out int value) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
 

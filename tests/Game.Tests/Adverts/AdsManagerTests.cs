@@ -61,6 +61,8 @@ public sealed class AdsManagerTests : IDisposable
     [InlineData("RATEME_INTERVAL=0", "5* 5 6 10")]
     [InlineData("RATEME_INTERVAL=-2", "3 5* 7 9")]
     [InlineData("RATEME_ENABLED=FALSE", "5 10")]
+    [InlineData("RATEME_ENABLED= false", "5* 10*")]
+    [InlineData("RATEME_ENABLED=0", "5* 10*")]
     [InlineData("REVIEW_MODE=1.0", "5 10")]
     [InlineData("", "5* rated 10 15")]
     public void Rate_me_comes_at_the_starred_levels(string remote, string script)

@@ -139,6 +139,72 @@ public sealed class ProviderTests : IDisposable
     }
 
     [Fact]
+    public void A_load_that_lands_during_a_show_makes_the_next_retry_immediate()
+    {
+        var sdk = new ScriptedAltMediation();
+        PhoneServices.Current.AltMediation = sdk;
+        rig.Start("ads_mediation=MP");
+        var provider = Stage.FindComponent<AltMediationProvider>()!;
+        FailInterstitialLoad(sdk, seconds: 0);
+        FailInterstitialLoad(sdk, seconds: 2);
+
+        sdk.HasInterstitial = true;
+        provider.ShowAdWithLocation("a");
+        sdk.Signal(AdType.interstitial, AdSignal.Loaded);
+        sdk.Signal(AdType.interstitial, AdSignal.Closed);
+        sdk.HasInterstitial = false;
+
+        FailInterstitialLoad(sdk, seconds: 0);
+    }
+
+    [Theory]
+    [InlineData(4, 1, "Google Ads-x_y", "25", "GoogleAdsxy")]
+    [InlineData(3, 1, "organic", "33.333336", "organic")]
+    [InlineData(2, 5, null, "100", null)]
+    [InlineData(0, 1, "", "0", "")]
+    public void The_default_sdk_is_told_the_players_cancel_rate_and_source(
+        int started, int cancelled, string? source, string percent, string? adSource)
+    {
+        // With no answer from attribution, the stored source stays as it is, and adverts start when it is overdue.
+        List<string> calls = [];
+        var phone = PhoneServices.Current;
+        phone.DefaultMediation = Spy.On(phone.DefaultMediation, calls);
+        phone.Attribution = Spy.On(phone.Attribution, [], new() { ["StartTracking"] = null });
+        rig.Store.SetInt("pivora_showed_video", started);
+        rig.Store.SetInt("pivora_canceled_video", cancelled);
+        if (source is not null)
+            rig.Store.SetString(AttributionProvider.AdSourceKey, source);
+
+        rig.Start();
+        rig.Host.RunUntil(() => calls.Count > 0, 15);
+        var segment = Assert.Single(calls, call => call.StartsWith("SetSegment(", StringComparison.Ordinal));
+
+        Assert.Contains($"[CancelPercent, {percent}]", segment);
+        if (adSource is null)
+            Assert.DoesNotContain("AdSource", segment);
+        else
+            Assert.Contains($"[AdSource, {adSource}]", segment);
+    }
+
+    [Fact]
+    public void Every_mechanism_keeps_the_first_provider_it_is_given()
+    {
+        Start("IS");
+        List<string> calls = [];
+        var second = Spy.On<IAdsProvider>(Stage.FindComponent<DefaultMediationProvider>()!, calls);
+        BannerMechanism.Instance!.AdsProvider = second;
+        Stage.FindComponent<InterstitialMechanism>()!.AdsProvider = second;
+        Stage.FindComponent<RewardedMechanism>()!.AdsProvider = second;
+
+        Watch(Pivora.ShowBanner);
+        Watch(() => Pivora.ShowInterstitial("a"));
+        Watch(() => Pivora.ShowRewarded("b"));
+
+        Assert.Empty(calls);
+        Assert.NotNull(Stage.FindObject("Banner"));
+    }
+
+    [Fact]
     public void The_alternative_sdk_mediates_only_fully_configured_networks()
     {
         rig.Start("MP_LOG_LEVEL=debug", "AdColony_appId=a", "Vungle_id=v");
@@ -168,6 +234,17 @@ public sealed class ProviderTests : IDisposable
     {
         var suffix = provider == Maker ? AndroidUtils.DeviceMakerStoreSuffix : "";
         PhoneServices.Current.Device = new LocalDevice { ApplicationIdentifier = "game" + suffix };
+    }
+
+    /// <summary>Fails the interstitial load under way, and checks how long the provider waits to ask again.</summary>
+    private void FailInterstitialLoad(ScriptedAltMediation sdk, int seconds)
+    {
+        var requests = sdk.InterstitialRequests;
+        sdk.Signal(AdType.interstitial, AdSignal.LoadFailed);
+        var failedAt = Time.UnscaledNow;
+        rig.Host.RunUntil(() => sdk.InterstitialRequests > requests, 10);
+
+        Assert.Equal(seconds, Math.Round(Time.UnscaledNow - failedAt));
     }
 
     private void Start(string provider)

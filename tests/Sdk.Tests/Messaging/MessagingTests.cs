@@ -14,22 +14,54 @@ public sealed class MessagingTests : IDisposable
 
     private static AndroidPushMessagingComponent Proxy => Stage.FindComponent<AndroidPushMessagingComponent>()!;
 
+    private static IInAppMessagingService InApp => Core.GetService<IInAppMessagingService>()!;
+
+    private static AndroidInAppMessagingComponent InAppProxy => Stage.FindComponent<AndroidInAppMessagingComponent>()!;
+
     public void Dispose() => rig.Dispose();
 
     [Theory]
-    [InlineData("""{ "title": "hello" }""")]
-    [InlineData("""{ "data": 5 }""")]
-    [InlineData("{")]
-    public void A_push_message_without_data_is_logged_and_keeps_what_is_held(string json)
+    [InlineData(true, """{ "title": "hello" }""", "A push message without data was ignored.")]
+    [InlineData(true, """{ "data": 5 }""", "A push message without data was ignored.")]
+    [InlineData(true, "{", "A push message was ignored. The text is not valid JSON")]
+    [InlineData(true, """{ "data": {}, "data": {} }""", "A push message was ignored. The key 'data' occurs twice.")]
+    [InlineData(true, """{ "data": { "coins": 1, "coins": 2 } }""", "A push message was ignored. The key 'coins'")]
+    [InlineData(false, "[5]", "An in-app message was ignored. The text is not a JSON object.")]
+    [InlineData(false, """{ "coins": 1, "coins": 2 }""", "An in-app message was ignored. The key 'coins' occurs")]
+    public void An_unreadable_message_is_ignored_with_its_reason_and_keeps_what_is_held(
+        bool isPush, string json, string warning)
     {
         rig.Start();
         Push.MessageReceived += () => messages++;
+        InApp.MessageReceived += () => messages++;
+        Action<string> receive = isPush ? Proxy.OnMessageReceived : InAppProxy.OnMessageReceived;
 
-        Proxy.OnMessageReceived("""{ "data": { "coins": 5 } }""");
-        Proxy.OnMessageReceived(json);
+        receive(isPush ? """{ "data": { "coins": 5 } }""" : """{ "coins": 5 }""");
+        receive(json);
 
-        Assert.Equal((1, "5"), (messages, Push.GetData()["coins"]));
-        Assert.Single(rig.Framework.Warnings);
+        Assert.Equal((1, "5"), (messages, (isPush ? Push.GetData() : InApp.GetData())["coins"]));
+        Assert.StartsWith(warning, Assert.Single(rig.Framework.Warnings), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Each_message_refills_the_map_that_a_reader_holds()
+    {
+        var extras = new Dictionary<string, string> { ["google.message_id"] = "1", ["quenfold.gift"] = "x" };
+        PhoneServices.Current.PushMessaging =
+            Spy.On(PhoneServices.Current.PushMessaging, [], new() { ["GetIntentExtras"] = extras });
+        rig.Start();
+        var (notification, custom) = (Push.GetData(), InApp.GetData());
+
+        Proxy.OnMessageReceived("""{ "data": { "coins": "5" } }""");
+        InAppProxy.OnMessageReceived("""{ "theme": "dusk" }""");
+        Assert.Equal(("5", "dusk"), (notification["coins"], custom["theme"]));
+
+        Proxy.OnMessageReceived("""{ "data": { "gems": 2 } }""");
+        InAppProxy.OnMessageReceived("""{ "level": 3 }""");
+        Assert.Equal(("gems", "level"), (Assert.Single(notification.Keys), Assert.Single(custom.Keys)));
+
+        Push.Fetch();
+        Assert.Equal("quenfold.gift", Assert.Single(notification.Keys));
     }
 
     [Fact]

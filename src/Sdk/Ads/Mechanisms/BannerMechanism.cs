@@ -26,8 +26,9 @@ public sealed class BannerMechanism : Component
 
     public static BannerMechanism? Instance { get => field.OrNull(); private set; }
 
+    /// <summary>Only the first provider is taken.</summary>
     [Transient]
-    public IAdsProvider? AdsProvider { get; set; }
+    public IAdsProvider? AdsProvider { get; set => field ??= value; }
 
     public void ShowBanner()
     {

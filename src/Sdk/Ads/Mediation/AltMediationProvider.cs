@@ -77,6 +77,10 @@ public sealed class AltMediationProvider : MediationProvider
     // This SDK has one word for both failures, so what ended is told by whether an interstitial was on screen.
     protected override void OnInterstitialSignal(AdSignal signal)
     {
+        // A load can land while another interstitial is on screen, and still ends the run of failures.
+        if (signal == AdSignal.Loaded)
+            interstitialFailCoint = 0;
+
         var failed = signal is AdSignal.LoadFailed or AdSignal.ShowFailed;
         if (IsAdShow)
         {
@@ -84,8 +88,6 @@ public sealed class AltMediationProvider : MediationProvider
             return;
         }
 
-        if (signal == AdSignal.Loaded)
-            interstitialFailCoint = 0;
         base.OnInterstitialSignal(failed || signal == AdSignal.Closed ? AdSignal.LoadFailed : signal);
         if (failed)
             LoadAdAfterFail(interstitialFailCoint, () => interstitialFailCoint++, LoadInterstitial);

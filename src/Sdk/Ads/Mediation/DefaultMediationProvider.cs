@@ -80,8 +80,12 @@ public sealed class DefaultMediationProvider : MediationProvider
         segment["CancelPercent"] = VideoCounters.CancelPercent.ToString(CultureInfo.InvariantCulture);
         segment["RAMMemory"] = Device.Current.MemoryMegabytes.ToString(CultureInfo.InvariantCulture);
         segment["PivoraVersion"] = PivoraVersion.Version.Replace(".", "dot");
-        if (Application.Store.GetString(AttributionProvider.AdSourceKey) is { Length: > 0 } source)
+        // Attribution may store an empty source, which is still the player's source.
+        if (Application.Store.Has(AttributionProvider.AdSourceKey))
+        {
+            var source = Application.Store.GetString(AttributionProvider.AdSourceKey);
             segment["AdSource"] = string.Concat(source.Split('-', '_', ' '));
+        }
         segment["FbInstalled"] = WhitelistMechanism.Instance?.IsFbInstalled == true ? "TRUE" : "FALSE";
         return segment;
     }

@@ -20,5 +20,7 @@ internal static class VideoCounters
         set => Application.Store.SetInt(CanceledKey, value);
     }
 
-    public static float CancelPercent => Showed < 1 || Canceled < 1 ? 0f : MathF.Min(100f * Canceled / Showed, 100f);
+    // The share is taken before it is scaled: the segment's last digits depend on the order.
+    public static float CancelPercent =>
+        Showed < 1 || Canceled < 1 ? 0f : MathF.Min((float)Canceled / Showed * 100f, 100f);
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Maltrove.Utility;
 using Quenfold.HyperCasual;
 using Quenfold.Native;
@@ -7,7 +8,8 @@ namespace Maltrove.Messaging;
 /// <summary>In-app messaging through the plug-in.</summary>
 public sealed class AndroidInAppMessagingService : AsyncCoreService, IInAppMessagingService
 {
-    private Dictionary<string, string> customData = [];
+    // One map for good: a reader that holds it sees each new message.
+    private readonly Dictionary<string, string> customData = [];
 
     public event Action? MessageReceived;
 
@@ -31,15 +33,24 @@ public sealed class AndroidInAppMessagingService : AsyncCoreService, IInAppMessa
     internal void OnMessageReceived(string json)
     {
         Log.InfoFormat("Message JSON:\n{0}", json);
-        if (JsonTable.TryParse(json) is not { } data)
+        Dictionary<string, string> data;
+        try
         {
-            Log.Warning("An in-app message that is no JSON object was ignored.");
+            data = JsonTable.Parse(json);
+        }
+        catch (JsonException failure)
+        {
+            Log.Warning($"An in-app message was ignored. {failure.Message}");
             return;
         }
 
-        customData = data;
+        customData.Clear();
         foreach (var (key, value) in data)
+        {
             Log.InfoFormat("Custom data {0} = {1}", key, value);
+            customData[key] = value;
+        }
+
         MessageReceived?.Invoke();
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Maltrove.Utility;
 using Quenfold.HyperCasual;
 using Quenfold.Native;
@@ -12,7 +13,8 @@ public sealed class AndroidPushMessagingService : AsyncCoreService, IPushMessagi
 
     private IPushMessagingPlugin? plugin;
     private Action<bool>? finishInitialization;
-    private Dictionary<string, string> notificationData = [];
+    // One map for good: a reader that holds it sees each new message.
+    private readonly Dictionary<string, string> notificationData = [];
 
     public event Action? MessageReceived;
 
@@ -29,7 +31,7 @@ public sealed class AndroidPushMessagingService : AsyncCoreService, IPushMessagi
     public void Fetch()
     {
         this.LogCall();
-        notificationData = [];
+        notificationData.Clear();
         if (plugin?.GetIntentExtras() is not { } extras)
         {
             Log.Info("Intent extras null");
@@ -43,8 +45,11 @@ public sealed class AndroidPushMessagingService : AsyncCoreService, IPushMessagi
             return;
 
         Log.Info("Intent extras contain message, storing data");
-        notificationData =
-            extras.Where(extra => extra.Key.StartsWith(OwnExtrasPrefix, StringComparison.Ordinal)).ToDictionary();
+        foreach (var (key, value) in extras)
+        {
+            if (key.StartsWith(OwnExtrasPrefix, StringComparison.Ordinal))
+                notificationData[key] = value;
+        }
         if (!PhoneServices.Current.ProcessedNotifications.Add(messageId))
             return;
 
@@ -71,15 +76,16 @@ public sealed class AndroidPushMessagingService : AsyncCoreService, IPushMessagi
     internal void OnMessageReceived(string json)
     {
         this.LogCall();
-        if (JsonTable.TryParse(JsonTable.TryParse(json)?.GetValueOrDefault("data")) is not { } data)
-        {
-            Log.Warning("A push message without data was ignored.");
+        if (ReadData(json) is not { } data)
             return;
+
+        notificationData.Clear();
+        foreach (var (key, value) in data)
+        {
+            Log.InfoFormat("Notification data {0} = {1}", key, value);
+            notificationData[key] = value;
         }
 
-        notificationData = data;
-        foreach (var (key, value) in data)
-            Log.InfoFormat("Notification data {0} = {1}", key, value);
         MessageReceived?.Invoke();
     }
 
@@ -105,5 +111,24 @@ public sealed class AndroidPushMessagingService : AsyncCoreService, IPushMessagi
             NativeProxyUtility.RemoveNativeProxy<AndroidPushMessagingComponent>(plugin.MessageTarget);
         (plugin, finishInitialization) = (null, null);
         callback();
+    }
+
+    /// <summary>Null, with a warning that says why, when the message cannot be read; the data held stays.</summary>
+    private static Dictionary<string, string>? ReadData(string json)
+    {
+        try
+        {
+            // Only an object holds data: a number or plain text in its place is no data.
+            if (JsonTable.Parse(json).GetValueOrDefault("data") is { } data && data.StartsWith('{'))
+                return JsonTable.Parse(data);
+
+            Log.Warning("A push message without data was ignored.");
+        }
+        catch (JsonException failure)
+        {
+            Log.Warning($"A push message was ignored. {failure.Message}");
+        }
+
+        return null;
     }
 }
