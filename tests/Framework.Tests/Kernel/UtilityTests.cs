@@ -41,6 +41,21 @@ public sealed class UtilityTests : IDisposable
         Assert.Throws<ArgumentException>(
             () => ReflectionUtility.GetTypeIncludingFormerNames("Old.Purse`1[[Old.Coin]]"));
 
+    [Theory]
+    [InlineData(typeof(Shelf.Slot), true)]
+    [InlineData(typeof(HiddenSlot), false)]
+    [InlineData(typeof(InnerSlot), false)]
+    [InlineData(typeof(Drawer.Slot), false)]
+    public void A_default_is_made_only_for_a_value_type_that_all_can_see(Type type, bool visible)
+    {
+        var made = Record.Exception(() => Assert.IsType(type, ReflectionUtility.GetDefaultValue(type)));
+
+        Assert.Equal(
+            visible ? null : $"The supplied value type <{type}> is not a publicly-visible type, "
+                + "so the default value cannot be retrieved",
+            made?.Message);
+    }
+
     [Fact]
     public void Files_are_written_with_their_folders_and_shipped_ones_are_left_alone()
     {
@@ -118,6 +133,20 @@ public sealed class UtilityTests : IDisposable
 
     [FormerlyKnownAs("Old.Coin")]
     public sealed class Coin;
+
+    public static class Shelf
+    {
+        public struct Slot;
+    }
+
+    private static class Drawer
+    {
+        public struct Slot;
+    }
+
+    private struct HiddenSlot;
+
+    internal struct InnerSlot;
 
     [FormerlyKnownAs("Old.Purse")]
     public sealed class Purse<T>;

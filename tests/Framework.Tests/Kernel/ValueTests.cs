@@ -23,15 +23,42 @@ public sealed class ValueTests
     }
 
     [Fact]
+    public void A_change_made_by_an_observer_does_not_alter_what_the_outer_change_reports()
+    {
+        var property = new SmartProperty<int>(5);
+        List<string> heard = [];
+        property.ValueChanged += now =>
+        {
+            heard.Add($"{now}");
+            if (now == 6)
+                property.Value = 7;
+        };
+        property.ValueChangedFrom += (now, before) => heard.Add($"{before} to {now}");
+
+        property.Value = 6;
+
+        Assert.Equal(["6", "7", "6 to 7", "5 to 6"], heard);
+        Assert.Equal(7, property.Value);
+    }
+
+    [Fact]
     public void The_untyped_setter_takes_the_type_or_an_enumeration_s_number_and_nothing_else()
     {
         ISmartProperty day = new SmartProperty<DayOfWeek> { Value = DayOfWeek.Monday };
+        ISmartProperty number = new SmartProperty<int>(5);
+        var events = 0;
+        day.ValueChanged += _ => events++;
+        number.ValueChanged += _ => events++;
 
         day.Value = 2;
 
         Assert.All(
-            new object?[] { "3", 3f, null }, wrong => Assert.Throws<InvalidCastException>(() => day.Value = wrong));
-        Assert.Equal(DayOfWeek.Tuesday, day.Value);
+            new object?[] { "3", 3f, null, ConsoleColor.Red, 3L },
+            wrong => Assert.Throws<InvalidCastException>(() => day.Value = wrong));
+        Assert.All(
+            new object?[] { DayOfWeek.Monday, 1u, null },
+            wrong => Assert.Throws<InvalidCastException>(() => number.Value = wrong));
+        Assert.Equal((DayOfWeek.Tuesday, 5, 1), (day.Value, number.Value, events));
     }
 
     [Fact]

@@ -133,7 +133,7 @@ public static partial class ReflectionUtility
         if (type.ContainsGenericParameters)
             throw new ArgumentException($"The supplied value type <{type}> contains generic parameters, {Consequence}");
 
-        if (type.IsNotPublic)
+        if (!type.IsVisible)
         {
             throw new ArgumentException(
                 $"The supplied value type <{type}> is not a publicly-visible type, {Consequence}");

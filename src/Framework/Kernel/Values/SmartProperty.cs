@@ -47,9 +47,7 @@ public class SmartProperty<T> : IReadonlySmartProperty<T>, IContentUpdateNotifie
     object? ISmartProperty.Value
     {
         get => storedValue;
-        set => Value = value is null && default(T) is not null
-            ? throw new InvalidCastException($"A property of type '{typeof(T)}' cannot hold null.")
-            : (T)value!;
+        set => Value = Accepted(value);
     }
 
     public static implicit operator T(SmartProperty<T>? property) => property is null ? default! : property.storedValue;
@@ -69,9 +67,11 @@ public class SmartProperty<T> : IReadonlySmartProperty<T>, IContentUpdateNotifie
     /// <summary>Announces a change that was made with <see cref="Update"/>.</summary>
     public void SendUpdateEvent(T oldValue)
     {
+        // An observer may set the value again; the rest of this change still reports its own values.
+        var newValue = storedValue;
         ValueChange();
-        ValueChanged?.Invoke(storedValue);
-        ValueChangedFrom?.Invoke(storedValue, oldValue);
+        ValueChanged?.Invoke(newValue);
+        ValueChangedFrom?.Invoke(newValue, oldValue);
         SmartPropertyValueChanged?.Invoke(this);
     }
 
@@ -80,6 +80,22 @@ public class SmartProperty<T> : IReadonlySmartProperty<T>, IContentUpdateNotifie
         IFormattable formattable => formattable.ToString(null, System.Globalization.CultureInfo.InvariantCulture),
         _ => storedValue?.ToString() ?? "null",
     };
+
+    // The runtime would unbox any enumeration as its number and the reverse, so T is checked here.
+    private static T Accepted(object? value)
+    {
+        if (value is T typed)
+            return typed;
+        if (value is null && default(T) is null)
+            return default!;
+
+        var enumeration = Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T);
+        if (value is not null && enumeration.IsEnum && value.GetType() == Enum.GetUnderlyingType(enumeration))
+            return (T)Enum.ToObject(enumeration, value);
+
+        throw new InvalidCastException(
+            $"A property of type '{typeof(T)}' cannot hold {(value is null ? "null" : $"a '{value.GetType()}'")}.");
+    }
 
     /// <summary>Runs on every change, before the observers hear of it.</summary>
     protected virtual void ValueChange()

@@ -34,6 +34,7 @@ public sealed class JsonTreeTests : IDisposable
     [InlineData("""{"a":1 2,"b":"null"}""", """{"a":1,"b":"null"}""")]
     [InlineData("""["\u00e9\/\"\\\b\f\n\r\t\u0001\u00AD\u2028"]""", """["é/\"\\\b\f\n\r\t\u0001\u00ad\u2028"]""")]
     [InlineData("", "{}")]
+    [InlineData(" \r\n\t", "{}")]
     public void Text_is_written_back_compactly(string text, string expected)
     {
         Assert.Equal(expected, Json.GetJsonFromPropertyTree(Parse(text)));

@@ -93,15 +93,19 @@ public static class JsonDeserializer
 
     private static Type? TaggedType(PropertyTree tree)
     {
-        if (!tree.Properties.TryGetValue(JsonUtility.InstanceTypeKey, out var tag)
-            || JsonProperty.IsNull(tag) || tag.Value.Length == 0)
-        {
+        if (TypeTag(tree) is not { } tag)
             return null;
-        }
 
-        return StoredTypeNames.Resolve(tag.Value)
-            ?? throw new InvalidJsonFormatException($"Type '{tag.Value}' is unknown or may not be read from JSON.");
+        return StoredTypeNames.Resolve(tag)
+            ?? throw new InvalidJsonFormatException($"Type '{tag}' is unknown or may not be read from JSON.");
     }
+
+    // An empty or null leaf under the tag's key is no tag, so a dictionary keeps it as an entry.
+    private static string? TypeTag(PropertyTree tree) =>
+        tree.Properties.TryGetValue(JsonUtility.InstanceTypeKey, out var tag) && !JsonProperty.IsNull(tag)
+            && tag.Value.Length > 0
+            ? tag.Value
+            : null;
 
     private static object? ReadChild(Type type, PropertyTree parent, string key, DeserializationArgs args)
     {
@@ -158,8 +162,11 @@ public static class JsonDeserializer
     {
         var dictionary =
             (IDictionary)Create(type.IsInterface ? typeof(Dictionary<,>).MakeGenericType(entryTypes) : type);
-        foreach (var key in Entries(tree, byIndex: false))
+        var tagged = TypeTag(tree) is not null;
+        foreach (var key in JsonUtility.ChildKeys(tree, byIndex: false))
         {
+            if (tagged && key == JsonUtility.InstanceTypeKey && tree.Properties.ContainsKey(key))
+                continue;
             if (TryParseValueType(entryTypes[0], key, out var typedKey))
                 dictionary[typedKey] = ReadChild(entryTypes[1], tree, key, args);
             else
@@ -180,7 +187,7 @@ public static class JsonDeserializer
         var collection = Create(type.IsInterface ? typeof(List<>).MakeGenericType(elementType) : type);
         var add = TypeShape.Adder(collection, elementType)
             ?? throw new InvalidJsonFormatException($"A {type} cannot be filled from JSON.");
-        foreach (var key in Entries(tree, byIndex: true))
+        foreach (var key in Elements(tree))
             add([ReadChild(elementType, tree, key, args)]);
         return collection;
     }
@@ -199,7 +206,7 @@ public static class JsonDeserializer
 
         void Measure(PropertyTree? row, int[] path)
         {
-            var keys = row is null ? null : Entries(row, byIndex: true).ToList();
+            var keys = row is null ? null : Elements(row).ToList();
             if (keys is null || (path.Any(index => index > 0) && keys.Count != lengths[path.Length]))
                 throw new InvalidJsonFormatException($"The rows of a {type} must be arrays of equal length.");
 
@@ -214,8 +221,8 @@ public static class JsonDeserializer
         }
     }
 
-    private static IEnumerable<string> Entries(PropertyTree tree, bool byIndex) =>
-        JsonUtility.ChildKeys(tree, byIndex).Where(key => key != JsonUtility.InstanceTypeKey);
+    private static IEnumerable<string> Elements(PropertyTree tree) =>
+        JsonUtility.ChildKeys(tree, byIndex: true).Where(key => key != JsonUtility.InstanceTypeKey);
 
     private static object Create(Type type) => TypeShape.CanCreate(type)
         ? TypeShape.Create(type)

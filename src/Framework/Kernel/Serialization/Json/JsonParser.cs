@@ -25,7 +25,7 @@ public sealed class JsonParser
     public static PropertyTree ParseJsonToPropertyTree(string? text, int start, out int end)
     {
         end = start;
-        if (string.IsNullOrEmpty(text))
+        if (string.IsNullOrWhiteSpace(text))
             return new PropertyTree();
 
         var parser = new JsonParser(text, start);
