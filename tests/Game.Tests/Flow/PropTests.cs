@@ -40,6 +40,18 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_pickup_counter_that_started_lets_go_of_the_level()
+    {
+        var pickups = PickupManager.Instance!;
+
+        new PickupManager().Deinitialize();
+        Assert.Same(pickups, PickupManager.Instance);
+
+        pickups.Deinitialize();
+        Assert.Null(PickupManager.Instance);
+    }
+
+    [Fact]
     public void A_barrier_opens_for_the_vehicle_and_closes_behind_it()
     {
         rig.Play(() => AddBarrier(Tags.Vehicle));
