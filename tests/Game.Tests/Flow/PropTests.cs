@@ -40,14 +40,18 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_pickup_counter_that_started_lets_go_of_the_level()
+    public void A_pickup_counter_starts_and_stops_once()
     {
         var pickups = PickupManager.Instance!;
-
         new PickupManager().Deinitialize();
         Assert.Same(pickups, PickupManager.Instance);
 
-        pickups.Deinitialize();
+        var other = new PickupManager();
+        other.Initialize();
+        pickups.Initialize();
+        Assert.Same(other, PickupManager.Instance);
+
+        other.Deinitialize();
         Assert.Null(PickupManager.Instance);
     }
 
