@@ -118,6 +118,7 @@ public static class Util
         where T : class =>
         [.. transform.GetAllInChildren<T>(), .. transform.Children.SelectMany(GetComponentsInChildrenRecursively<T>)];
 
+    /// <summary>Copies the shape; a round collider keeps the centre that the target gave it.</summary>
     public static void CopyColliderToObject(Collider source, SceneObject target)
     {
         switch (source)
@@ -127,12 +128,11 @@ public static class Util
                 (boxCopy.Center, boxCopy.Size) = (box.Center, box.Size);
                 break;
             case SphereCollider sphere:
-                var sphereCopy = target.GetOrAdd<SphereCollider>();
-                (sphereCopy.Center, sphereCopy.Radius) = (sphere.Center, sphere.Radius);
+                target.GetOrAdd<SphereCollider>().Radius = sphere.Radius;
                 break;
             case CapsuleCollider capsule:
                 var copy = target.GetOrAdd<CapsuleCollider>();
-                (copy.Center, copy.Radius, copy.Height) = (capsule.Center, capsule.Radius, capsule.Height);
+                (copy.Radius, copy.Height) = (capsule.Radius, capsule.Height);
                 break;
             default:
                 Log.Error("Unsupported collider type");

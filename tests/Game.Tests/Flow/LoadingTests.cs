@@ -1,4 +1,5 @@
 using Brisklane.Engine.Graphics;
+using Brisklane.Engine.Platform;
 using Maltrove.Audio;
 using Tollgrove;
 using Tollgrove.Gameplay;
@@ -73,6 +74,26 @@ public sealed class LoadingTests : IDisposable
         Assert.Equal("-level_01 -Scenery_1", Drain());
         Assert.True(rig.Loading.IsVisible);
         Assert.Equal(("", ""), (rig.Manager.LastLoadedLevel.Value, rig.Manager.LastLoadedScenery.Value));
+    }
+
+    [Fact]
+    public void A_load_keeps_the_computers_frame_rate_even_when_it_is_cut_short()
+    {
+        Application.TargetFrameRate = 30;
+        List<int> rates = [];
+        rig.Manager.LevelLoaded += () => rates.Add(Application.TargetFrameRate);
+        rig.Load();
+
+        rig.Manager.LoadLevel();
+        for (var i = 0; i < 5; i++)
+        {
+            rig.Framework.RunFrames();
+            rates.Add(Application.TargetFrameRate);
+        }
+
+        rig.Manager.SceneObject.DestroyNow();
+        rig.RunFor(1);
+        Assert.Equal([30, 30, 30, 30, 30, 30, 30], [.. rates, Application.TargetFrameRate]);
     }
 
     [Fact]

@@ -40,6 +40,22 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
+    public void A_pickup_counter_starts_and_stops_once()
+    {
+        var pickups = PickupManager.Instance!;
+        new PickupManager().Deinitialize();
+        Assert.Same(pickups, PickupManager.Instance);
+
+        var other = new PickupManager();
+        other.Initialize();
+        pickups.Initialize();
+        Assert.Same(other, PickupManager.Instance);
+
+        other.Deinitialize();
+        Assert.Null(PickupManager.Instance);
+    }
+
+    [Fact]
     public void A_barrier_opens_for_the_vehicle_and_closes_behind_it()
     {
         rig.Play(() => AddBarrier(Tags.Vehicle));
@@ -60,15 +76,20 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
-    public void A_barrier_turns_back_from_where_it_is()
+    public void A_barrier_moves_by_the_clock_from_the_entry_and_turns_back_from_where_it_is()
     {
         rig.Play(() => AddBarrier(Tags.Vehicle));
-        rig.Put(0f, 10f, frames: 20);
-        Assert.Equal(30f, ArmAngle, 0.01f);
+        rig.Put(0f, 10f, frames: 1);
+        Assert.Equal(0f, ArmAngle, 0.05f);
+        rig.RunFor(0.5);
+        Assert.Equal(37.5f, ArmAngle, 0.05f);
 
+        // Back down in the half second that it took to come up.
         rig.Put(0f, 0f, frames: 1);
-        Assert.Equal(28.5f, ArmAngle, 0.01f);
-        rig.RunFor(0.4);
+        Assert.Equal(37.5f, ArmAngle, 0.05f);
+        rig.RunFor(0.2);
+        Assert.Equal(22.5f, ArmAngle, 0.05f);
+        rig.RunFor(0.3);
         Assert.Equal(0f, ArmAngle, 1e-3f);
     }
 

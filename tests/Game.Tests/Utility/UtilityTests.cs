@@ -1,5 +1,6 @@
 using Brisklane.Engine.Graphics;
 using Brisklane.Engine.Headless;
+using Brisklane.Engine.Physics;
 using Tollgrove;
 using Tollgrove.Ease;
 
@@ -83,6 +84,33 @@ public sealed class UtilityTests : IDisposable
         Util.setBackStandardShaderRenderQueue(material);
 
         Assert.Equal(queue, material.RenderQueue);
+    }
+
+    [Fact]
+    public void A_copied_collider_takes_the_shape_and_only_a_box_takes_the_centre()
+    {
+        var box = Copy(new BoxCollider { Center = Vector3.Right, Size = new(1f, 2f, 3f) }, new BoxCollider());
+        var sphere = Copy(new SphereCollider { Center = Vector3.Right, Radius = 2f }, new SphereCollider
+        {
+            Center = Vector3.Up,
+        });
+        var capsule = Copy(
+            new CapsuleCollider { Center = Vector3.Right, Radius = 0.5f, Height = 3f },
+            new CapsuleCollider { Center = Vector3.Up });
+
+        Assert.Equal((Vector3.Right, new Vector3(1f, 2f, 3f)), (box.Center, box.Size));
+        Assert.Equal((Vector3.Up, 2f), (sphere.Center, sphere.Radius));
+        Assert.Equal((Vector3.Up, 0.5f, 3f), (capsule.Center, capsule.Radius, capsule.Height));
+
+        // Into the collider of that kind that the target already has.
+        static T Copy<T>(Collider source, T into)
+            where T : Collider
+        {
+            var target = new SceneObject("Copy");
+            target.Add(into);
+            Util.CopyColliderToObject(new SceneObject("Source").Add(source), target);
+            return into;
+        }
     }
 
     [Theory]

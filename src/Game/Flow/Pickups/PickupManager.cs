@@ -18,13 +18,20 @@ public sealed class PickupManager : ICoreService
 
     public void Initialize()
     {
-        hook ??= GameManagerHook.LevelLoaded(collected.Clear);
+        if (IsInitialized)
+            return;
+
+        hook = GameManagerHook.LevelLoaded(collected.Clear);
         Instance = this;
     }
 
+    // One that never started must not take the running one's place away.
     public void Deinitialize()
     {
-        hook?.Remove();
+        if (hook is null)
+            return;
+
+        hook.Remove();
         (hook, Instance) = (null, null);
     }
 

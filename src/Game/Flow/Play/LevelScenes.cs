@@ -1,4 +1,3 @@
-using Brisklane.Engine.Platform;
 using Maltrove;
 using Maltrove.UI.PredefinedWindows;
 
@@ -26,10 +25,6 @@ internal sealed class LevelScenes
     public IEnumerator<Wait> Load(string level, string scenery)
     {
         var keepScenery = Scenery.Value == scenery;
-
-        // The waits below count frames, so a slow computer's frame rate would double them.
-        var frameRate = Application.TargetFrameRate;
-        Application.TargetFrameRate = 0;
         yield return Frames(3);
         if (!keepScenery)
         {
@@ -47,7 +42,6 @@ internal sealed class LevelScenes
         yield return Frames(1);
         Activate(scenery);
         yield return Frames(3);
-        Application.TargetFrameRate = Math.Max(frameRate, Application.TargetFrameRate);
     }
 
     /// <summary>Leaves a scenery with no level in it.</summary>

@@ -25,8 +25,9 @@ public sealed class LiftingBarrier : Component, ITriggerListener
     /// <summary>Half the period of the lights' pulse.</summary>
     public float lightDuration = 0.5f;
 
-    // How much of the current move is done. A reversed move takes only the time that the last one had spent.
+    // How much of the current move is done, as of the last frame.
     private float progress = 1f;
+    private float moveEnd;
     private GameManagerHook? hook;
 
     public bool IsOpen => state;
@@ -41,7 +42,12 @@ public sealed class LiftingBarrier : Component, ITriggerListener
             ToggleState();
     }
 
-    public void ToggleState() => (state, progress) = (!state, 1f - progress);
+    /// <summary>A move reversed part-way takes only the time that the last one had spent.</summary>
+    public void ToggleState()
+    {
+        moveEnd = Time.Now + movementDuration * progress;
+        (state, progress) = (!state, 1f - progress);
+    }
 
     void ITriggerListener.OnTriggerEnter(Collider other)
     {
@@ -65,7 +71,9 @@ public sealed class LiftingBarrier : Component, ITriggerListener
     {
         if (progress < 1f)
         {
-            progress = movementDuration > 0f ? MathF.Min(progress + Time.Delta / movementDuration, 1f) : 1f;
+            progress = movementDuration > 0f
+                ? Scalar.InverseLerp(moveEnd - movementDuration, moveEnd, Time.Now)
+                : 1f;
             barrierTransform.LocalRotation = Quaternion.SlerpClamped(
                 Quaternion.Euler(closeRotation), Quaternion.Euler(openRotation), state ? progress : 1f - progress);
         }
