@@ -40,6 +40,12 @@ public sealed class DrivingTests
         track.Host.RunFor(3);
         Assert.True(track.Drivetrain.rpm > 5000);
         Assert.True(track.Car.Velocity < 0.01f);
+
+        // Held in gear, the engine runs free: nothing may shift up or wind up a drive to hand the wheels at the start.
+        Assert.Equal((track.Drivetrain.first, 0f), (track.Drivetrain.gear, track.Drivetrain.clutchPosition));
+        track.Drivetrain.HandleGameStarted();
+        track.Host.RunFrames();
+        Assert.InRange(track.Wheels[2].angularVelocity, 0, 10);
     }
 
     [Fact]
