@@ -206,6 +206,8 @@ public sealed class DrivingTests
         track.Host.RunFor(1);
         Assert.Equal((true, 0.1f), (flat.rimScraping, flat.gripPressure));
         Assert.Equal(flat.radius - flat.sidewallHeight, flat.radiusLoaded);
+        var rim = flat.radius - flat.sidewallHeight;
+        Assert.InRange(flat.angularVelocity * rim / flat.wheelRoadVelo, 0.97f, 1.03f);
     }
 
     [Fact]
