@@ -30,6 +30,23 @@ public sealed class ShuntTests
         Assert.True(Manager.IsUndecided);
     }
 
+    [Fact]
+    public void A_drag_to_the_right_steers_right_in_reverse_too()
+    {
+        using var game = RunningGame.OnStreet();
+        game.HoldFor(0.5f);
+        game.Host.RunFor(3);
+        game.Click("SetReversedState");
+
+        var car = (Car)Driven;
+        var steering = 0f;
+        game.HoldUntil(() => (steering = car.Axles.frontAxle.leftWheel!.steering) > 0.5f || car.DrivingDirection < -2,
+            drag: 300);
+        Assert.Equal(car.Drivetrain.firstReverse, car.Drivetrain.gear);
+        Assert.True(steering > 0.5f);
+        Assert.False(PlayerInput.Instance.ReverseSteering);
+    }
+
     private static string[] Shown() => [.. Cues().Select(cue => cue.Name)];
 
     private static IEnumerable<SceneObject> Cues() => Stage.FindComponents<MeshRenderer>()

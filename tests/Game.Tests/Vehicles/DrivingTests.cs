@@ -40,6 +40,12 @@ public sealed class DrivingTests
         track.Host.RunFor(3);
         Assert.True(track.Drivetrain.rpm > 5000);
         Assert.True(track.Car.Velocity < 0.01f);
+
+        // Held in gear, the engine runs free: nothing may shift up or wind up a drive to hand the wheels at the start.
+        Assert.Equal((track.Drivetrain.first, 0f), (track.Drivetrain.gear, track.Drivetrain.clutchPosition));
+        track.Drivetrain.HandleGameStarted();
+        track.Host.RunFrames();
+        Assert.InRange(track.Wheels[2].angularVelocity, 0, 10);
     }
 
     [Fact]
@@ -200,6 +206,8 @@ public sealed class DrivingTests
         track.Host.RunFor(1);
         Assert.Equal((true, 0.1f), (flat.rimScraping, flat.gripPressure));
         Assert.Equal(flat.radius - flat.sidewallHeight, flat.radiusLoaded);
+        var rim = flat.radius - flat.sidewallHeight;
+        Assert.InRange(flat.angularVelocity * rim / flat.wheelRoadVelo, 0.97f, 1.03f);
     }
 
     [Fact]

@@ -165,7 +165,7 @@ internal sealed class Autopilot(Session session, Level level, Skill skill)
         if (!session.Hand.IsDown || controls.TouchPhase == Tollgrove.Steering.TouchPhase.Ended)
             session.Hand.Press(Anchor);
         var shake = skill.Shake * (0.6f * MathF.Sin(Time.Now * 2.3f) + 0.4f * MathF.Sin(Time.Now * 7.1f));
-        session.Hand.MoveTo(Anchor + Vector2.UnitX * (DragFor(reversing ? -steer : steer) + shake));
+        session.Hand.MoveTo(Anchor + Vector2.UnitX * (DragFor(steer) + shake));
     }
 
     private void ChangeDirection()

@@ -2,7 +2,6 @@ using Brisklane.Content.Windows.Style;
 using Brisklane.Engine.Canvas;
 using Maltrove.UI;
 using Ostrel.Controller;
-using Tollgrove.Steering;
 using Tollgrove.UI;
 
 namespace Brisklane.Content.Windows.Driving;
@@ -19,7 +18,6 @@ internal static class DrivingSurface
         screen.SceneObject.Add(new GivesWay { To = [bonusIntro] });
         WayPointer.Build(screen);
         Dashboard.Build(screen);
-        root.Add<SteersAsSeen>();
         return root.Add(new OneFingerController
         {
             pointerHandler = surface.Add(new PointerHandler { raycastGraphic = pane }),

@@ -278,6 +278,7 @@ public sealed class Drivetrain : CarEngine, IControllerFollower
     {
         var scale = powerMultiplier * externalMultiplier;
         var (flywheel, driveline) = (engineInertia * scale, drivetrainInertia * scale + rotationalInertia);
+        // Cut off from the wheels, the engine runs free: a drive wound up meanwhile would jerk them at the start.
         if (ratio != 0 && clutchPosition != 0 && !blockWheels)
         {
             clutchDragImpulse = clutch.GetDragImpulse(

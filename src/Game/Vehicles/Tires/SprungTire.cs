@@ -104,6 +104,7 @@ public abstract class SprungTire : Tire
 
     private void MakeRigid()
     {
+        // A flat tyre rolls on its rim, so the rim's radius also sets its spin, its torque and the next ray.
         radiusLoaded = tirePuncture ? radius - sidewallHeight : radius;
         springLength = roadDistance - radiusLoaded;
         deflectionVelocity = tireDeflection = tireForce = 0;
