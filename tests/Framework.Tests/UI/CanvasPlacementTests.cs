@@ -70,21 +70,24 @@ public sealed class CanvasPlacementTests
     }
 
     [Fact]
-    public void Unknown_canvas_keys_fall_back_to_the_main_canvas_and_a_duplicate_is_ignored()
+    public void Unknown_and_empty_canvas_keys_go_to_the_main_canvas_and_a_duplicate_is_ignored()
     {
         using var ui = new WindowHost("""
             "useCanvasHierarchy": true,
             "alternativeCanvases": [
                 { "name": "tall", "referenceResolutionWidth": 1080, "referenceResolutionHeight": 1920 },
-                { "name": "tall" }],
+                { "name": "tall" },
+                { "referenceResolutionWidth": 1080, "referenceResolutionHeight": 1920 }],
             """);
         Display.Resize(2340, 1080);
         var stray = Register(new HudWindow { key = "stray", alternativeCanvas = "nowhere" });
-        ui.Show(stray);
+        var plain = Register(new HudWindow { key = "plain" });
+        Assert.Equal("Canvas - main(inactive)", plain.Canvas!.Name);
+        ui.Show(stray, plain);
 
         Assert.Equal(["There is a duplicate Canvas under 'tall' name in the Config Node."], ui.Framework.Errors);
         Assert.Contains("The canvas nowhere can't be found. Make sure it is defined in config.", ui.Framework.Warnings);
-        Assert.StartsWith("Canvas main", stray.Canvas!.Name);
+        Assert.All([stray, plain], window => Assert.StartsWith("Canvas main", window.Canvas!.Name));
 
         Assert.True(CanvasUtility.CalculateSafeArea("tall", out _, out var horizontal, out var vertical));
         Assert.Equal((Vector2.Zero, true), (horizontal, vertical.X > 0));
