@@ -36,6 +36,22 @@ public sealed class MessageDialogTests : IDisposable
     }
 
     [Fact]
+    public void Buttons_beyond_the_texts_are_hidden_and_a_dialog_without_texts_keeps_the_buttons_as_they_are()
+    {
+        var dialog = RegisterDialog();
+        dialog.Show("title", "text", ["no", "yes"]);
+        ui.Settle();
+        Assert.Equal([true, true, false], ButtonsShown());
+
+        dialog.ButtonPressed(0);
+        dialog.Show("title", "text", []);
+        ui.Settle();
+        Assert.Equal([true, true, false], ButtonsShown());
+
+        bool[] ButtonsShown() => [.. dialog.buttons.Select(each => each.button.SceneObject.ActiveSelf)];
+    }
+
+    [Fact]
     public void The_back_key_answers_with_the_chosen_button_and_an_unknown_button_with_none()
     {
         var dialog = RegisterDialog();

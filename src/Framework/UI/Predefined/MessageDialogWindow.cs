@@ -54,7 +54,8 @@ public class MessageDialogWindow : ModalWindow, IMessageDialogWindow, IMessageDi
         backButtonIndex = content.buttonToPressWhenHiding;
         Fill(title, content.titleContent);
         Fill(message, content.textContent);
-        if (content.buttonsContent is { } captions)
+        // Without texts the buttons stay as they are, so that the dialog keeps a way to be answered.
+        if (content.buttonsContent is [_, ..] captions)
         {
             for (var i = 0; i < buttons.Length; i++)
             {
