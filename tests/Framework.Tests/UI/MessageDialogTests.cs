@@ -105,6 +105,22 @@ public sealed class MessageDialogTests : IDisposable
         Assert.Equal(newer, WindowUnderPointer);
     }
 
+    [Fact]
+    public void A_pooled_dialog_without_copies_refuses_presses_and_hides_through_the_diagnostics_switch()
+    {
+        var dialog = RegisterDialog(pooled: true);
+        Maltrove.Config.ConfigTools.ApplyPatch("""{"diagnostics":{"throwExceptions":false}}""", permanent: false);
+        dialog.ButtonPressed(0);
+        dialog.Hide();
+
+        const string Refusal =
+            "Methods of a window that uses pooling cannot be used when there are no active instances.";
+        Assert.Equal(["Exception has not been thrown! " + Refusal, "Exception has not been thrown! " + Refusal],
+            ui.Framework.Errors);
+        Maltrove.Config.ConfigTools.ApplyPatch("""{"diagnostics":{"throwExceptions":true}}""", permanent: false);
+        Assert.Equal(Refusal, Assert.Throws<ArgumentException>(() => dialog.ButtonPressed(0)).Message);
+    }
+
     private static MessageDialogWindow RegisterDialog(bool pooled = false)
     {
         var dialog = Build(new MessageDialogWindow { key = "dialog", useWindowPool = pooled });

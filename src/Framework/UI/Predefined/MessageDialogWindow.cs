@@ -24,9 +24,21 @@ public class MessageDialogWindow : ModalWindow, IMessageDialogWindow, IMessageDi
 
     public event Action<int>? ButtonWasPressed;
 
-    private MessageDialogWindow NewestInstance => GetLastWindowInstance<MessageDialogWindow>()
-        ?? throw new ArgumentException(
-            "Methods of a window that uses pooling cannot be used when there are no active instances.");
+    /// <summary>The copy in use that a pool origin passes a call to; without one the failure is reported.</summary>
+    private MessageDialogWindow? NewestInstance
+    {
+        get
+        {
+            var newest = GetLastWindowInstance<MessageDialogWindow>();
+            if (newest is null)
+            {
+                Exceptions.Throw(new ArgumentException(
+                    "Methods of a window that uses pooling cannot be used when there are no active instances."));
+            }
+
+            return newest;
+        }
+    }
 
     public string Show(string titleText, string messageText, string[] buttonsText) =>
         Show(titleText, messageText, buttonsText, null);
@@ -75,7 +87,7 @@ public class MessageDialogWindow : ModalWindow, IMessageDialogWindow, IMessageDi
     {
         if (IsPoolOrigin)
         {
-            NewestInstance.ButtonPressed(buttonIndex);
+            NewestInstance?.ButtonPressed(buttonIndex);
             return;
         }
 
@@ -89,7 +101,7 @@ public class MessageDialogWindow : ModalWindow, IMessageDialogWindow, IMessageDi
     {
         if (IsPoolOrigin)
         {
-            NewestInstance.Hide(args);
+            NewestInstance?.Hide(args);
             return;
         }
 
