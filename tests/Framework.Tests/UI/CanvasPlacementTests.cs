@@ -70,6 +70,21 @@ public sealed class CanvasPlacementTests
     }
 
     [Fact]
+    public void A_window_raised_in_its_run_is_drawn_above_the_rest_of_it()
+    {
+        using var ui = new WindowHost(""" "useCanvasHierarchy": true,""");
+        var a = Register(new FocusableWindow { key = "a" });
+        var b = Register(new FocusableWindow { key = "b" });
+        ui.Show(a, b);
+
+        a.OnPointerClick(new PointerEvent());
+        ui.Settle();
+
+        Assert.Equal(["b", "a"], DrawingOrder);
+        Assert.Equal("a", WindowUnderPointer);
+    }
+
+    [Fact]
     public void Unknown_and_empty_canvas_keys_go_to_the_main_canvas_and_a_duplicate_is_ignored()
     {
         using var ui = new WindowHost("""
