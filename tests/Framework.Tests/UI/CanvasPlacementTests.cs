@@ -70,6 +70,21 @@ public sealed class CanvasPlacementTests
     }
 
     [Fact]
+    public void A_window_shown_while_a_removed_one_is_still_on_screen_lands_above_the_windows_shown()
+    {
+        using var ui = new WindowHost();
+        var (x, y, z) = (Register(new HudWindow { key = "x" }), Register(new HudWindow { key = "y" }),
+            Register(new HudWindow { key = "z" }));
+        ui.Show(x, y);
+
+        // Its scene takes it down later; until then it keeps its place among the siblings.
+        Core.UI.UnregisterWindow(x);
+        ui.Show(z);
+
+        Assert.Equal(["y", "z"], DrawingOrder.Except(["x"]));
+    }
+
+    [Fact]
     public void A_window_raised_in_its_run_is_drawn_above_the_rest_of_it()
     {
         using var ui = new WindowHost(""" "useCanvasHierarchy": true,""");
