@@ -75,7 +75,17 @@ public sealed class MessageDialogTests : IDisposable
     public void A_dialog_opened_by_the_answer_to_another_stays_open_and_unanswered(bool pooled, bool byHiding)
     {
         var dialog = RegisterDialog(pooled);
-        dialog.Show("first", "text", ["ok"], _ => dialog.Show("second", "text", ["ok"], Answer("second")));
+        var first = new MessageDialogContent
+        {
+            titleContent = new LocalizedText("{0} of {1}", false, [new("1", false), new("2", false)]),
+            buttonsContent = [new("ok", false)],
+        };
+        var second = new MessageDialogContent
+        {
+            titleContent = new LocalizedText("second of {0}", false, [new("2", false)]),
+            buttonsContent = [new("ok", false)],
+        };
+        dialog.Show(first, _ => dialog.Show(second, Answer("second")));
         ui.Settle();
 
         if (byHiding)
@@ -85,7 +95,7 @@ public sealed class MessageDialogTests : IDisposable
         ui.Settle();
 
         var open = Core.UI.GetWindow<MessageDialogWindow>(Assert.Single(DrawingOrder))!;
-        Assert.Equal(("second", true), (open.title.Text, open.IsEnabled));
+        Assert.Equal(("second of 2", true), (open.title.Text, open.IsEnabled));
         Assert.Empty(answers);
         ui.AssertAtRest();
     }
