@@ -24,7 +24,7 @@ public sealed class DataService : AsyncCoreService, IDataService, Data
     private readonly DataEraser eraser;
     private readonly ProfileStorage profileStorage;
     private readonly ConflictCollector conflicts;
-    private SmartProperty<string>? currentProfileIdentifierProperty;
+    private SmartProperty<string?>? currentProfileIdentifierProperty;
     private DataConfigNode dataConfigNode = new();
 
     public DataService()
@@ -78,7 +78,8 @@ public sealed class DataService : AsyncCoreService, IDataService, Data
         {
             // Clearing the internal container takes the property out of the registry, so it is fetched anew.
             currentProfileIdentifierProperty = FetchProfileIdentifier();
-            currentProfileIdentifierProperty?.Value = value ?? Profiles.FirstProfileUniqueId;
+            // Kept absent when it is: only then does it lead back to a profile configured without an identifier.
+            currentProfileIdentifierProperty?.Value = value;
             SaveProperty(CurrentProfileIdentifierPropertyKey);
         }
     }
@@ -275,8 +276,8 @@ public sealed class DataService : AsyncCoreService, IDataService, Data
 
     private static void RestartCore(Action<bool>? callback) => Core.Deinitialize(() => Core.Initialize(callback));
 
-    private SmartProperty<string>? FetchProfileIdentifier() =>
-        GetProperty(CurrentProfileIdentifierPropertyKey, Profiles.FirstProfileUniqueId, InternalContainerKey);
+    private SmartProperty<string?>? FetchProfileIdentifier() =>
+        GetProperty<string?>(CurrentProfileIdentifierPropertyKey, Profiles.FirstProfileUniqueId, InternalContainerKey);
 
     private void SetUpContainer(DataContainerConfiguration configuration, string? profileIdentifier)
     {

@@ -69,6 +69,27 @@ public sealed class ConflictTests : DataFixture
     }
 
     [Fact]
+    public void Reading_a_missing_value_of_a_copy_leaves_nothing_that_a_later_save_would_store()
+    {
+        RemoteProvider.Reset();
+        StorePerKey(true);
+        Launch();
+        (Int("coins").Value, Int("gems").Value) = (1, 1);
+        Service.SaveAllImmediately();
+        Service.DataConflict += conflict =>
+        {
+            Assert.Equal(0, conflict.GetCurrentReadOnlyDataContainer("Local")!.GetPropertyValue<int>("missing"));
+            conflict.UseCurrentData();
+        };
+        RemoteProvider.Of("Local").FindConflict([]);
+        RemoteProvider.Of("Local").EndCheck();
+        Assert.True(Await(done => Service.DeleteProperty("gems", done)));
+
+        Launch();
+        Assert.Equal((true, 1), (Service.IsDataFormatCorrect("Local"), Int("coins").Value));
+    }
+
+    [Fact]
     public void A_change_from_outside_reaches_the_cells_in_use_unless_it_is_damaged()
     {
         var coins = Int("coins");

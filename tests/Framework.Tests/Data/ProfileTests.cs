@@ -43,6 +43,22 @@ public sealed class ProfileTests : DataFixture
     }
 
     [Fact]
+    public void A_profile_configured_without_an_identifier_becomes_current_and_stays_so()
+    {
+        Config.profiles = [new() { key = "Bo", uniqueIdentifier = "7" }, new() { key = "Guest" }];
+        Launch();
+        Service.SwitchProfile("Guest");
+        var service = Service;
+        Assert.Equal("Guest", Service.CurrentProfileKey);
+
+        Service.SwitchProfile("Guest");
+        Assert.Same(service, Service);
+        Assert.Equal(["Profile already set to 'Guest'"], Running.Warnings);
+        Launch();
+        Assert.Equal("Guest", Service.CurrentProfileKey);
+    }
+
+    [Fact]
     public void Clearing_a_profile_touches_neither_other_profiles_nor_shared_data()
     {
         Launch();

@@ -70,21 +70,54 @@ public sealed class CanvasPlacementTests
     }
 
     [Fact]
-    public void Unknown_canvas_keys_fall_back_to_the_main_canvas_and_a_duplicate_is_ignored()
+    public void A_window_shown_while_a_removed_one_is_still_on_screen_lands_above_the_windows_shown()
+    {
+        using var ui = new WindowHost();
+        var (x, y, z) = (Register(new HudWindow { key = "x" }), Register(new HudWindow { key = "y" }),
+            Register(new HudWindow { key = "z" }));
+        ui.Show(x, y);
+
+        // Its scene takes it down later; until then it keeps its place among the siblings.
+        Core.UI.UnregisterWindow(x);
+        ui.Show(z);
+
+        Assert.Equal(["y", "z"], DrawingOrder.Except(["x"]));
+    }
+
+    [Fact]
+    public void A_window_raised_in_its_run_is_drawn_above_the_rest_of_it()
+    {
+        using var ui = new WindowHost(""" "useCanvasHierarchy": true,""");
+        var a = Register(new FocusableWindow { key = "a" });
+        var b = Register(new FocusableWindow { key = "b" });
+        ui.Show(a, b);
+
+        a.OnPointerClick(new PointerEvent());
+        ui.Settle();
+
+        Assert.Equal(["b", "a"], DrawingOrder);
+        Assert.Equal("a", WindowUnderPointer);
+    }
+
+    [Fact]
+    public void Unknown_and_empty_canvas_keys_go_to_the_main_canvas_and_a_duplicate_is_ignored()
     {
         using var ui = new WindowHost("""
             "useCanvasHierarchy": true,
             "alternativeCanvases": [
                 { "name": "tall", "referenceResolutionWidth": 1080, "referenceResolutionHeight": 1920 },
-                { "name": "tall" }],
+                { "name": "tall" },
+                { "referenceResolutionWidth": 1080, "referenceResolutionHeight": 1920 }],
             """);
         Display.Resize(2340, 1080);
         var stray = Register(new HudWindow { key = "stray", alternativeCanvas = "nowhere" });
-        ui.Show(stray);
+        var plain = Register(new HudWindow { key = "plain" });
+        Assert.Equal("Canvas - main(inactive)", plain.Canvas!.Name);
+        ui.Show(stray, plain);
 
         Assert.Equal(["There is a duplicate Canvas under 'tall' name in the Config Node."], ui.Framework.Errors);
         Assert.Contains("The canvas nowhere can't be found. Make sure it is defined in config.", ui.Framework.Warnings);
-        Assert.StartsWith("Canvas main", stray.Canvas!.Name);
+        Assert.All([stray, plain], window => Assert.StartsWith("Canvas main", window.Canvas!.Name));
 
         Assert.True(CanvasUtility.CalculateSafeArea("tall", out _, out var horizontal, out var vertical));
         Assert.Equal((Vector2.Zero, true), (horizontal, vertical.X > 0));

@@ -36,6 +36,22 @@ public sealed class MessageDialogTests : IDisposable
     }
 
     [Fact]
+    public void Buttons_beyond_the_texts_are_hidden_and_a_dialog_without_texts_keeps_the_buttons_as_they_are()
+    {
+        var dialog = RegisterDialog();
+        dialog.Show("title", "text", ["no", "yes"]);
+        ui.Settle();
+        Assert.Equal([true, true, false], ButtonsShown());
+
+        dialog.ButtonPressed(0);
+        dialog.Show("title", "text", []);
+        ui.Settle();
+        Assert.Equal([true, true, false], ButtonsShown());
+
+        bool[] ButtonsShown() => [.. dialog.buttons.Select(each => each.button.SceneObject.ActiveSelf)];
+    }
+
+    [Fact]
     public void The_back_key_answers_with_the_chosen_button_and_an_unknown_button_with_none()
     {
         var dialog = RegisterDialog();
@@ -59,7 +75,17 @@ public sealed class MessageDialogTests : IDisposable
     public void A_dialog_opened_by_the_answer_to_another_stays_open_and_unanswered(bool pooled, bool byHiding)
     {
         var dialog = RegisterDialog(pooled);
-        dialog.Show("first", "text", ["ok"], _ => dialog.Show("second", "text", ["ok"], Answer("second")));
+        var first = new MessageDialogContent
+        {
+            titleContent = new LocalizedText("{0} of {1}", false, [new("1", false), new("2", false)]),
+            buttonsContent = [new("ok", false)],
+        };
+        var second = new MessageDialogContent
+        {
+            titleContent = new LocalizedText("second of {0}", false, [new("2", false)]),
+            buttonsContent = [new("ok", false)],
+        };
+        dialog.Show(first, _ => dialog.Show(second, Answer("second")));
         ui.Settle();
 
         if (byHiding)
@@ -69,7 +95,7 @@ public sealed class MessageDialogTests : IDisposable
         ui.Settle();
 
         var open = Core.UI.GetWindow<MessageDialogWindow>(Assert.Single(DrawingOrder))!;
-        Assert.Equal(("second", true), (open.title.Text, open.IsEnabled));
+        Assert.Equal(("second of 2", true), (open.title.Text, open.IsEnabled));
         Assert.Empty(answers);
         ui.AssertAtRest();
     }
@@ -87,6 +113,22 @@ public sealed class MessageDialogTests : IDisposable
 
         Assert.Equal(["older 0"], answers);
         Assert.Equal(newer, WindowUnderPointer);
+    }
+
+    [Fact]
+    public void A_pooled_dialog_without_copies_refuses_presses_and_hides_through_the_diagnostics_switch()
+    {
+        var dialog = RegisterDialog(pooled: true);
+        Maltrove.Config.ConfigTools.ApplyPatch("""{"diagnostics":{"throwExceptions":false}}""", permanent: false);
+        dialog.ButtonPressed(0);
+        dialog.Hide();
+
+        const string Refusal =
+            "Methods of a window that uses pooling cannot be used when there are no active instances.";
+        Assert.Equal(["Exception has not been thrown! " + Refusal, "Exception has not been thrown! " + Refusal],
+            ui.Framework.Errors);
+        Maltrove.Config.ConfigTools.ApplyPatch("""{"diagnostics":{"throwExceptions":true}}""", permanent: false);
+        Assert.Equal(Refusal, Assert.Throws<ArgumentException>(() => dialog.ButtonPressed(0)).Message);
     }
 
     private static MessageDialogWindow RegisterDialog(bool pooled = false)

@@ -22,6 +22,7 @@ internal sealed class WindowHost : IDisposable
             .With(typeof(IUIService), typeof(ILocalizationService))
             .Configure("UI", $"{{ {settings} {NoTemplates} }}")
             .Configure("localization", """{ "forceDefaultLanguage": true }""")
+            .Configure("diagnostics", """{ "throwExceptions": true }""") // for a test to patch
             .Start();
         Framework.RunFrames();
     }

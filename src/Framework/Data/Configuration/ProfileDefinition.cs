@@ -4,9 +4,11 @@ namespace Maltrove.Data.Configuration;
 public sealed class ProfileDefinition : IProfile
 {
     public string key = null!;
-    public string uniqueIdentifier = null!;
+
+    /// <summary>Absent when the configuration leaves it out; such a profile is found by an absent one alone.</summary>
+    public string? uniqueIdentifier;
 
     public string Key => key;
 
-    public string UniqueIdentifier => uniqueIdentifier;
+    public string? UniqueIdentifier => uniqueIdentifier;
 }

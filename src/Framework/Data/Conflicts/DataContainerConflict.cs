@@ -36,8 +36,12 @@ public sealed class DataContainerConflict(
 
     private ConflictingDataContainers? CopiesOf(string? profileKey)
     {
+        // A profile without an identifier stores its keys unprefixed, as the first profile does.
         if (profiles.GetProfile(profileKey) is { } profile)
-            return ConflictingDataContainers.GetValueOrDefault(profile.UniqueIdentifier);
+        {
+            return ConflictingDataContainers.GetValueOrDefault(
+                profile.UniqueIdentifier ?? Profiles.FirstProfileUniqueId);
+        }
 
         Log.Error($"Profile with id '{profileKey}' not found. Unable to get container.");
         return null;

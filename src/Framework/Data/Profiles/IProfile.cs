@@ -7,5 +7,5 @@ public interface IProfile
     string Key { get; }
 
     /// <summary>What stands in front of the profile's stored keys.</summary>
-    string UniqueIdentifier { get; }
+    string? UniqueIdentifier { get; }
 }

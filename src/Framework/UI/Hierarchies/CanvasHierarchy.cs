@@ -80,15 +80,15 @@ public sealed class CanvasHierarchy : Hierarchy
 
     private string CanvasKeyOf(Window window)
     {
+        // A window that names no canvas is the main canvas's, even when an alternative canvas was left unnamed.
+        if (string.IsNullOrEmpty(window.alternativeCanvas))
+            return MainCanvasKey;
+
         if (disabledCanvases.ContainsKey(window.alternativeCanvas))
             return window.alternativeCanvas;
 
-        if (window.alternativeCanvas != "")
-        {
-            Log.WarningFormat(
-                "The canvas {0} can't be found. Make sure it is defined in config.", window.alternativeCanvas);
-        }
-
+        Log.WarningFormat(
+            "The canvas {0} can't be found. Make sure it is defined in config.", window.alternativeCanvas);
         return MainCanvasKey;
     }
 

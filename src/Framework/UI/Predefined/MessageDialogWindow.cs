@@ -24,9 +24,21 @@ public class MessageDialogWindow : ModalWindow, IMessageDialogWindow, IMessageDi
 
     public event Action<int>? ButtonWasPressed;
 
-    private MessageDialogWindow NewestInstance => GetLastWindowInstance<MessageDialogWindow>()
-        ?? throw new ArgumentException(
-            "Methods of a window that uses pooling cannot be used when there are no active instances.");
+    /// <summary>The copy in use that a pool origin passes a call to; without one the failure is reported.</summary>
+    private MessageDialogWindow? NewestInstance
+    {
+        get
+        {
+            var newest = GetLastWindowInstance<MessageDialogWindow>();
+            if (newest is null)
+            {
+                Exceptions.Throw(new ArgumentException(
+                    "Methods of a window that uses pooling cannot be used when there are no active instances."));
+            }
+
+            return newest;
+        }
+    }
 
     public string Show(string titleText, string messageText, string[] buttonsText) =>
         Show(titleText, messageText, buttonsText, null);
@@ -54,7 +66,8 @@ public class MessageDialogWindow : ModalWindow, IMessageDialogWindow, IMessageDi
         backButtonIndex = content.buttonToPressWhenHiding;
         Fill(title, content.titleContent);
         Fill(message, content.textContent);
-        if (content.buttonsContent is { } captions)
+        // Without texts the buttons stay as they are, so that the dialog keeps a way to be answered.
+        if (content.buttonsContent is [_, ..] captions)
         {
             for (var i = 0; i < buttons.Length; i++)
             {
@@ -74,7 +87,7 @@ public class MessageDialogWindow : ModalWindow, IMessageDialogWindow, IMessageDi
     {
         if (IsPoolOrigin)
         {
-            NewestInstance.ButtonPressed(buttonIndex);
+            NewestInstance?.ButtonPressed(buttonIndex);
             return;
         }
 
@@ -88,7 +101,7 @@ public class MessageDialogWindow : ModalWindow, IMessageDialogWindow, IMessageDi
     {
         if (IsPoolOrigin)
         {
-            NewestInstance.Hide(args);
+            NewestInstance?.Hide(args);
             return;
         }
 
