@@ -108,6 +108,16 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void The_former_names_of_the_window_and_language_services_still_mean_them()
+    {
+        using var core = new CoreHost().With(FrameworkServices.All).With(typeof(Nostalgic)).Start();
+
+        var started = core.Infos.Where(line => line.StartsWith("Will initialize service", StringComparison.Ordinal))
+            .Select(line => line.Split(' ')[^1]).ToList();
+        Assert.True(started.IndexOf(nameof(Nostalgic)) > started.IndexOf("IUIService"));
+    }
+
+    [Fact]
     public void A_plug_ins_service_supplies_a_patch_and_hears_of_a_changed_configuration()
     {
         using var core = new CoreHost().With<IPluginsService, Plugins>().Start();
@@ -224,6 +234,15 @@ public sealed class StartupTests
 
     [InitializeAfterServices(typeof(Narcissus))]
     public sealed class Narcissus : Recording;
+
+    [RequiredServices(
+        "Maltrove.UI.IUIModule",
+        "Maltrove.UI.UIModule",
+        "Maltrove.Localization.ILocaleService",
+        "Maltrove.Localization.ILocaleModule",
+        "Maltrove.Localization.Locale",
+        "Maltrove.Localization.LocaleService")]
+    public sealed class Nostalgic : Recording;
 
     [RequiredModules("Maltrove.Engine.IFrameHostModule")]
     public sealed class OldFashioned : Recording;
