@@ -29,6 +29,21 @@ public sealed class LoggerTests : IDisposable
         Assert.Equal(["0.5 of it", "back"], core.Host.Log.Select(entry => entry.Message));
     }
 
+    [Fact]
+    public void An_absent_argument_array_is_an_argument_error()
+    {
+        object?[]? none = null;
+        Action[] calls =
+        [
+            () => Log.InfoFormat("{0}", none),
+            () => Log.WarningFormat(5, "{0}", none),
+            () => Log.ErrorFormat((SceneObject?)null, "{0}", none),
+            () => logger.LogFormat(new MessageArgs("{0}", none), 0, Severity.Info),
+        ];
+
+        Assert.All(calls, call => Assert.Equal("args", Assert.Throws<ArgumentNullException>(call).ParamName));
+    }
+
     [Theory]
     [InlineData("Other", 0, false)]
     [InlineData("Brisklane.Framework", 4, false)]
