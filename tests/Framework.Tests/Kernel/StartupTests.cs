@@ -85,6 +85,22 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_retry_from_the_callback_of_a_failed_start_is_answered_in_its_turn()
+    {
+        using var core = new CoreHost().With(typeof(Faltering))
+            .Configure("servicesFacade", """{"initializeCoreAutomatically":false}""").Launch();
+
+        Core.Initialize(first =>
+        {
+            Calls.Add($"first {first}");
+            Core.Initialize(second => Calls.Add($"second {second}"));
+        });
+        core.RunFrames(4);
+
+        Assert.Equal(["first False", "second False"], Calls);
+    }
+
+    [Fact]
     public void A_dependency_cycle_is_an_error()
     {
         using var core = new CoreHost().With(typeof(Narcissus));
@@ -268,6 +284,15 @@ public sealed class StartupTests
     public sealed class Broken : AsyncCoreService, ICoreService
     {
         protected override void Initialize(Action<bool> callback) => callback(false);
+
+        protected override void Deinitialize(Action callback) => callback();
+    }
+
+    [ServiceInitializationConfiguration(FailCoreInitializationOnServiceInitializationFail = true)]
+    public sealed class Faltering : AsyncCoreService, ICoreService
+    {
+        protected override void Initialize(Action<bool> callback) =>
+            Core.FrameHost.InvokeAfter(() => callback(false), 0);
 
         protected override void Deinitialize(Action callback) => callback();
     }
