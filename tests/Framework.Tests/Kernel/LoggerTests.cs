@@ -29,6 +29,21 @@ public sealed class LoggerTests : IDisposable
         Assert.Equal(["0.5 of it", "back"], core.Host.Log.Select(entry => entry.Message));
     }
 
+    [Fact]
+    public void An_absent_argument_array_is_an_argument_error()
+    {
+        object?[]? none = null;
+        Action[] calls =
+        [
+            () => Log.InfoFormat("{0}", none),
+            () => Log.WarningFormat(5, "{0}", none),
+            () => Log.ErrorFormat((SceneObject?)null, "{0}", none),
+            () => logger.LogFormat(new MessageArgs("{0}", none), 0, Severity.Info),
+        ];
+
+        Assert.All(calls, call => Assert.Equal("args", Assert.Throws<ArgumentNullException>(call).ParamName));
+    }
+
     [Theory]
     [InlineData("Other", 0, false)]
     [InlineData("Brisklane.Framework", 4, false)]
@@ -81,6 +96,14 @@ public sealed class LoggerTests : IDisposable
         Assert.Equal([Severity.Warning | Severity.Error, Severity.Error], filters);
     }
 
+    [Fact]
+    public void A_loader_that_gives_a_configuration_is_asked_once_more_and_its_second_answer_is_used()
+    {
+        Assert.Equal(2, Repeating.Given.Count);
+        Assert.True(Log.CanDisplayLog(Repeating.Given[0], Severity.Error), "the first answer is not in use");
+        Assert.False(Log.CanDisplayLog(Repeating.Given[1], Severity.Error), "the second answer is in use");
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static void Warn(ILoggerOutputConfig config, uint priority)
     {
@@ -88,6 +111,39 @@ public sealed class LoggerTests : IDisposable
         Log.AddConfig(config);
         Log.WarningFormat(priority, "careful");
         Log.RemoveConfig(config);
+    }
+
+    // The process's logger finds and asks this loader as it finds any other. What it gives lets nothing through and
+    // keeps the built-in output, so that no other test sees it.
+    public sealed class Repeating : ILoggerOutputConfigLoader
+    {
+        public event Action<ILoggerOutputConfig?, ILoggerOutputConfig?>? LoggerOutputConfigChangedFrom
+        {
+            add { }
+            remove { }
+        }
+
+        public static List<ILoggerOutputConfig> Given { get; } = [];
+
+        public bool AutogenerateCategories => false;
+
+        public ILoggerOutputConfig Load()
+        {
+            var config = new Silent();
+            Given.Add(config);
+            return config;
+        }
+    }
+
+    public sealed class Silent : ILoggerOutputConfig
+    {
+        public IEnumerable<CategoryConfig>? Categories => null;
+
+        public Severity TypeFilter => Severity.None;
+
+        public Type OutputProviderType => typeof(EngineOutput);
+
+        public bool DisableBuiltInOutput => false;
     }
 
     public sealed class BrokenOutput : ILoggerOutput

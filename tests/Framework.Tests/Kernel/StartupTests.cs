@@ -85,6 +85,22 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_retry_from_the_callback_of_a_failed_start_is_answered_in_its_turn()
+    {
+        using var core = new CoreHost().With(typeof(Faltering))
+            .Configure("servicesFacade", """{"initializeCoreAutomatically":false}""").Launch();
+
+        Core.Initialize(first =>
+        {
+            Calls.Add($"first {first}");
+            Core.Initialize(second => Calls.Add($"second {second}"));
+        });
+        core.RunFrames(4);
+
+        Assert.Equal(["first False", "second False"], Calls);
+    }
+
+    [Fact]
     public void A_dependency_cycle_is_an_error()
     {
         using var core = new CoreHost().With(typeof(Narcissus));
@@ -105,6 +121,16 @@ public sealed class StartupTests
             .Configure("servicesFacade", $$$"""{"servicesConfig":{"frameHostServiceType":"{{{name}}}"}}""").Launch();
 
         Assert.Equal((starts, starts), (Core.IsInitialized, Core.FrameHost is FrameHostService));
+    }
+
+    [Fact]
+    public void The_former_names_of_the_window_and_language_services_still_mean_them()
+    {
+        using var core = new CoreHost().With(FrameworkServices.All).With(typeof(Nostalgic)).Start();
+
+        var started = core.Infos.Where(line => line.StartsWith("Will initialize service", StringComparison.Ordinal))
+            .Select(line => line.Split(' ')[^1]).ToList();
+        Assert.True(started.IndexOf(nameof(Nostalgic)) > started.IndexOf("IUIService"));
     }
 
     [Fact]
@@ -225,6 +251,15 @@ public sealed class StartupTests
     [InitializeAfterServices(typeof(Narcissus))]
     public sealed class Narcissus : Recording;
 
+    [RequiredServices(
+        "Maltrove.UI.IUIModule",
+        "Maltrove.UI.UIModule",
+        "Maltrove.Localization.ILocaleService",
+        "Maltrove.Localization.ILocaleModule",
+        "Maltrove.Localization.Locale",
+        "Maltrove.Localization.LocaleService")]
+    public sealed class Nostalgic : Recording;
+
     [RequiredModules("Maltrove.Engine.IFrameHostModule")]
     public sealed class OldFashioned : Recording;
 
@@ -249,6 +284,15 @@ public sealed class StartupTests
     public sealed class Broken : AsyncCoreService, ICoreService
     {
         protected override void Initialize(Action<bool> callback) => callback(false);
+
+        protected override void Deinitialize(Action callback) => callback();
+    }
+
+    [ServiceInitializationConfiguration(FailCoreInitializationOnServiceInitializationFail = true)]
+    public sealed class Faltering : AsyncCoreService, ICoreService
+    {
+        protected override void Initialize(Action<bool> callback) =>
+            Core.FrameHost.InvokeAfter(() => callback(false), 0);
 
         protected override void Deinitialize(Action callback) => callback();
     }

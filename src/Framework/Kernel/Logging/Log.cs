@@ -66,6 +66,17 @@ public static class Log
         uint priority, SceneObject? context, string format, params ReadOnlySpan<object?> args) =>
         Logger.LogFormat(new MessageArgs(format, args), priority, Severity.Info, context);
 
+    public static void InfoFormat(string format, object?[]? args) => InfoFormat(0, null, format, args);
+
+    public static void InfoFormat(uint priority, string format, object?[]? args) =>
+        InfoFormat(priority, null, format, args);
+
+    public static void InfoFormat(SceneObject? context, string format, object?[]? args) =>
+        InfoFormat(0, context, format, args);
+
+    public static void InfoFormat(uint priority, SceneObject? context, string format, object?[]? args) =>
+        Logger.LogFormat(new MessageArgs(format, args), priority, Severity.Info, context);
+
     public static void Warning(object? message, uint priority = 0, SceneObject? context = null) =>
         Logger.Log(message, priority, Severity.Warning, context);
 
@@ -90,6 +101,17 @@ public static class Log
         uint priority, SceneObject? context, string format, params ReadOnlySpan<object?> args) =>
         Logger.LogFormat(new MessageArgs(format, args), priority, Severity.Warning, context);
 
+    public static void WarningFormat(string format, object?[]? args) => WarningFormat(0, null, format, args);
+
+    public static void WarningFormat(uint priority, string format, object?[]? args) =>
+        WarningFormat(priority, null, format, args);
+
+    public static void WarningFormat(SceneObject? context, string format, object?[]? args) =>
+        WarningFormat(0, context, format, args);
+
+    public static void WarningFormat(uint priority, SceneObject? context, string format, object?[]? args) =>
+        Logger.LogFormat(new MessageArgs(format, args), priority, Severity.Warning, context);
+
     public static void Error(object? message, uint priority = 0, SceneObject? context = null) =>
         Logger.Log(message, priority, Severity.Error, context);
 
@@ -111,5 +133,16 @@ public static class Log
 
     public static void ErrorFormat(
         uint priority, SceneObject? context, string format, params ReadOnlySpan<object?> args) =>
+        Logger.LogFormat(new MessageArgs(format, args), priority, Severity.Error, context);
+
+    public static void ErrorFormat(string format, object?[]? args) => ErrorFormat(0, null, format, args);
+
+    public static void ErrorFormat(uint priority, string format, object?[]? args) =>
+        ErrorFormat(priority, null, format, args);
+
+    public static void ErrorFormat(SceneObject? context, string format, object?[]? args) =>
+        ErrorFormat(0, context, format, args);
+
+    public static void ErrorFormat(uint priority, SceneObject? context, string format, object?[]? args) =>
         Logger.LogFormat(new MessageArgs(format, args), priority, Severity.Error, context);
 }

@@ -19,10 +19,13 @@ internal sealed class LoggerOutputInitializer(Logger logger)
         foreach (var loader in loaders)
         {
             loader.LoggerOutputConfigChangedFrom += OnConfigChanged;
-            if (loader.Load() is not { } config)
+            if (loader.Load() is null)
                 continue;
 
-            logger.AddConfig(config);
+            // The first load may have had to build the configuration tree: what counts is the answer once it stands.
+            if (loader.Load() is { } config)
+                logger.AddConfig(config);
+
             logger.AutogenerateCategories |= loader.AutogenerateCategories;
         }
     }

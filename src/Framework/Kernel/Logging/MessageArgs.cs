@@ -30,12 +30,21 @@ public readonly struct MessageArgs
         arg3 = args.Length > 2 ? args[2] : null;
     }
 
+    /// <summary>A format whose arguments come as one array, which is an error to leave out.</summary>
+    public MessageArgs(string format, object?[]? parameters)
+    {
+        this.format = format;
+        argsCount = UsesParameters;
+        this.parameters = parameters;
+    }
+
     public string GetMessage() => argsCount switch
     {
         1 => string.Format(CultureInfo.InvariantCulture, format, arg1),
         2 => string.Format(CultureInfo.InvariantCulture, format, arg1, arg2),
         3 => string.Format(CultureInfo.InvariantCulture, format, arg1, arg2, arg3),
-        UsesParameters => string.Format(CultureInfo.InvariantCulture, format, parameters!),
+        UsesParameters => string.Format(
+            CultureInfo.InvariantCulture, format, parameters ?? throw new ArgumentNullException("args")),
         _ => format,
     };
 }

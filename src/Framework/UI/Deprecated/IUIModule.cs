@@ -2,4 +2,4 @@ namespace Maltrove.UI;
 
 /// <summary>The former name of <see cref="IUIService"/>.</summary>
 [Obsolete("Use IUIService.")]
-public interface IUIModule;
+public interface IUIModule : IUIService;

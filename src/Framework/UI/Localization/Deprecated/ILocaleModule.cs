@@ -2,4 +2,4 @@ namespace Maltrove.Localization;
 
 /// <summary>The former name of <see cref="ILocalizationService"/>.</summary>
 [Obsolete("Use ILocalizationService.")]
-public interface ILocaleModule;
+public interface ILocaleModule : ILocalizationService;
