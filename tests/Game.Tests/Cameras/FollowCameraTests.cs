@@ -76,6 +76,21 @@ public sealed class FollowCameraTests : IDisposable
     }
 
     [Fact]
+    public void In_a_pause_it_eases_over_the_real_time_since_it_last_moved()
+    {
+        camera.SetInPlaceImmediately();
+        Time.Scale = 0f;
+        (camera.Enabled, camera.yawAngle) = (false, 90f);
+        host.RunFor(1);
+
+        camera.Enabled = true;
+        host.RunFrames();
+
+        // A second at a dampening of 4 brings it within 2 % of its turn, where one frame would have begun it.
+        Assert.InRange(camera.Transform.EulerAngles.Y, 87f, 89f);
+    }
+
+    [Fact]
     public void A_look_that_the_other_stopped_can_start_again()
     {
         var finished = 0;

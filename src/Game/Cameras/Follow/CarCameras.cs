@@ -29,6 +29,9 @@ public sealed class CarCameras : Component
     private Vector3 targetPosition;
     private Vector3 lastTargetPosition;
     private float currentDistance;
+
+    // Real time at the last late frame, so that a pause eases by what has passed since the camera last moved.
+    private float previosTime;
     private bool ignoreProcessingOnPause;
     private (float Pitch, float Distance, float RotationDampening, float PositionDampening)? pushed;
     private Routine? lookingAt;
@@ -115,12 +118,15 @@ public sealed class CarCameras : Component
 
     protected override void OnLateFrame()
     {
+        var now = Time.RealNow;
+        var sinceLast = now - previosTime;
+        previosTime = now;
         if (!target.Exists())
             return;
 
         var focus = FocusOf(target);
         var inGameTime = !Scalar.Approximately(Time.Scale, 0f) || ignoreProcessingOnPause;
-        var deltaTime = inGameTime ? Time.Delta : Time.UnscaledDelta;
+        var deltaTime = inGameTime ? Time.Delta : sinceLast;
         if (inGameTime)
             targetPosition = SmoothApproach(targetPosition, lastTargetPosition, focus, targetPositionDampening);
         else if (targetOffset_2 == Vector3.Zero)
