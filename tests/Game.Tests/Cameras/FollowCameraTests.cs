@@ -90,6 +90,27 @@ public sealed class FollowCameraTests : IDisposable
         Assert.InRange(camera.Transform.EulerAngles.Y, 87f, 89f);
     }
 
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.1)]
+    public void A_look_that_has_ended_lets_its_listener_start_the_next_and_tracks_that_one(double firstSeconds)
+    {
+        var finished = 0;
+        camera.LookAtAnimationFinished += () =>
+        {
+            if (++finished == 1)
+                camera.StartLookAtAnimation(Vector3.Right * 50f, 1f);
+        };
+        camera.StartLookAtAnimation(Vector3.Left * 50f, (float)firstSeconds);
+        host.RunFor(firstSeconds + 0.04);
+
+        camera.StartLookAtAnimation(new Vector3(-50f, 0f, 50f), 1f);
+        host.RunFor(1.1);
+
+        Assert.Equal(2, finished);
+        Assert.True(camera.camera!.Transform.Forward.X > 0.9f, $"It looks along {camera.camera.Transform.Forward}.");
+    }
+
     [Fact]
     public void A_look_that_the_other_stopped_can_start_again()
     {

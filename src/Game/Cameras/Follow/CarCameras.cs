@@ -97,7 +97,7 @@ public sealed class CarCameras : Component
     {
         lookingFrom?.Stop();
         if (lookingAt is not { IsRunning: true } && camera.Exists())
-            lookingAt = StartRoutine(LookAt(camera.Transform, crashPosition, animationDuration));
+            Track(ref lookingAt, StartRoutine(LookAt(camera.Transform, crashPosition, animationDuration)));
     }
 
     /// <summary>Turns the camera back in line with its rig.</summary>
@@ -105,7 +105,7 @@ public sealed class CarCameras : Component
     {
         lookingAt?.Stop();
         if (lookingFrom is not { IsRunning: true } && camera.Exists())
-            lookingFrom = StartRoutine(LookFrom(camera.Transform));
+            Track(ref lookingFrom, StartRoutine(LookFrom(camera.Transform)));
     }
 
     public void OnCrashAnimationFinished() => LookAtAnimationFinished?.Invoke();
@@ -153,6 +153,13 @@ public sealed class CarCameras : Component
         return target - lag + (past - pastTarget + lag) * MathF.Exp(-t);
     }
 
+    // A look that ended in its first frame may have had its listener start the next, which is the one to track.
+    private static void Track(ref Routine? mark, Routine look)
+    {
+        if (look.IsRunning)
+            mark = look;
+    }
+
     private static float ClampAngle(float angle, float min, float max) =>
         Scalar.Clamp(MathF.Abs(angle) > 360f ? angle - 360f * Scalar.Sign(angle) : angle, min, max);
 
@@ -179,6 +186,8 @@ public sealed class CarCameras : Component
             yield return Wait.NextFrame;
         }
 
+        // Not running any more, so that a listener may start the next look.
+        lookingAt = null;
         OnCrashAnimationFinished();
     }
 
@@ -192,6 +201,7 @@ public sealed class CarCameras : Component
         }
 
         lens.LocalRotation = Quaternion.Identity;
+        lookingFrom = null;
         OnCrashAnimationFinished();
     }
 }
