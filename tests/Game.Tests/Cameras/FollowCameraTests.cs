@@ -1,3 +1,4 @@
+using Brisklane.Engine.Graphics;
 using Brisklane.Engine.Headless;
 using Brisklane.Game.Tests.Flow;
 
@@ -125,5 +126,22 @@ public sealed class FollowCameraTests : IDisposable
         camera.StartLookFromAnimation();
         host.RunFor(0.6);
         Assert.Equal((2, Quaternion.Identity), (finished, camera.camera.Transform.LocalRotation));
+    }
+
+    [Fact]
+    public void See_through_and_back_gives_each_material_its_own_main_colour_again()
+    {
+        var paint = new Material { Color = Color.Red };
+        paint.SetColor("_Tint", Color.Green);
+        var body = new SceneObject("Body");
+        body.AddChild("Panel").Add(new MeshRenderer { Materials = [paint, paint] });
+        var glass = camera.SceneObject.Add(new ObjectTransparencyController { colorPropertyName = "_Tint" });
+        glass.Init([body]);
+
+        glass.SetTransparency(true);
+        Assert.Equal((Shaders.Transparent, new Color(0f, 0f, 0f, 0.3f)), (paint.Shader, paint.Color));
+        glass.SetTransparency(false);
+
+        Assert.Equal((Shaders.Standard, Color.Red, Color.Green), (paint.Shader, paint.Color, paint.GetColor("_Tint")));
     }
 }
