@@ -1,6 +1,8 @@
 using Brisklane.Engine.Input;
+using Tollgrove.Cameras;
 using Tollgrove.Pickup;
 using Tollgrove.UI;
+using Tollgrove.VehicleSettings;
 using static Brisklane.Content.Tests.RunningGame;
 
 namespace Brisklane.Content.Tests.Driving;
@@ -80,5 +82,21 @@ public sealed class BonusTests
         game.AwaitLevel();
 
         Assert.Equal("test_3", Manager.LastLoadedLevel.Value);
+    }
+
+    [Fact]
+    public void The_camera_keeps_its_own_limits_but_backs_off_from_a_grown_vehicle_until_the_next_level()
+    {
+        using var game = new RunningGame();
+        game.PlayBonus();
+        var camera = CameraSettingsManager.Instance.CarCamera!;
+        Assert.Equal((null, 5f), (VehicleSettingsManager.Instance.CurrentVehicleSettings, camera.distanceMin));
+
+        Driven.Transform.LocalScale = new Vector3(1.5f);
+        game.Host.RunFrames();
+        Assert.InRange(camera.distanceMin, 15f, 25f);
+
+        game.Play(2);
+        Assert.Equal(5f, camera.distanceMin);
     }
 }

@@ -148,14 +148,14 @@ public sealed class CameraManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_level_that_ends_at_a_wall_leaves_the_next_its_own_camera_range()
+    public void A_level_that_ends_at_a_wall_gives_the_next_the_rigs_own_distance_and_limits()
     {
         PlayWithWall(Bonnet, 6f).MoveTo(rig.Vehicle.SceneObject.Scene);
-        rig.Level = () => new SceneObject("Range").Add(new CameraRange { minDistance = 25f });
 
         rig.Load();
+        rig.Framework.RunFrames();
 
-        Assert.Equal(25f, camera.distance);
+        Assert.Equal((20f, 3f, 100f), (camera.distance, camera.distanceMin, camera.distanceMax));
     }
 
     [Fact]

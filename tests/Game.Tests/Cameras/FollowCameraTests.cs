@@ -1,3 +1,4 @@
+using Brisklane.Engine.Graphics;
 using Brisklane.Engine.Headless;
 using Brisklane.Game.Tests.Flow;
 
@@ -76,6 +77,42 @@ public sealed class FollowCameraTests : IDisposable
     }
 
     [Fact]
+    public void In_a_pause_it_eases_over_the_real_time_since_it_last_moved()
+    {
+        camera.SetInPlaceImmediately();
+        Time.Scale = 0f;
+        (camera.Enabled, camera.yawAngle) = (false, 90f);
+        host.RunFor(1);
+
+        camera.Enabled = true;
+        host.RunFrames();
+
+        // A second at a dampening of 4 brings it within 2 % of its turn, where one frame would have begun it.
+        Assert.InRange(camera.Transform.EulerAngles.Y, 87f, 89f);
+    }
+
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.1)]
+    public void A_look_that_has_ended_lets_its_listener_start_the_next_and_tracks_that_one(double firstSeconds)
+    {
+        var finished = 0;
+        camera.LookAtAnimationFinished += () =>
+        {
+            if (++finished == 1)
+                camera.StartLookAtAnimation(Vector3.Right * 50f, 1f);
+        };
+        camera.StartLookAtAnimation(Vector3.Left * 50f, (float)firstSeconds);
+        host.RunFor(firstSeconds + 0.04);
+
+        camera.StartLookAtAnimation(new Vector3(-50f, 0f, 50f), 1f);
+        host.RunFor(1.1);
+
+        Assert.Equal(2, finished);
+        Assert.True(camera.camera!.Transform.Forward.X > 0.9f, $"It looks along {camera.camera.Transform.Forward}.");
+    }
+
+    [Fact]
     public void A_look_that_the_other_stopped_can_start_again()
     {
         var finished = 0;
@@ -89,5 +126,22 @@ public sealed class FollowCameraTests : IDisposable
         camera.StartLookFromAnimation();
         host.RunFor(0.6);
         Assert.Equal((2, Quaternion.Identity), (finished, camera.camera.Transform.LocalRotation));
+    }
+
+    [Fact]
+    public void See_through_and_back_gives_each_material_its_own_main_colour_again()
+    {
+        var paint = new Material { Color = Color.Red };
+        paint.SetColor("_Tint", Color.Green);
+        var body = new SceneObject("Body");
+        body.AddChild("Panel").Add(new MeshRenderer { Materials = [paint, paint] });
+        var glass = camera.SceneObject.Add(new ObjectTransparencyController { colorPropertyName = "_Tint" });
+        glass.Init([body]);
+
+        glass.SetTransparency(true);
+        Assert.Equal((Shaders.Transparent, new Color(0f, 0f, 0f, 0.3f)), (paint.Shader, paint.Color));
+        glass.SetTransparency(false);
+
+        Assert.Equal((Shaders.Standard, Color.Red, Color.Green), (paint.Shader, paint.Color, paint.GetColor("_Tint")));
     }
 }

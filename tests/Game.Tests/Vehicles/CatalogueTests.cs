@@ -1,5 +1,6 @@
 using Brisklane.Game.Tests.Flow;
 using Tollgrove;
+using Tollgrove.Config;
 using Tollgrove.Gameplay;
 
 namespace Brisklane.Game.Tests.Vehicles;
@@ -16,9 +17,13 @@ public sealed class CatalogueTests : IDisposable
     [InlineData("car", "taxi", "taxi")]
     [InlineData("car", "scrapped", "car")]
     [InlineData("van", "taxi", "van")]
+    [InlineData("car", "", "car")]
     public void A_choice_lasts_into_later_levels_if_it_exists_and_its_type_takes_one(
         string asked, string chosen, string driven)
     {
+        // No choice must not pick out an entry that lacks an id.
+        Core.Config.GetDeserializedPropertyTree<VehiclesConfigNode>(VehiclesConfigNode.NodeKey).vehicles
+            .Add(new VehicleKey { type = "car", templatePath = "Vehicles/van" });
         rig.VehicleId = asked;
         rig.Load();
 

@@ -1,6 +1,5 @@
 using Tollgrove.Cameras;
 using Tollgrove.Gameplay;
-using Tollgrove.VehicleSettings;
 
 namespace Brisklane.Content.Levels.Play;
 
@@ -10,18 +9,31 @@ internal sealed class GrowthZoom : Component
     /// <summary>Less than all of the growth, or the vehicle would not look any bigger.</summary>
     private const float Share = 0.8f;
 
-    private CameraRange range = null!;
+    /// <summary>How near the camera may come to the vehicle at its first size, as it grows.</summary>
+    public float minDistance;
+
     private float size = 1f;
 
-    protected override void OnWake() => range = Get<CameraRange>()!;
+    // The rig's own limit, which the next level must find again.
+    private float? ownMinDistance;
 
     protected override void OnFrame()
     {
         // Only when it grows, because the camera lowers its own limit to dodge a wall.
-        if (GameManager.Instance?.Vehicle is not { Transform.LocalScale.X: var grown } || grown <= size)
+        if (GameManager.Instance?.Vehicle is not { Transform.LocalScale.X: var grown } || grown <= size
+            || CameraSettingsManager.Instance.CarCamera is not { } rig)
+        {
             return;
+        }
 
         size = grown;
-        CameraSettingsManager.Instance.CarCamera?.distanceMin = range.minDistance * float.Lerp(1f, size, Share);
+        ownMinDistance ??= rig.distanceMin;
+        rig.distanceMin = minDistance * float.Lerp(1f, size, Share);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ownMinDistance is { } own)
+            CameraSettingsManager.Instance.CarCamera?.distanceMin = own;
     }
 }

@@ -1,7 +1,6 @@
 using Brisklane.Content.Vehicles;
 using Tollgrove;
 using Tollgrove.Gameplay;
-using Tollgrove.VehicleSettings;
 
 namespace Brisklane.Content.Levels.Play;
 
@@ -19,11 +18,10 @@ public static class PlayBuilder
         var root = new SceneObject("Play");
         var model = level.IsFreeDrive ? FreeDriveModel() ?? level.Model : level.Model;
         root.AddAt("Start", level.Start).Add(new VehicleSpawner { vehicleType = model }).Initialize();
-        root.Add(new CameraRange { minDistance = 7f + 1.6f * Garage.Get(model).OverallLength });
 
         if (level.BonusAfter is not null)
         {
-            root.Add<GrowthZoom>();
+            root.Add(new GrowthZoom { minDistance = 7f + 1.6f * Garage.Get(model).OverallLength });
 
             // Only a little faster, because a vehicle that grows gains speed from its larger wheels too.
             root.Add(new VehicleSpeedChanger

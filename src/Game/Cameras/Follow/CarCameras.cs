@@ -29,6 +29,9 @@ public sealed class CarCameras : Component
     private Vector3 targetPosition;
     private Vector3 lastTargetPosition;
     private float currentDistance;
+
+    // Real time at the last late frame, so that a pause eases by what has passed since the camera last moved.
+    private float previosTime;
     private bool ignoreProcessingOnPause;
     private (float Pitch, float Distance, float RotationDampening, float PositionDampening)? pushed;
     private Routine? lookingAt;
@@ -94,7 +97,7 @@ public sealed class CarCameras : Component
     {
         lookingFrom?.Stop();
         if (lookingAt is not { IsRunning: true } && camera.Exists())
-            lookingAt = StartRoutine(LookAt(camera.Transform, crashPosition, animationDuration));
+            Track(ref lookingAt, StartRoutine(LookAt(camera.Transform, crashPosition, animationDuration)));
     }
 
     /// <summary>Turns the camera back in line with its rig.</summary>
@@ -102,7 +105,7 @@ public sealed class CarCameras : Component
     {
         lookingAt?.Stop();
         if (lookingFrom is not { IsRunning: true } && camera.Exists())
-            lookingFrom = StartRoutine(LookFrom(camera.Transform));
+            Track(ref lookingFrom, StartRoutine(LookFrom(camera.Transform)));
     }
 
     public void OnCrashAnimationFinished() => LookAtAnimationFinished?.Invoke();
@@ -115,12 +118,15 @@ public sealed class CarCameras : Component
 
     protected override void OnLateFrame()
     {
+        var now = Time.RealNow;
+        var sinceLast = now - previosTime;
+        previosTime = now;
         if (!target.Exists())
             return;
 
         var focus = FocusOf(target);
         var inGameTime = !Scalar.Approximately(Time.Scale, 0f) || ignoreProcessingOnPause;
-        var deltaTime = inGameTime ? Time.Delta : Time.UnscaledDelta;
+        var deltaTime = inGameTime ? Time.Delta : sinceLast;
         if (inGameTime)
             targetPosition = SmoothApproach(targetPosition, lastTargetPosition, focus, targetPositionDampening);
         else if (targetOffset_2 == Vector3.Zero)
@@ -145,6 +151,13 @@ public sealed class CarCameras : Component
 
         var lag = (target - pastTarget) / t;
         return target - lag + (past - pastTarget + lag) * MathF.Exp(-t);
+    }
+
+    // A look that ended in its first frame may have had its listener start the next, which is the one to track.
+    private static void Track(ref Routine? mark, Routine look)
+    {
+        if (look.IsRunning)
+            mark = look;
     }
 
     private static float ClampAngle(float angle, float min, float max) =>
@@ -173,6 +186,8 @@ public sealed class CarCameras : Component
             yield return Wait.NextFrame;
         }
 
+        // Not running any more, so that a listener may start the next look.
+        lookingAt = null;
         OnCrashAnimationFinished();
     }
 
@@ -186,6 +201,7 @@ public sealed class CarCameras : Component
         }
 
         lens.LocalRotation = Quaternion.Identity;
+        lookingFrom = null;
         OnCrashAnimationFinished();
     }
 }

@@ -7,6 +7,7 @@ public sealed class ObjectTransparencyController : Component
 {
     private static readonly Color defaultColorTransparent = new(0f, 0f, 0f, 0.3f);
 
+    /// <summary>A material with this property has its main colour remembered.</summary>
     public string colorPropertyName = "_Color";
 
     private List<(Material Material, string Shader, Color Color)> materials = [];
@@ -25,7 +26,8 @@ public sealed class ObjectTransparencyController : Component
         List<Material> found = [];
         foreach (var renderer in objects.SelectMany(each => each.GetAllInChildren<Renderer>()))
             AddMaterialsToList(renderer.Materials, found);
-        materials = found.ConvertAll(material => (material, material.Shader, material.GetColor(colorPropertyName)));
+        materials = found.ConvertAll(material =>
+            (material, material.Shader, material.HasProperty(colorPropertyName) ? material.Color : default));
     }
 
     public void SetTransparency(bool transparencyState)

@@ -45,9 +45,11 @@ public sealed class VehicleManager : ICoreService
         Look(vehicle, withOverride, "Can't find vehicle of type")?.templatePath ?? "";
 
     /// <summary>
-    /// The id to use in place of this one. A stored choice that has left the catalogue is passed over.
+    /// The id to use in place of this one. No stored choice is null or "", and one that has left the catalogue is
+    /// passed over.
     /// </summary>
-    public string? CheckForOverride(string? vehicle) => Find(OverrideFor(vehicle)?.Value)?.id ?? vehicle;
+    public string? CheckForOverride(string? vehicle) =>
+        OverrideFor(vehicle)?.Value is { Length: > 0 } chosen ? Find(chosen)?.id ?? vehicle : vehicle;
 
     /// <summary>Stores the player's choice for the type of the current level's vehicle.</summary>
     public void SetVehicleTypeOverride(string newVehicle) => OverrideFor(DefaultLevelVehicleType)?.Value = newVehicle;
