@@ -69,8 +69,10 @@ public sealed class LabelTests
 
         Core.Localization.SetActiveLanguage("Turkish");
         Assert.Equal(("İPTAL", "EXIT"), (label.Text, copy.Text));
+        Resize(core, copy, 40, 500);
         copy.SceneObject.SetActive(true);
         Assert.Equal("İPTAL", copy.Text);
+        Assert.InRange(copy.FontSize, 1, FullSize / 2);
 
         Core.Localization.SetActiveLanguage("ChineseTraditional");
         Assert.Equal((Font.Default, true), (label.Font, label.labelController.UsingReplacementFont));
