@@ -20,6 +20,10 @@ public class UIElement : CanvasComponent, IUIElement
     private Hierarchy? parentHierarchy;
     private ShowHideCallArgs? runningRequest;
 
+    // The last show and hide to begin. A hide that a show has turned round has begun all the same.
+    private ShowCallArgs? startedShow;
+    private HideCallArgs? startedHide;
+
     public event Action? Initialized;
 
     public event Action? Deinitialized;
@@ -66,11 +70,9 @@ public class UIElement : CanvasComponent, IUIElement
     public bool IsInTransition => IsShowing || IsHiding;
 
     // Read from the queue itself, so that a request which the queue drops or refuses leaves no flag behind.
-    public bool IsRegisteredInShowQueue =>
-        IsBound && ParentHierarchy.IsWaiting<UIShowElementTask>(this, currentHasStarted: IsShowing || IsVisible);
+    public bool IsRegisteredInShowQueue => IsBound && ParentHierarchy.IsWaiting<UIShowElementTask>(this);
 
-    public bool IsRegisteredInHideQueue =>
-        IsBound && ParentHierarchy.IsWaiting<UIHideElementTask>(this, currentHasStarted: IsHiding || IsHidden);
+    public bool IsRegisteredInHideQueue => IsBound && ParentHierarchy.IsWaiting<UIHideElementTask>(this);
 
     public float ShowTransitionTime => Math.Max(showTransitionTime, ShortestTransition);
 
@@ -253,6 +255,9 @@ public class UIElement : CanvasComponent, IUIElement
         }
     }
 
+    /// <summary>Whether the request's execution has begun, which ends its wait in the queue.</summary>
+    internal bool HasStarted(ShowHideCallArgs args) => args == startedShow || args == startedHide;
+
     /// <summary>Ends a running transition where it stands, without an answer to whoever asked for it.</summary>
     internal void AbandonTransition()
     {
@@ -282,7 +287,7 @@ public class UIElement : CanvasComponent, IUIElement
             return;
         }
 
-        runningRequest = args;
+        runningRequest = startedShow = args;
         IsHiding = IsHidden = false;
         OnWillShow();
         IsShowing = true;
@@ -325,7 +330,7 @@ public class UIElement : CanvasComponent, IUIElement
         if (args.IsTerminated)
             return;
 
-        runningRequest = args;
+        runningRequest = startedHide = args;
         IsShowing = IsVisible = false;
         OnWillHide();
         IsHiding = true;

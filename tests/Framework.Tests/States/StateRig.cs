@@ -8,7 +8,8 @@ public static class StateRig
     public static List<string> Steps { get; } = [];
 
     /// <summary>
-    /// State A has scenes X and Y, and B has Y and Z. Substates "map" and "shop" have scenes of their own.
+    /// State A has scenes X and Y, and B has Y and Z. Substates "map" and "shop" have scenes of their own, and "ghost"
+    /// names a type that does not exist.
     /// </summary>
     internal static CoreHost Create(string aOptions = "", string bOptions = "", string mapOptions = "")
     {
@@ -18,6 +19,7 @@ public static class StateRig
                        { {{bOptions}} "identifier":"B","type":"{{typeof(Second)}}","scenes":["Y","Z"],
                          "activeSceneIndex":1}],
              "subStates":[{ {{mapOptions}} "key":"map","type":"{{typeof(Map)}}","scenes":["M","Y"]},
+                          {"key":"ghost","type":"Brisklane.Nowhere"},
                           {"key":"shop","type":"{{typeof(Shop)}}","scenes":["S"]},
                           {"key":"activity","type":"Maltrove.ActivitySubstate"}]}
             """);

@@ -72,6 +72,21 @@ public sealed class StateServiceTests
     }
 
     [Fact]
+    public void A_kept_substate_that_cannot_be_made_still_counts_for_a_share_of_the_preload()
+    {
+        using var core =
+            Create(bOptions: """ "substatesConfig":[{"key":"map"},{"key":"ghost"},{"key":"shop"}],""").Start();
+        Core.States.ProgressChangedTo += progress => Steps.Add($"{progress:0.###}");
+
+        var steps = core.Trace(() => Core.States.SwitchState("B")).Split(", ");
+
+        // The switch leaves the preload its last 0.3, of which each listed substate stands for a third.
+        var (map, shop) = (Array.IndexOf(steps, "map loaded"), Array.IndexOf(steps, "shop loaded"));
+        Assert.Equal(("0.8", "0.9", "1"), (steps[map - 1], steps[shop - 1], steps[shop + 1]));
+        Assert.Equal(["Can't create state instance of type: 'Brisklane.Nowhere'"], core.Errors);
+    }
+
+    [Fact]
     public void Shares_that_do_not_add_up_exactly_still_complete_without_a_warning()
     {
         using var core = new CoreHost();

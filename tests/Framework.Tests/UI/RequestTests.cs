@@ -157,6 +157,31 @@ public sealed class RequestTests : IDisposable
     }
 
     [Fact]
+    public void A_request_that_starts_is_no_longer_reported_as_queued()
+    {
+        window.WillShow += () => heard.Add($"will show {Queued()}");
+        window.WillHide += () => heard.Add($"will hide {Queued()}");
+
+        window.Show();
+        ui.Settle();
+        window.Hide();
+        ui.Framework.RunFrames(3);
+        window.Show();
+        Assert.Equal("none", Queued());
+        ui.Settle();
+
+        Assert.Equal(["will show none", "will hide none", "will show none"], heard);
+
+        string Queued() => (window.IsRegisteredInShowQueue, window.IsRegisteredInHideQueue) switch
+        {
+            (true, true) => "both",
+            (true, false) => "show",
+            (false, true) => "hide",
+            _ => "none",
+        };
+    }
+
+    [Fact]
     public void A_window_shown_again_by_its_own_hide_keeps_its_lock_and_its_place()
     {
         var hud = Register(new HudWindow { key = "hud" });

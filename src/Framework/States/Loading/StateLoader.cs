@@ -60,20 +60,25 @@ internal sealed class StateLoader(ConfigReader configReader, SceneKeeper scenes,
 
     public IEnumerator<Wait> ProcessSubstatesPreload(StateData stateData, bool isFirstSwitch)
     {
+        // An entry whose state cannot be made keeps its share, so the preload never runs ahead of its loads.
         var wanted = (
             from entry in configReader.ConfigNode.subStates
             where (isFirstSwitch && entry.preloadOnApplicationStart) || stateData.Keeps(entry.key)
-            let instance = GetStateInstance(entry.key, isSubstate: true)
-            where instance is not null
-            select (Instance: instance, Entry: entry)).ToList();
+            select (Instance: GetStateInstance(entry.key, isSubstate: true), Entry: entry)).ToList();
 
         // With every scene locked beforehand, the first scene update loads them all in one pass.
-        foreach (var (substate, entry) in wanted.Where(each => !each.Instance.HasResourcesLoaded))
-            scenes.LockScenes(substate, entry.scenes);
+        foreach (var (substate, entry) in wanted)
+        {
+            if (substate is { HasResourcesLoaded: false })
+                scenes.LockScenes(substate, entry.scenes);
+        }
 
         var progress = tracker.RegisterOperation();
         foreach (var (substate, entry) in wanted)
         {
+            if (substate is null)
+                continue;
+
             tracker.NextSuboperationMagnitude = 1f / wanted.Count;
             if (substate.HasResourcesLoaded)
                 progress.Advance(tracker.NextSuboperationMagnitude);

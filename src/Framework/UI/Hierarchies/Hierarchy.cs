@@ -229,7 +229,7 @@ public abstract class Hierarchy
     public void CancelHideRequest(UIElement element) =>
         CommandWorker.RemoveTask(task => task is UIHideElementTask && task.targetElement == element);
 
-    public bool HasTasksForElement(UIElement element) => IsWaiting<UITask>(element, currentHasStarted: true);
+    public bool HasTasksForElement(UIElement element) => IsWaiting<UITask>(element, countCurrent: false);
 
     /// <summary>Hides a window ahead of the queue and takes it out of focus, history and drawing order.</summary>
     public void DropWindow(IWindow? window, Action? callback = null)
@@ -285,8 +285,8 @@ public abstract class Hierarchy
     /// <summary>Places a window that has just been bound.</summary>
     public abstract void AssignWindow(Window window);
 
-    /// <summary>Whether a request of this kind for the element has yet to start its transition.</summary>
-    internal bool IsWaiting<TTask>(UIElement element, bool currentHasStarted)
+    /// <summary>Whether a request of this kind for the element waits in the queue, or is its turn but not begun.</summary>
+    internal bool IsWaiting<TTask>(UIElement element, bool countCurrent = true)
         where TTask : UITask
     {
         foreach (var task in CommandWorker.Tasks)
@@ -295,8 +295,9 @@ public abstract class Hierarchy
                 return true;
         }
 
-        return !currentHasStarted
-            && CommandWorker.CurrentTask is TTask { IsFinished: false } current && current.targetElement == element;
+        return countCurrent
+            && CommandWorker.CurrentTask is TTask { IsFinished: false, HasStarted: false } current
+            && current.targetElement == element;
     }
 
     /// <summary>Lets go of the engine, which outlives the hierarchy when the framework restarts.</summary>

@@ -6,6 +6,8 @@ namespace Maltrove.UI;
 /// <summary>A queued hide. It cancels a show of the same element that waits directly before it.</summary>
 public sealed class UIHideElementTask(UIElement targetElement, HideCallArgs args) : UITask(targetElement)
 {
+    internal override bool HasStarted => targetElement.HasStarted(args);
+
     public override void Execute()
     {
         base.Execute();

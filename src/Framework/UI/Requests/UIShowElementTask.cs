@@ -6,6 +6,8 @@ namespace Maltrove.UI;
 /// <summary>A queued show. It cancels a hide of the same element that waits directly before it.</summary>
 public sealed class UIShowElementTask(UIElement targetElement, ShowCallArgs args) : UITask(targetElement)
 {
+    internal override bool HasStarted => targetElement.HasStarted(args);
+
     public override void Execute()
     {
         base.Execute();

@@ -8,6 +8,9 @@ public abstract class UITask(UIElement targetElement) : Task
 {
     public readonly UIElement targetElement = targetElement;
 
+    /// <summary>The element has begun to carry the request out, so it waits no longer.</summary>
+    internal abstract bool HasStarted { get; }
+
     public override bool WouldCancel(Task other) => false;
 
     // The queue keeps a finished task as its current one until the next frame. That one stands in for no request.

@@ -48,6 +48,7 @@ public sealed class LabelTests
 
     [Theory]
     [InlineData("A、B、C", "A、B、 C")]
+    [InlineData("A、B、", "A、 B、")]
     [InlineData("two  spaces \r\n", "two spaces\n")]
     [InlineData("\u05D0\u05D1 \u05D2\n12 ab", "\u05D2 \u05D1\u05D0\nab 12")]
     public void Words_are_put_together_again_in_the_order_they_are_drawn(string text, string drawn)
@@ -68,8 +69,10 @@ public sealed class LabelTests
 
         Core.Localization.SetActiveLanguage("Turkish");
         Assert.Equal(("İPTAL", "EXIT"), (label.Text, copy.Text));
+        Resize(core, copy, 40, 500);
         copy.SceneObject.SetActive(true);
         Assert.Equal("İPTAL", copy.Text);
+        Assert.InRange(copy.FontSize, 1, FullSize / 2);
 
         Core.Localization.SetActiveLanguage("ChineseTraditional");
         Assert.Equal((Font.Default, true), (label.Font, label.labelController.UsingReplacementFont));

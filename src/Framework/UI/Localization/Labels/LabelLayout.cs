@@ -108,9 +108,10 @@ internal sealed class LabelLayout(ILocalizedLabel label, Font font, float realLi
             if (!keeps && !drops && i < line.Length - 1)
                 continue;
 
+            // A word that ends its line counts as spaced, even one that ends in ideographic punctuation.
             var end = drops ? i : i + 1;
             if (end > start)
-                yield return Measure(line[start..end], appendSpace: !keeps);
+                yield return Measure(line[start..end], appendSpace: !keeps || i == line.Length - 1);
             start = i + 1;
         }
     }
