@@ -86,6 +86,7 @@ public sealed class DefaultMediationProvider : MediationProvider
             var source = Application.Store.GetString(AttributionProvider.AdSourceKey);
             segment["AdSource"] = string.Concat(source.Split('-', '_', ' '));
         }
+
         segment["FbInstalled"] = WhitelistMechanism.Instance?.IsFbInstalled == true ? "TRUE" : "FALSE";
         return segment;
     }

@@ -11,10 +11,10 @@ public sealed class AndroidPushMessagingService : AsyncCoreService, IPushMessagi
     private const string INTENT_EXTRAS_MESSAGE_ID = "google.message_id";
     private const string OwnExtrasPrefix = "quenfold.";
 
-    private IPushMessagingPlugin? plugin;
-    private Action<bool>? finishInitialization;
     // One map for good: a reader that holds it sees each new message.
     private readonly Dictionary<string, string> notificationData = [];
+    private IPushMessagingPlugin? plugin;
+    private Action<bool>? finishInitialization;
 
     public event Action? MessageReceived;
 
@@ -50,6 +50,7 @@ public sealed class AndroidPushMessagingService : AsyncCoreService, IPushMessagi
             if (key.StartsWith(OwnExtrasPrefix, StringComparison.Ordinal))
                 notificationData[key] = value;
         }
+
         if (!PhoneServices.Current.ProcessedNotifications.Add(messageId))
             return;
 
