@@ -22,8 +22,8 @@ internal static class FollowCamera
 
         rig.Add(new CarCameras
         {
-            distance = 13.5f,
-            pitchAngle = 28f,
+            distance = 15f,
+            pitchAngle = 30f,
             rotationDampening = 3f,
             targetPositionDampening = 7f,
             distanceDamping = 2.5f,

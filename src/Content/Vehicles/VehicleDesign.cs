@@ -20,6 +20,9 @@ public sealed record VehicleDesign(
 
     public float OverallLength => Chassis.Length / 2 + Reach;
 
+    /// <summary>Where along z the middle of the whole lies, trailer included.</summary>
+    public float Middle => (Chassis.Length / 2 - Reach) / 2;
+
     /// <summary>Its model in one piece, trailer included, for showing it off.</summary>
     public Shape Whole => Trailer is { } towed ? Style.Whole + towed.Style.Whole.At(0, 0, towed.Offset) : Style.Whole;
 }

@@ -95,7 +95,7 @@ public sealed class FleetTests
     }
 
     [Fact]
-    public void The_trailer_follows_round_a_bend_lines_up_again_and_stops_with_the_truck()
+    public void The_trailer_follows_round_a_bend_lines_up_again_and_stops_with_the_truck_and_camera_aims_between()
     {
         using var ground = new ProvingGround("truck_trailer");
         var (truck, trailer) = (ground.Car.Transform, ground.Root.GetInChildren<Trailer>()!);
@@ -109,6 +109,12 @@ public sealed class FleetTests
         var place = truck.InverseTransformPoint(trailer.Transform.Position);
         Assert.InRange(Vector3.Distance(place, new(0, 0, ground.Design.Trailer!.Offset)), 0, 0.15f);
         Assert.InRange(trailer.Rigidbody.Velocity.Length(), 0, 0.02f);
+
+        // Aimed at the truck alone, the camera would leave the trailer's tail below the picture.
+        var aim = ground.Car.Sensors.Single(sensor => sensor.relativePosition == RelativeCameraPosition.Center);
+        var tail = place.Z - ground.Design.Trailer.Style.Chassis.Length / 2;
+        var nose = ground.Design.Chassis.Length / 2;
+        Assert.Equal((nose + tail) / 2, truck.InverseTransformPoint(aim.Transform.Position).Z, 0.1f);
     }
 
     [Fact]

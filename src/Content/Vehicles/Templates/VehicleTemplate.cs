@@ -25,19 +25,22 @@ internal static class VehicleTemplate
         dynamics.skidmarks = RoadEffects.AddSkidmarks(root, design.Handling);
         RoadEffects.AddSparks(root, car);
         vehicle.Get<LampSwitch>()!.beams = RoadEffects.AddBeams(RoadEffects.AddShadow(vehicle, chassis), chassis);
-        AddLandmarks(vehicle, chassis);
+        AddLandmarks(vehicle, design);
         AddFittings(vehicle, body, design);
         if (design.Trailer is { } trailer)
             AddTrailer(root, car, trailer, design.Handling);
         return root;
     }
 
-    private static void AddLandmarks(SceneObject vehicle, Chassis chassis)
+    private static void AddLandmarks(SceneObject vehicle, VehicleDesign design)
     {
+        var chassis = design.Chassis;
         var (side, end, level) = (chassis.Width / 2, chassis.Length / 2, chassis.Height / 2);
         vehicle.AddChild("ParkingIndicator", new Vector3(0, 0, end));
-        vehicle.AddChild("Mount", new Vector3(0, level, 0)).Add<SteadyMount>().SceneObject.AddChild("SensorCenter")
-            .Add(new CarProximitySensor { relativePosition = RelativeCameraPosition.Center });
+
+        // The camera aims at the middle of the whole, so that a trailer stays in the picture behind its tractor.
+        var mount = vehicle.AddChild("Mount", new Vector3(0, level, design.Middle)).Add<SteadyMount>().SceneObject;
+        mount.AddChild("SensorCenter").Add(new CarProximitySensor { relativePosition = RelativeCameraPosition.Center });
         Sensor(RelativeCameraPosition.Front, new(0, level, end));
         Sensor(RelativeCameraPosition.Back, new(0, level, -end));
         Sensor(RelativeCameraPosition.Left, new(-side, level, 0));
