@@ -116,19 +116,17 @@ public sealed class MessageDialogTests : IDisposable
     }
 
     [Fact]
-    public void A_pooled_dialog_without_copies_refuses_presses_and_hides_through_the_diagnostics_switch()
+    public void A_pooled_dialog_without_copies_fails_presses_and_hides_even_with_throwing_off()
     {
         var dialog = RegisterDialog(pooled: true);
         Maltrove.Config.ConfigTools.ApplyPatch("""{"diagnostics":{"throwExceptions":false}}""", permanent: false);
-        dialog.ButtonPressed(0);
-        dialog.Hide();
 
-        const string Refusal =
-            "Methods of a window that uses pooling cannot be used when there are no active instances.";
-        Assert.Equal(["Exception has not been thrown! " + Refusal, "Exception has not been thrown! " + Refusal],
-            ui.Framework.Errors);
-        Maltrove.Config.ConfigTools.ApplyPatch("""{"diagnostics":{"throwExceptions":true}}""", permanent: false);
-        Assert.Equal(Refusal, Assert.Throws<ArgumentException>(() => dialog.ButtonPressed(0)).Message);
+        Action[] calls = [() => dialog.ButtonPressed(0), () => dialog.Hide()];
+
+        Assert.All(calls, call => Assert.Equal(
+            "Methods of a window that uses pooling cannot be used when there are no active instances.",
+            Assert.Throws<ArgumentException>(call).Message));
+        Assert.Empty(ui.Framework.Errors);
     }
 
     private static MessageDialogWindow RegisterDialog(bool pooled = false)

@@ -60,7 +60,7 @@ internal sealed class StateLoader(ConfigReader configReader, SceneKeeper scenes,
 
     public IEnumerator<Wait> ProcessSubstatesPreload(StateData stateData, bool isFirstSwitch)
     {
-        // An entry whose state cannot be made keeps its share, so the preload never runs ahead of its loads.
+        // Every listed entry stands for an equal share; one whose state cannot be made leaves its share unfilled.
         var wanted = (
             from entry in configReader.ConfigNode.subStates
             where (isFirstSwitch && entry.preloadOnApplicationStart) || stateData.Keeps(entry.key)

@@ -24,21 +24,10 @@ public class MessageDialogWindow : ModalWindow, IMessageDialogWindow, IMessageDi
 
     public event Action<int>? ButtonWasPressed;
 
-    /// <summary>The copy in use that a pool origin passes a call to; without one the failure is reported.</summary>
-    private MessageDialogWindow? NewestInstance
-    {
-        get
-        {
-            var newest = GetLastWindowInstance<MessageDialogWindow>();
-            if (newest is null)
-            {
-                Exceptions.Throw(new ArgumentException(
-                    "Methods of a window that uses pooling cannot be used when there are no active instances."));
-            }
-
-            return newest;
-        }
-    }
+    /// <summary>The copy in use that a pool origin passes a call to.</summary>
+    private MessageDialogWindow NewestInstance => GetLastWindowInstance<MessageDialogWindow>()
+        ?? throw new ArgumentException(
+            "Methods of a window that uses pooling cannot be used when there are no active instances.");
 
     public string Show(string titleText, string messageText, string[] buttonsText) =>
         Show(titleText, messageText, buttonsText, null);
@@ -87,7 +76,7 @@ public class MessageDialogWindow : ModalWindow, IMessageDialogWindow, IMessageDi
     {
         if (IsPoolOrigin)
         {
-            NewestInstance?.ButtonPressed(buttonIndex);
+            NewestInstance.ButtonPressed(buttonIndex);
             return;
         }
 
@@ -101,7 +90,7 @@ public class MessageDialogWindow : ModalWindow, IMessageDialogWindow, IMessageDi
     {
         if (IsPoolOrigin)
         {
-            NewestInstance?.Hide(args);
+            NewestInstance.Hide(args);
             return;
         }
 
