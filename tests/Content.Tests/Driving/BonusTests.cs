@@ -92,6 +92,8 @@ public sealed class BonusTests
         var camera = CameraSettingsManager.Instance.CarCamera!;
         Assert.Equal((null, 5f), (VehicleSettingsManager.Instance.CurrentVehicleSettings, camera.distanceMin));
 
+        // A wall may have drawn the limit in just as the vehicle first grows.
+        camera.distanceMin = 2f;
         Driven.Transform.LocalScale = new Vector3(1.5f);
         game.Host.RunFrames();
         Assert.InRange(camera.distanceMin, 15f, 25f);

@@ -14,8 +14,11 @@ internal sealed class GrowthZoom : Component
 
     private float size = 1f;
 
-    // The rig's own limit, which the next level must find again.
+    // The rig's own limit, which the next level must find again. Taken before the vehicle grows, because a wall may
+    // have drawn it in by then.
     private float? ownMinDistance;
+
+    protected override void OnWake() => ownMinDistance = CameraSettingsManager.Instance.CarCamera?.distanceMin;
 
     protected override void OnFrame()
     {
@@ -27,13 +30,12 @@ internal sealed class GrowthZoom : Component
         }
 
         size = grown;
-        ownMinDistance ??= rig.distanceMin;
         rig.distanceMin = minDistance * float.Lerp(1f, size, Share);
     }
 
     protected override void OnDestroy()
     {
-        if (ownMinDistance is { } own)
+        if (size > 1f && ownMinDistance is { } own)
             CameraSettingsManager.Instance.CarCamera?.distanceMin = own;
     }
 }
